@@ -1,0 +1,4 @@
+namespace brantol.json;
+
+/// <summary>A reactive text as a JSON string.</summary>
+public sealed class StringReactivePropertyConverter : ReactivePropertyConverter<string>;

@@ -1,0 +1,33 @@
+using System.IO.Compression;
+using System.Text;
+
+namespace Brantol.Compression;
+
+/// <summary>Packs a text as the Base64 of its raw DEFLATE stream.</summary>
+public static class ZipWrapper
+{
+    public static string CompressString(string text)
+    {
+        using var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, new ZLibCompressionOptions { CompressionLevel = 9 }))
+            deflate.Write(Encoding.UTF8.GetBytes(text));
+
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
+    /// <summary>Unpacks a text. One that was never packed comes back unchanged, so plain copies can be read too.</summary>
+    public static string DecompressToString(string text)
+    {
+        try
+        {
+            using var inflate = new DeflateStream(new MemoryStream(Convert.FromBase64String(text)), CompressionMode.Decompress);
+            using var unpacked = new MemoryStream();
+            inflate.CopyTo(unpacked);
+            return Encoding.UTF8.GetString(unpacked.ToArray());
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidDataException)
+        {
+            return text;
+        }
+    }
+}
