@@ -1,0 +1,8 @@
+namespace Brantol.RPG.Stats;
+
+/// <summary>Adds a percentage of the layer below.</summary>
+public sealed class PercentageStatModifier(StatType type, string id, float value, bool permanent, EStatValueType valueType)
+    : StatModifier(type, id, value, permanent, valueType)
+{
+    protected override float AmountFor(Stat stat) => PreviousLayerOf(stat) * (GetValue() / 100);
+}
