@@ -1,0 +1,4 @@
+namespace Brantol.Frameworks.Clans.Events;
+
+/// <summary>The player has joined a clan.</summary>
+public readonly record struct ClanMemberJoinEvent(string ClanId) : IMessageBusEvent;

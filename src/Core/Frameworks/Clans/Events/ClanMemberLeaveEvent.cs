@@ -1,0 +1,4 @@
+namespace Brantol.Frameworks.Clans.Events;
+
+/// <summary>The player has left a clan.</summary>
+public readonly record struct ClanMemberLeaveEvent(string ClanId) : IMessageBusEvent;

@@ -1,0 +1,13 @@
+namespace Brantol.Frameworks.CombatLog.Installers;
+
+/// <summary>Binds the combat log.</summary>
+public sealed class DiCombatLogInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.BindAll<CombatLogEntryWarehouse>();
+        Container.BindFactory<CombatLogEntry.Factory>().Making<CombatLogEntry>();
+        Container.BindAll<CombatLogSystem>();
+        Container.BindFactory<CallRefreshCombatLog.Factory>();
+    }
+}

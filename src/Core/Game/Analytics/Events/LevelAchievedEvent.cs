@@ -1,0 +1,4 @@
+namespace Brantol.Analytics;
+
+/// <summary>The player has reached a level.</summary>
+public sealed record LevelAchievedEvent(int level, int score) : IEvent;

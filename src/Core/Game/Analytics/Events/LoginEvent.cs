@@ -1,0 +1,4 @@
+namespace Brantol.Analytics;
+
+/// <summary>The user has logged in.</summary>
+public sealed record LoginEvent : IEvent;

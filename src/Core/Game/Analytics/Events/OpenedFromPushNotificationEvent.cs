@@ -1,0 +1,4 @@
+namespace Brantol.Analytics;
+
+/// <summary>The game was opened from a push notification.</summary>
+public sealed record OpenedFromPushNotificationEvent : IEvent;

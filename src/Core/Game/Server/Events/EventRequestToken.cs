@@ -1,0 +1,4 @@
+namespace Brantol.Core.Server;
+
+/// <summary>Asks the push adapters to register for a token.</summary>
+public readonly record struct EventRequestToken : IMessageBusEvent;
