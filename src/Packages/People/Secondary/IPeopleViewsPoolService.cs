@@ -1,0 +1,10 @@
+namespace Brantol.People.Secondary;
+
+/// <summary>Lends out people's views. They must be reused, because each takes a slot of the walk system for good.</summary>
+public interface IPeopleViewsPoolService
+{
+    void Initialize();
+    void Dispose();
+    IPeopleView? Spawn(string peopleType);
+    void Despawn(IPeopleView view);
+}
