@@ -102,6 +102,7 @@ public sealed class HeadlessHost : IDisposable
         {
             Data = new FolderStorage(DataFolder),
             Clock = Clock,
+            Draws = false,
             Random = new Random(_seed),
             Device = new Device { Culture = CultureInfo.GetCultureInfo("en-US") },
         };

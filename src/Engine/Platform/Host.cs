@@ -1,3 +1,4 @@
+using Brantol.Engine.Audio;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -20,6 +21,12 @@ public sealed record Host
     public Device Device { get; init; } = new();
     public string Version { get; init; } = "1.0";
     public bool IsDebugBuild { get; init; }
+
+    /// <summary>False on a host that shows nothing, where work that only the eye would notice is left out.</summary>
+    public bool Draws { get; init; } = true;
+
+    /// <summary>None plays silently.</summary>
+    public IAudioOutput? Audio { get; init; }
 
     /// <summary>Carries requests in place of the network, when set.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
