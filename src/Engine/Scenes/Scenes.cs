@@ -16,6 +16,13 @@ public static class Scenes
     /// <summary>In the order of loading, without <see cref="Root"/>.</summary>
     public static IReadOnlyList<Scene> Loaded => Own.Loaded;
 
+    /// <summary>Every scene but the surviving one has just gone, and the next has not been built yet.</summary>
+    internal static event Action Cleared
+    {
+        add => Own.Cleared += value;
+        remove => Own.Cleared -= value;
+    }
+
     private static State Own => Runtime.Local<State>();
 
     /// <summary>Names the function that builds a scene under its root node.</summary>
@@ -99,6 +106,7 @@ public static class Scenes
     private static void UnloadAllButRoot()
     {
         while (Own.Loaded is [.., var last]) Unload(last);
+        Own.Cleared?.Invoke();
     }
 
     private static bool IsLive(Node? node) => node is { IsDestroyed: false };
@@ -111,6 +119,7 @@ public static class Scenes
         public readonly List<Scene> Loaded = [];
         public readonly Scene Root = new("Root");
         public Scene? Active;
+        public Action? Cleared;
 
         private readonly Queue<SceneOperation> _pending = new();
 

@@ -1,0 +1,9 @@
+namespace Brantol.Engine.Injection;
+
+/// <summary>A value handed to a new object in place of a binding. The type is unknown only for a bare null.</summary>
+internal readonly record struct Argument(Type? Type, object? Value)
+{
+    public static Argument Of<T>(T value) => new(typeof(T), value);
+
+    public static Argument[] From(object?[] values) => Array.ConvertAll(values, value => new Argument(value?.GetType(), value));
+}
