@@ -1,7 +1,7 @@
 namespace brantol.buildings;
 
 /// <summary>One placed building. Its level is -1 until its first construction has finished.</summary>
-public sealed class BuildingDynamicModel
+public class BuildingDynamicModel
 {
     public string id = "";
     public string templateId = "";

@@ -3,7 +3,7 @@ using brantol.resources;
 namespace brantol.buildings;
 
 /// <summary>The template of a kind of building. Entry L of a per-level array describes level L.</summary>
-public sealed class BuildingStaticModel
+public class BuildingStaticModel
 {
     public string id = "";
     public string? name;

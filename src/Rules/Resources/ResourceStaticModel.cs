@@ -1,7 +1,7 @@
 namespace brantol.resources;
 
 /// <summary>The definition of a resource, with the table that prices it in the premium currency.</summary>
-public sealed class ResourceStaticModel
+public class ResourceStaticModel
 {
     public string id = "";
     public string? resource;

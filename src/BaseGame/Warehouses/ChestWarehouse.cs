@@ -1,0 +1,4 @@
+namespace Brantol.Core;
+
+/// <summary>The player's chests.</summary>
+public sealed class ChestWarehouse : DataWarehouse<ChestModel>;

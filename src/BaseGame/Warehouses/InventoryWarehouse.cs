@@ -1,0 +1,4 @@
+namespace Brantol.Core;
+
+/// <summary>The player's inventories.</summary>
+public sealed class InventoryWarehouse : DataWarehouse<Inventory>;
