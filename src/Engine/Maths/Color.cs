@@ -35,6 +35,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White with { A = A }, amount);
 
+    public Vector4 ToVector4() => new(R, G, B, A);
+
     /// <summary>As RRGGBB.</summary>
     public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 

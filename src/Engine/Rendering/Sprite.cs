@@ -6,6 +6,9 @@ public sealed record Sprite(string Name)
     /// <summary>A PNG file's bytes, for a picture that did not ship with the game.</summary>
     public byte[]? Png { get; init; }
 
+    /// <summary>Set when it is what a camera sees.</summary>
+    public CameraPicture? Picture { get; init; }
+
     /// <summary>The shipped picture of that name, in any sub-folder, or null.</summary>
     public static Sprite? Find(string? name) => FileOf(name) is null ? null : new Sprite(name!);
 

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using System.Threading;
+using Brantol.Kes.Content.Sample;
+
+namespace Brantol.Desktop;
+
+/// <summary>Reads the command line and plays the game.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var data = new Option<DirectoryInfo>("--data")
+        {
+            Description = "Where the save, the preferences and the log are kept.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => new DirectoryInfo(DataFolder.DefaultLocation),
+        };
+        var size = WindowSize.CreateOption();
+        var server = new Option<Uri?>("--server")
+        {
+            Description = "A game server to use instead of the built-in one.",
+            HelpName = "URL",
+            CustomParser = result =>
+            {
+                if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https") return url;
+
+                result.AddError("--server takes an http or https address.");
+                return null;
+            },
+        };
+
+        var command = new RootCommand("Kestrafen: run a television studio.") { data, size, server };
+        command.SetAction(result => Play(result.GetRequiredValue(data).FullName, result.GetValue(size), result.GetValue(server)));
+        return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static int Play(string dataLocation, WindowSize size, Uri? server)
+    {
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
+
+        if (!DataFolder.TryClaim(dataLocation, out var folder, out var problem))
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
+
+        using (folder)
+        using (var window = new GameWindow(size))
+        using (var log = new LogFile(folder.Location))
+        {
+            AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
+            var runtime = new Runtime(DesktopHost.Create(folder.Location, log, server));
+            Log.Info($"Kestrafen {App.Version}, drawn by {window.Rasteriser}.");
+            window.FitScreen();
+            SampleStudio.Load();
+            GameLoop.Run(runtime, window, stop.Token);
+            runtime.Quit();
+        }
+
+        return 0;
+
+        void Stop(PosixSignalContext signal)
+        {
+            // The frame loop quits in good order; a second signal ends a game that is stuck.
+            signal.Cancel = !stop.IsCancellationRequested;
+            stop.Cancel();
+        }
+    }
+}

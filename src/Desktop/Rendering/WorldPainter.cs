@@ -1,0 +1,153 @@
+using Raylib_cs;
+
+namespace Brantol.Desktop.Rendering;
+
+/// <summary>Draws the 3D world: the main camera into the window, and the others into their pictures.</summary>
+internal sealed class WorldPainter : IDisposable
+{
+    private const float Noon = 0.5f;
+
+    // Above rugs and road markings.
+    private const float BlobLift = 0.06f;
+
+    private readonly ShaderProgram _program = new("World");
+    private readonly ShadowMap _shadows = new();
+    private readonly Batch _opaque = new();
+    private readonly Batch _translucent = new();
+    private readonly Particle[] _particles = new Particle[512];
+    private readonly Scenery _scenery;
+
+    public WorldPainter() => _scenery = new Scenery(_shadows);
+
+    public void Draw(int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        _scenery.Refresh(Roster<Renderer>.Current.Members);
+        _shadows.Refresh();
+        PictureTextures.Current.Sweep();
+
+        foreach (var camera in Roster<SceneCamera>.Current.Members)
+        {
+            if (camera.Target is not { } picture) continue;
+
+            Rlgl.EnableFramebuffer(PictureTextures.Current.For(picture).Id);
+            Rlgl.Viewport(0, 0, picture.Width, picture.Height);
+            Draw(camera, Daylight.At(Noon));
+        }
+
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        if (SceneCamera.Main is { } main) Draw(main, Daylight.At(ShaderGlobals.GetFloat(ShaderGlobals.CyclePosition, Noon)));
+        else Clear(SceneCamera.DefaultBackground);
+
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    public void Dispose()
+    {
+        _scenery.Dispose();
+        _translucent.Dispose();
+        _opaque.Dispose();
+        _shadows.Dispose();
+        _program.Dispose();
+    }
+
+    private void Draw(SceneCamera camera, Daylight light)
+    {
+        var isMain = camera.Target is null;
+        Span<Plane> sides = stackalloc Plane[SceneCamera.SideCount];
+        camera.GetSidePlanes(sides);
+        var view = new View(camera, sides);
+        Gather(view, skipScenery: isMain);
+
+        var background = camera.Background;
+        var onGround = light.Outdoors.Sky + light.Outdoors.Sun * Daylight.ToSun.Y;
+        Clear(new Color(background.R * onGround.X, background.G * onGround.Y, background.B * onGround.Z, background.A));
+
+        _program.Use();
+        _program.Set("viewProjection", camera.ViewProjection);
+        SetLight(light);
+        _shadows.Apply(_program, castsShadows: isMain);
+
+        Rlgl.DisableColorBlend();
+        _opaque.Draw();
+        if (isMain) _scenery.Draw(view);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        _translucent.Draw();
+        Rlgl.EnableDepthMask();
+    }
+
+    private void Gather(in View view, bool skipScenery)
+    {
+        _opaque.Clear();
+        _translucent.Clear();
+        foreach (var renderer in Roster<Renderer>.Current.Members)
+        {
+            if (!view.Shows(renderer.Node.Layer)) continue;
+
+            if (renderer is MeshRenderer model) Gather(view, model, isMerged: skipScenery && _scenery.Holds(model));
+            else if (renderer is ParticleEmitter { Sprite: null } emitter) Gather(view, emitter);
+        }
+    }
+
+    private void Gather(in View view, MeshRenderer renderer, bool isMerged)
+    {
+        var placed = Placed.Of(renderer);
+        if (renderer.BlobShadow != Vector2.Zero) GatherBlob(view, placed.Matrix, renderer.BlobShadow);
+        if (!isMerged || placed.HasTranslucentFaces) Gather(view, placed, isMerged);
+    }
+
+    private void Gather(in View view, ParticleEmitter emitter)
+    {
+        foreach (var particle in _particles.AsSpan(0, emitter.GetParticles(_particles)))
+        {
+            var matrix = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromQuaternion(particle.Rotation);
+            matrix.Translation = particle.Position;
+            var tint = particle.Color.ToVector4() * emitter.Material.Tint.ToVector4();
+            Gather(view, new Placed(emitter.Mesh, matrix * emitter.Node.WorldMatrix, emitter.Material, tint, null), isMerged: false);
+        }
+    }
+
+    private void Gather(in View view, in Placed placed, bool isMerged)
+    {
+        if (!view.Shows(placed.Extent)) return;
+
+        if (!isMerged && placed.Tint.W >= 1) _opaque.Add(placed, Pass.Opaque, view.ToEye);
+        if (placed.HasTranslucentFaces) _translucent.Add(placed, Pass.Translucent, view.ToEye);
+    }
+
+    private void GatherBlob(in View view, in Matrix4x4 matrix, Vector2 radii)
+    {
+        var center = matrix.Translation + Vector3.UnitY * BlobLift;
+        var reach = new Vector3(radii.Length());
+        if (!view.Shows(new Extent(center - reach, center + reach))) return;
+
+        _translucent.AddBlob(center, matrix.X.AsVector3() with { Y = 0 } * radii.X, matrix.Z.AsVector3() with { Y = 0 } * radii.Y);
+    }
+
+    private void SetLight(Daylight light)
+    {
+        _program.Set("toSun", Daylight.ToSun);
+        _program.Set("lamps", light.Lamps);
+        _program.Set("sunOutdoors", light.Outdoors.Sun);
+        _program.Set("skyOutdoors", light.Outdoors.Sky);
+        _program.Set("groundOutdoors", light.Outdoors.Ground);
+        _program.Set("sunIndoors", light.Indoors.Sun);
+        _program.Set("skyIndoors", light.Indoors.Sky);
+        _program.Set("groundIndoors", light.Indoors.Ground);
+    }
+
+    private static void Clear(Color color)
+    {
+        var bytes = Vertex.Pack(color.ToVector4() * new Vector4(new Vector3(color.A), 1));
+        Rlgl.ClearColor((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16), (byte)(bytes >> 24));
+        Rlgl.ClearScreenBuffers();
+    }
+}

@@ -1,0 +1,10 @@
+using System.CommandLine;
+
+namespace Brantol.Workbench;
+
+/// <summary>The developers' commands. Each exits non-zero when what it checks does not hold.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) =>
+        new RootCommand("Tools for working on Kestrafen.") { ShotsCommand.Create() }.Parse(args).Invoke();
+}

@@ -1,0 +1,31 @@
+using System.CommandLine;
+using Brantol.Desktop;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Content.Sample;
+
+namespace Brantol.Workbench;
+
+/// <summary>Takes pictures with the real renderer, to be looked at.</summary>
+internal static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
+        var size = WindowSize.CreateOption();
+        var command = new Command("shots", "Draw the game's scenes and screens into PNG files.") { folder, size };
+        command.SetAction(result => Shoot(result.GetRequiredValue(folder), result.GetValue(size)));
+        return command;
+    }
+
+    private static void Shoot(DirectoryInfo folder, WindowSize size)
+    {
+        using var run = new WindowedRun(size);
+        SampleStudio.Load();
+        foreach (var (name, hour) in new[] { ("day", 12f), ("dusk", 19.75f), ("night", 23f) })
+        {
+            ShaderGlobals.SetFloat(ShaderGlobals.CyclePosition, hour / 24);
+            run.Host.Advance(1.3f);
+            run.Shoot(folder, $"sample-{name}");
+        }
+    }
+}

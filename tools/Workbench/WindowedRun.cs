@@ -1,0 +1,39 @@
+using Brantol.Desktop;
+using Brantol.Engine.Headless;
+
+namespace Brantol.Workbench;
+
+/// <summary>A game in the real window with the headless host's clock, seed, data folder and strictness about errors.</summary>
+internal sealed class WindowedRun : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly FramePainter _painter;
+
+    public WindowedRun(WindowSize size)
+    {
+        _window = new GameWindow(size);
+        Host = new HeadlessHost();
+        _window.FitScreen();
+        _painter = new FramePainter(_window);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public void Draw() => _painter.Draw();
+
+    public void Shoot(DirectoryInfo folder, string name)
+    {
+        Host.Step();
+        folder.Create();
+        var path = Path.Combine(folder.FullName, $"{name}.png");
+        File.WriteAllBytes(path, _painter.Capture());
+        Console.WriteLine(path);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        Host.Dispose();
+        _window.Dispose();
+    }
+}
