@@ -182,4 +182,10 @@ public static class ErrorCodes
     public const int FlashSalesNone = 2100;
     public const int FlashSalesInvalidId = 2101;
     public const int FlashSalesInvalidStaticId = 2102;
+
+    /// <summary>Whether a reply with this code is a service's way of saying that nothing went wrong.</summary>
+    public static bool IsNeutral(int code) =>
+        code is None or BuildingsNone or ItemsNone or SkillsNone or InventoryNone or CharacterNone or CombatLogNone or ClanNone
+            // These belong to services that the client has no calls for.
+            or 20000 or 20100 or 20200 or 20300 or 20400 or 30100;
 }

@@ -27,6 +27,18 @@ public sealed class Routine : IOperation
         return routine;
     }
 
+    /// <summary>Runs an action on the next frame, whatever has happened to the scenes by then.</summary>
+    public static Routine NextFrame(Action action)
+    {
+        return Start(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            action();
+        }
+    }
+
     /// <summary>Called from inside the routine, it takes effect at the next wait.</summary>
     public void Stop()
     {

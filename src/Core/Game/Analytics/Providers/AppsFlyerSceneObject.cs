@@ -1,0 +1,13 @@
+namespace Brantol.Analytics;
+
+/// <summary>Receives the attribution service's findings, and only logs them: the game takes its attribution from the server.</summary>
+public sealed class AppsFlyerSceneObject : Component, IAttributionListener
+{
+    public void OnConversionData(string data) => Debug.Log("didReceiveConversionData " + data);
+
+    public void OnConversionError(string error) => Debug.Log("didReceiveConversionDataWithError " + error);
+
+    public void OnAppOpenAttribution(string data) => Debug.Log("onAppOpenAttribution " + data);
+
+    public void OnAppOpenAttributionFailure(string error) => Debug.Log("onAppOpenAttributionFailure " + error);
+}

@@ -1,0 +1,4 @@
+namespace Brantol.Core.Gacha;
+
+/// <summary>The server has granted the prizes of a spin or a chest.</summary>
+public readonly record struct EventGachaCallSuccessful(List<GachaPrizesModel> prizes) : IMessageBusEvent;

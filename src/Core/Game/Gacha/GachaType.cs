@@ -1,0 +1,11 @@
+namespace Brantol.Core.Gacha;
+
+/// <summary>The kinds of prize. The server sends the members' names.</summary>
+public enum GachaType
+{
+    NONE,
+    RESOURCES,
+    ITEMS,
+    CHARACTERS,
+    SKINS,
+}
