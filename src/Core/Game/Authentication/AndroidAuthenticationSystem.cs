@@ -1,3 +1,5 @@
+using Brantol.Analytics;
+
 namespace Brantol.Authentication;
 
 /// <summary>Signs in silently, and asks the player only when that fails.</summary>

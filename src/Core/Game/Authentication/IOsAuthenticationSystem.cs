@@ -1,3 +1,5 @@
+using Brantol.Analytics;
+
 namespace Brantol.Authentication;
 
 /// <summary>Signs in on a platform that has a single kind of attempt and no signing off.</summary>

@@ -1,4 +1,9 @@
 using brantol;
+using Brantol.Core;
+using Brantol.Core.Server;
+using Brantol.Core.Server.Calls;
+using Brantol.Messaging;
+using Brantol.Tasks;
 
 namespace Brantol.Authentication;
 

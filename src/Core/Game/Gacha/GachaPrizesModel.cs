@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Brantol.Core.Gacha;
+namespace Brantol.Core.Gachas;
 
 /// <summary>One prize that the server has granted.</summary>
 public sealed class GachaPrizesModel

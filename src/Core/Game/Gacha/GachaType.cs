@@ -1,4 +1,4 @@
-namespace Brantol.Core.Gacha;
+namespace Brantol.Core.Gachas;
 
 /// <summary>The kinds of prize. The server sends the members' names.</summary>
 public enum GachaType

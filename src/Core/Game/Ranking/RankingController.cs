@@ -1,3 +1,6 @@
+using Brantol.Core.Server.Calls;
+using brantol.json;
+
 namespace brantol.ranking;
 
 /// <summary>Keeps the rankings. Replies are read straight into it.</summary>

@@ -1,3 +1,4 @@
+using Brantol.MVC;
 using Newtonsoft.Json;
 
 namespace brantol.ranking;

@@ -1,3 +1,4 @@
+using Brantol.Core.Server.Calls;
 using Newtonsoft.Json;
 
 namespace Brantol.Frameworks.Clans.Calls;

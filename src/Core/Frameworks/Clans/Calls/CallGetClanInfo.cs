@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Frameworks.Clans.Calls;
 
 /// <summary>Fetches a clan's details.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core;
+using Brantol.Core.Server.Calls;
 using Newtonsoft.Json;
 
 namespace Brantol.Frameworks.Clans.Calls;

@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Frameworks.Clans.Calls;
 
 /// <summary>Expels a member.</summary>

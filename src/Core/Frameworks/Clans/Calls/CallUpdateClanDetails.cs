@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Frameworks.Clans.Calls;
 
 /// <summary>Changes the description or the look of the player's clan.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Frameworks.Clans.Events;
 
 /// <summary>The player has joined a clan.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Frameworks.Clans.Model;
+using brantol.json;
 using Newtonsoft.Json.Linq;
 
 namespace Brantol.Frameworks.Clans.Json;

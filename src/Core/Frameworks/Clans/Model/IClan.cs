@@ -1,3 +1,5 @@
+using Brantol.MVC;
+
 namespace Brantol.Frameworks.Clans.Model;
 
 /// <summary>A clan as the service and the screens see it.</summary>

@@ -1,3 +1,5 @@
+using Brantol.MVC;
+
 namespace Brantol.Frameworks.Clans.Model;
 
 /// <summary>A player in a clan.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Analytics;
 using static Brantol.Frameworks.Clans.Systems.EClanOperationError;
 using ESeverity = Brantol.Analytics.ErrorEvent.ESeverity;
 

@@ -1,3 +1,12 @@
+using Brantol.Analytics;
+using Brantol.Core;
+using Brantol.Core.Server.Calls;
+using brantol.coreserver.controllers;
+using Brantol.Frameworks.Clans.Calls;
+using Brantol.Frameworks.Clans.Model;
+using Brantol.Frameworks.Clans.Warehouses;
+using Brantol.Kernel.Collections;
+using Brantol.Messaging;
 using static Brantol.Frameworks.Clans.Systems.EClanOperationError;
 
 namespace Brantol.Frameworks.Clans.Systems;

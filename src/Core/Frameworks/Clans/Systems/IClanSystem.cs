@@ -1,3 +1,5 @@
+using Brantol.Frameworks.Clans.Model;
+
 namespace Brantol.Frameworks.Clans.Systems;
 
 /// <summary>The clan operations. Each answers once; one that is refused locally answers at once and returns false.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Core;
+using Brantol.Frameworks.Clans.Model;
+
 namespace Brantol.Frameworks.Clans.Warehouses;
 
 /// <summary>The clans that replies have brought, by id.</summary>

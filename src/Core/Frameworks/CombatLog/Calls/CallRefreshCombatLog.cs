@@ -1,3 +1,6 @@
+using Brantol.Core;
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Frameworks.CombatLog.Calls;
 
 /// <summary>Asks the server to refresh the user's combat log.</summary>

@@ -1,3 +1,5 @@
+using Brantol.MVC;
+
 namespace Brantol.Frameworks.CombatLog.Model;
 
 /// <summary>A past fight of the local player.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Frameworks.CombatLog.Calls;
+using Brantol.Frameworks.CombatLog.Model;
+using Brantol.Frameworks.CombatLog.Warehouses;
+
 namespace Brantol.Frameworks.CombatLog.Systems;
 
 /// <summary>Filters the registered fights, and asks the server to refresh its log.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Frameworks.CombatLog.Model;
+
 namespace Brantol.Frameworks.CombatLog.Systems;
 
 /// <summary>The local player's past fights.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Core;
 using static Brantol.Analytics.VideoAdEvent.VIDEO_AD_EVENT_ACTION;
 
 namespace Brantol.Analytics;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Brantol.Core;
 
 namespace Brantol.Analytics;
 

@@ -1,3 +1,5 @@
+using Brantol.Core;
+
 namespace Brantol.Analytics;
 
 /// <summary>Adapts records to the social network's app-events service.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Consent;
+
 namespace Brantol.Analytics;
 
 /// <summary>Adapts records to the app-analytics service.</summary>

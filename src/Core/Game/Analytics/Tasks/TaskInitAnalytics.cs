@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.Analytics;
 
 /// <summary>Initialises analytics once, and tells them whenever the game comes back from a pause.</summary>

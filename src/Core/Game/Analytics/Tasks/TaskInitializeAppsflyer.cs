@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.Analytics;
 
 /// <summary>Sets the attribution service up.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.Analytics;
 
 /// <summary>Starts the attribution service.</summary>

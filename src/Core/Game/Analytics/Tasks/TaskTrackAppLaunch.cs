@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brantol.Core;
+using Brantol.Tasks;
 
 namespace Brantol.Analytics;
 

@@ -1,6 +1,9 @@
 using System.Collections;
 using System.Globalization;
 using brantol;
+using Brantol.Analytics;
+using brantol.coreserver.controllers;
+using Brantol.Messaging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server.Calls;
 
 /// <summary>A call has succeeded; its success callback runs next.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Analytics;
+using Brantol.Authentication;
+using Brantol.Core.Server.Calls;
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Sends the calls that open a session and that change the user's own record.</summary>

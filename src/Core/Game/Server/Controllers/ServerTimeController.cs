@@ -1,3 +1,6 @@
+using Brantol.Core.Game.Utils;
+using Brantol.Messaging;
+
 namespace brantol.coreserver.controllers;
 
 /// <summary>The server's clock: the time of the last login reply, advanced by the device's own clock.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Core.Server;
 
 /// <summary>The one sender of server calls.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Holds the calls that wait to be sent, and decides which goes next.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Serves urgent calls before normal ones, each kind in the order of arrival.</summary>

@@ -1,4 +1,7 @@
 using brantol;
+using Brantol.Core.Server.Calls;
+using brantol.json;
+using Brantol.Messaging;
 using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;
 

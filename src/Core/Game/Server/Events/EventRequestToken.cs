@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Asks the push adapters to register for a token.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Follows <see cref="LoginOkEvent"/>, once everyone has handled that.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server;
 
 /// <summary>The login or the registration has failed.</summary>

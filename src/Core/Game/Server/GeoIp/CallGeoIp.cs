@@ -1,4 +1,5 @@
 using System.Net;
+using Brantol.Analytics;
 using Newtonsoft.Json;
 
 namespace Brantol.Core.Server;

@@ -1,3 +1,6 @@
+using Brantol.Messaging;
+using Brantol.Tasks;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Logs the device's user in, or registers one. After a failure it never completes, which halts the start.</summary>

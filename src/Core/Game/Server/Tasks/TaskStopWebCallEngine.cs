@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Drops every server call that is waiting or in flight.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Core.Gachas;
 using Newtonsoft.Json;
 
 namespace Brantol.Core.Server.Calls;

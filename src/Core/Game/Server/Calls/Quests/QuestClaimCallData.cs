@@ -1,3 +1,5 @@
+using Brantol.Core.Gachas;
+
 namespace Brantol.Core.Server.Calls;
 
 /// <summary>The prizes drawn for a claimed quest.</summary>

@@ -1,3 +1,4 @@
+using brantol.ranking;
 using Newtonsoft.Json;
 
 namespace Brantol.Core.Server.Calls;

@@ -1,4 +1,5 @@
 using brantol;
+using brantol.ranking;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

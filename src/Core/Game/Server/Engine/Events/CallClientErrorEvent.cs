@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server.Calls.Events;
 
 /// <summary>The client failed while it sent a call or handled its reply.</summary>

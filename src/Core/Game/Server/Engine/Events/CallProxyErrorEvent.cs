@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server.Calls.Events;
 
 /// <summary>A web page came back in place of the server's reply.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server.Calls.Events;
 
 /// <summary>A call was refused, or the server could not be reached.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Server.Calls.Events;
 
 /// <summary>A call is going out. Posted for every try.</summary>

@@ -1,4 +1,8 @@
 using brantol;
+using Brantol.Analytics;
+using Brantol.Frameworks.Assertion.Systems;
+using brantol.json;
+using Brantol.Messaging;
 
 namespace Brantol.Core.Server.Calls.Events;
 
