@@ -5,7 +5,7 @@ public class Task : Component
 {
     [Inject] private readonly TaskManagerSettings _settings = null!;
 
-    private float _startTime;
+    private double _startTime;
 
     /// <summary>The tasks to wait for. An empty slot counts as completed.</summary>
     public Task?[] Dependencies { get; set; } = [];
@@ -34,8 +34,8 @@ public class Task : Component
         IsCompleted = true;
         if (!_settings.EnableTaskLogs) return;
 
-        Log.Info($"#Tasks# {this} completed. Start: {_startTime} Duration:{Frame.RealTime - _startTime} IsBoot: {IsBoot}"
-            + $" Total duration: {Frame.RealTime - TaskManager?.StartTime}");
+        Log.Info($"#Tasks# {this} completed. Start: {_startTime:F3} Duration:{Frame.RealTime - _startTime:F3} IsBoot: {IsBoot}"
+            + $" Total duration: {Frame.RealTime - TaskManager?.StartTime:F3}");
     }
 
     /// <summary>Abandons the work and forgets that it was ever completed.</summary>
@@ -105,7 +105,7 @@ public class Task : Component
         if (logs)
         {
             Log.Info($"#Tasks# Dependencies for task {this} have completed and now can start.");
-            Log.Info($"#Tasks# {this} started at {_startTime}");
+            Log.Info($"#Tasks# {this} started at {_startTime:F3}");
         }
 
         if (DontRunAgain) Complete();

@@ -17,10 +17,12 @@ public class TaskManager : Component, ITaskManager
 
     internal float StartTime { get; private set; }
 
+    private static float Now => (float)Frame.RealTime;
+
     public void StartTasks()
     {
         bootCompleted = false;
-        StartTime = Frame.RealTime;
+        StartTime = Now;
         _bus.Notify(new LoadingStartEvent(StartTime));
         if (TaskContainer is not null) Tasks = [.. TaskContainer.GetAllInChildren<Task>()];
 
@@ -65,7 +67,7 @@ public class TaskManager : Component, ITaskManager
         while (Array.Exists(Tasks, static task => task is { IsBoot: true, IsCompleted: false }));
 
         bootCompleted = true;
-        _bus.Notify(new LoadingEndEvent(Frame.RealTime, Frame.RealTime - StartTime, Scenes.Active?.Name ?? ""));
+        _bus.Notify(new LoadingEndEvent(Now, Now - StartTime, Scenes.Active.Name));
         OnBootTasksCompleted();
     }
 }

@@ -2,16 +2,20 @@ using System.Threading;
 
 namespace Brantol.Tasking;
 
-/// <summary>A micro-task whose steps run on a thread of their own.</summary>
+/// <summary>A micro-task whose steps run on a thread of their own, from which the engine cannot be reached.</summary>
 public sealed class AsyncMicroTask : MicroTask
 {
     internal AsyncMicroTask(Action taskToRun, Action<Exception> taskOnError) : base(taskToRun, taskOnError)
     {
     }
 
-    public override void Run() => new Thread(RunOnThread) { IsBackground = true }.Start();
+    public override void Run()
+    {
+        var runtime = Runtime.Current;
+        new Thread(() => RunOnThread(runtime)) { IsBackground = true }.Start();
+    }
 
-    private void RunOnThread()
+    private void RunOnThread(Runtime runtime)
     {
         try
         {
@@ -20,7 +24,7 @@ public sealed class AsyncMicroTask : MicroTask
         catch (Exception exception)
         {
             // Nobody is above this frame: an error let through would end the process.
-            Log.Exception(exception);
+            runtime.Post(() => Log.Exception(exception));
         }
     }
 }

@@ -1,0 +1,56 @@
+using Brantol.Compression;
+using Brantol.Save.Secondary;
+
+namespace Brantol.SaveCore;
+
+/// <summary>Sends the compressed save with a server call, and fetches it with one or from the storage bucket.</summary>
+public sealed class SaveRemoteServiceCore(
+    CallFactory callFactory, ServerTimeController serverTime, CoreServerSettings serverSettings, UserModel user) : ISaveRemoteService
+{
+    private const int FolderDepth = 4;
+
+    public void Save(string dataName, string contentToSave, Action onOk, Action<string> onError)
+    {
+        var call = callFactory.Create<CallSaveData>()!;
+        call.SetData(serverTime.GetServerTimestamp(), dataName, ZipWrapper.CompressString(contentToSave));
+        call.Call(_ => onOk(), _ => onError($"#Save# SAVE CALL ERROR CODE: {call.errorCode}"));
+    }
+
+    public void LoadServerCall(string dataName, Action<string> onOk, Action<string> onError)
+    {
+        var call = callFactory.Create<CallLoadData>()!;
+        call.SetDataName(dataName);
+        call.Call(
+            _ => onOk(ZipWrapper.DecompressToString(call.body ?? "")),
+            _ => onError($"#Save# LOAD CALL ERROR CODE: {call.errorCode}"));
+    }
+
+    public void LoadWebRequest(string dataName, Action<string> onOk, Action<string> onError)
+    {
+        if (BucketAddress(dataName) is not { } address)
+        {
+            onError("#Save# The user id and the data name do not make a bucket address.");
+            return;
+        }
+
+        Http.Get(address, reply =>
+        {
+            if (reply.Error is { } error) onError(error);
+            else onOk(ZipWrapper.DecompressToString(reply.Text));
+        });
+    }
+
+    /// <summary>User ids begin with the entry point; the bucket spreads them over folders by the characters after it.</summary>
+    private string? BucketAddress(string dataName)
+    {
+        var (userId, entryPoint) = (user.id_user ?? "", serverSettings.EntryPoint);
+        if (userId.Length < entryPoint.Length + FolderDepth) return null;
+
+        string[] segments =
+            [.. Enumerable.Range(1, FolderDepth).Select(length => userId.Substring(entryPoint.Length, length)), userId, dataName];
+        if (segments.Any(segment => segment is "" or "." or "..")) return null;
+
+        var folder = App.IsDebugBuild ? "test_user_data" : "user_data";
+        return $"{serverSettings.S3URL}{entryPoint}/{folder}/{string.Join('/', segments.Select(Uri.EscapeDataString))}";
+    }
+}
