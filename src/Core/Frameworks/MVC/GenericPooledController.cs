@@ -1,3 +1,5 @@
+using Brantol.Pools;
+
 namespace Brantol.MVC;
 
 /// <summary>A pooled controller that does not know the types of its models and views.</summary>

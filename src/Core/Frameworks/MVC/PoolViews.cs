@@ -1,3 +1,5 @@
+using Brantol.Pools;
+
 namespace Brantol.MVC;
 
 /// <summary>Walks the living objects of a pool as views.</summary>
@@ -12,7 +14,7 @@ internal static class PoolViews
     public static IEnumerable<TView> Views<TView>(this ObjectPool pool) where TView : class =>
         pool.PooledElements.Objects().Components<TView>();
 
-    private static IEnumerable<Node> Objects(this IEnumerable<ObjectPool.PoolElement> elements) =>
+    private static IEnumerable<Node> Objects(this IEnumerable<PoolElement<Node>> elements) =>
         elements.Select(element => element.SceneObject).Where(node => !node.IsDestroyed);
 
     private static IEnumerable<TView> Components<TView>(this IEnumerable<Node> nodes) where TView : class =>

@@ -1,3 +1,5 @@
+using Brantol.Pools;
+
 namespace Brantol.MVC;
 
 /// <summary>A controller that takes its views from a pool.</summary>

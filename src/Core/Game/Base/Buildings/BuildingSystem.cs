@@ -1,8 +1,12 @@
-using Brantol.Core.Game.Base.Warehouses;
-using Brantol.Utils;
 using brantol;
+using Brantol.Analytics;
 using brantol.buildings;
 using brantol.buildings.records;
+using Brantol.Core.Game.Base.Warehouses;
+using Brantol.Core.Server.Calls;
+using Brantol.Core.Server.Calls.Buildings;
+using brantol.coreserver.controllers;
+using Brantol.Utils;
 
 namespace Brantol.Core;
 
@@ -93,7 +97,7 @@ public class BuildingSystem(
 
         CallBuildingsBase call = id == engine.main_building_id
             ? callFactory.Create<CallCreateMainBuilding>()
-            : NewCall<CallCreate>(id, create => create.TemplateId = templateId);
+            : NewCall<CallCreate>(id, create => create.StaticId = templateId);
         Send(call, "BUILDING_CREATE_FAILED", $"Failed to create building of type {templateId}", () =>
             ConfirmBuild(Instance(id)?.templateId == templateId && HasStarted(id, 0), id, record));
         return record.errorCode;
@@ -107,7 +111,7 @@ public class BuildingSystem(
         if (spendResources) ApplyResourceCosts(record);
         AddBuilding(id);
 
-        var call = NewCall<CallCreateInstantly>(id, create => create.TemplateId = templateId);
+        var call = NewCall<CallCreateInstantly>(id, create => create.StaticId = templateId);
         Send(call, "BUILDING_CREATE_INSTANTLY_FAILED", $"Failed to create building of type {templateId} using premium", () =>
             ConfirmBuild(Instance(id)?.templateId == templateId && IsIdleAt(id, 0), id, record));
         GrantExperience(record);

@@ -1,5 +1,6 @@
-using Newtonsoft.Json;
+using Brantol.Core.Server;
 using brantol.json;
+using Newtonsoft.Json;
 
 namespace Brantol.Core;
 

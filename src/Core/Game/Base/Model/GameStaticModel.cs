@@ -1,9 +1,11 @@
+using Brantol.Analytics;
+using brantol.buildings;
 using Brantol.Core.Game.Arenas;
 using Brantol.Core.Game.Base.Model.Quests;
-using Newtonsoft.Json;
-using brantol.buildings;
+using Brantol.Core.Server;
 using brantol.json;
 using brantol.resources;
+using Newtonsoft.Json;
 
 namespace Brantol.Core;
 

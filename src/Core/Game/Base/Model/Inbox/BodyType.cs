@@ -1,3 +1,5 @@
+using Brantol.Core.Gachas;
+
 namespace Brantol.Core.Game.Base.Model.Inbox;
 
 /// <summary>The text and the prizes of a message.</summary>

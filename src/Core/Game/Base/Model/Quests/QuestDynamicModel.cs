@@ -1,4 +1,5 @@
 using Brantol.Core.Game.Base.Model.Quests.Events;
+using Brantol.Messaging;
 using R3;
 
 namespace Brantol.Core.Game.Base.Model.Quests;

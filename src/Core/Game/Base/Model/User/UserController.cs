@@ -1,6 +1,7 @@
 using Brantol.Core.Game.Base.Warehouses;
-using Brantol.MVC;
+using Brantol.Core.Server.Calls;
 using Brantol.Messaging;
+using Brantol.MVC;
 using R3;
 
 namespace Brantol.Core;
@@ -55,8 +56,8 @@ public sealed class UserController : ComponentController<UserModel, UserView>
         if (cost >= GetResourceAmount(premiumResource)) return false;
 
         var call = _callFactory.Create<CallUserConvertResource>();
-        call.Amount = amount;
-        call.Resource = resourceName;
+        call.amount = amount;
+        call.resource = resourceName;
         call.Call(null, _ => _dispatcher.Notify(new SyncErrorEvent(0)));
 
         SpendResource(premiumResource, cost);

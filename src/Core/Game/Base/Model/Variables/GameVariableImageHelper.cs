@@ -1,3 +1,4 @@
+using Brantol.Core.Server;
 using Brantol.Engine.Rendering;
 
 namespace Brantol.Core;
@@ -22,7 +23,7 @@ public sealed class GameVariableImageHelper : Component
         var file = $"{Folder}/{fileName}";
         if (!App.Data.Exists(file))
         {
-            var request = Http.Get(_serverSettings.BucketUrl + variable.Value);
+            var request = Http.Get(_serverSettings.S3URL + variable.Value);
             yield return Wait.For(request);
 
             if (!request.Reply.IsSuccess)

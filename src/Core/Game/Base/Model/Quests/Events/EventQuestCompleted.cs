@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Core.Game.Base.Model.Quests.Events;
 
 /// <summary>A player's quest has become complete.</summary>
