@@ -11,15 +11,17 @@ public sealed class SaveRemoteServiceCore(
 
     public void Save(string dataName, string contentToSave, Action onOk, Action<string> onError)
     {
-        var call = callFactory.Create<CallSaveData>()!;
-        call.SetData(serverTime.GetServerTimestamp(), dataName, ZipWrapper.CompressString(contentToSave));
+        var call = callFactory.Create<CallSaveData>();
+        call.DataTime = serverTime.GetServerTimestamp();
+        call.DataName = dataName;
+        call.Body = ZipWrapper.CompressString(contentToSave);
         call.Call(_ => onOk(), _ => onError($"#Save# SAVE CALL ERROR CODE: {call.errorCode}"));
     }
 
     public void LoadServerCall(string dataName, Action<string> onOk, Action<string> onError)
     {
-        var call = callFactory.Create<CallLoadData>()!;
-        call.SetDataName(dataName);
+        var call = callFactory.Create<CallLoadData>();
+        call.DataName = dataName;
         call.Call(
             _ => onOk(ZipWrapper.DecompressToString(call.body ?? "")),
             _ => onError($"#Save# LOAD CALL ERROR CODE: {call.errorCode}"));

@@ -1,3 +1,5 @@
+using Brantol.Analytics;
+
 namespace Brantol.Frameworks.Assertion.Systems;
 
 /// <summary>Reports failed checks as analytics errors. Their wording is uneven, and reports are searched by it.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Consent;
+using Brantol.Core;
+
 namespace Brantol.Analytics;
 
 /// <summary>Binds the analytics controller, its providers and the local stand-ins for their services.</summary>

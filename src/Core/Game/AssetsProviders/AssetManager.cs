@@ -1,3 +1,4 @@
+using Brantol.Core;
 using Brantol.Engine.Rendering;
 using Brantol.Messaging;
 

@@ -1,4 +1,5 @@
 using Brantol.Bundles;
+using Brantol.Core;
 using Brantol.Messaging;
 
 namespace Brantol.Assets;

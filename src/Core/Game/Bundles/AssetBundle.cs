@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Brantol.Assets;
 using Brantol.Engine.Rendering;
 
 namespace Brantol.Bundles;

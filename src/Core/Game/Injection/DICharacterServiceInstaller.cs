@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Core;
 
 /// <summary>Binds the call that evolves a character.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Frameworks.Clans.Model;
 using Newtonsoft.Json;
 
 namespace brantol.json;

@@ -1,3 +1,5 @@
+using Brantol.Core.Server;
+using brantol.coreserver.controllers;
 using Brantol.Messaging;
 using Brantol.Tasks;
 

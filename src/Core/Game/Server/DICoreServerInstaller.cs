@@ -1,3 +1,7 @@
+using Brantol.Core.Server.Calls;
+using Brantol.Core.Server.Calls.Events;
+using brantol.coreserver.controllers;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Binds the server client and the framework's calls.</summary>

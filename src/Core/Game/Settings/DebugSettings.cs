@@ -1,3 +1,4 @@
+using Brantol.Core.Server;
 using Brantol.Frameworks.Assertion.Systems;
 
 namespace Brantol.Core;

@@ -1,3 +1,9 @@
+using Brantol.Frameworks.Clans.Calls;
+using Brantol.Frameworks.Clans.Json;
+using Brantol.Frameworks.Clans.Model;
+using Brantol.Frameworks.Clans.Systems;
+using Brantol.Frameworks.Clans.Warehouses;
+
 namespace Brantol.Frameworks.Clans.Installers;
 
 /// <summary>Binds the clan service, and the converter that the JSON system cannot be made without.</summary>

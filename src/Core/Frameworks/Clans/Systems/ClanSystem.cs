@@ -3,6 +3,7 @@ using Brantol.Core;
 using Brantol.Core.Server.Calls;
 using brantol.coreserver.controllers;
 using Brantol.Frameworks.Clans.Calls;
+using Brantol.Frameworks.Clans.Events;
 using Brantol.Frameworks.Clans.Model;
 using Brantol.Frameworks.Clans.Warehouses;
 using Brantol.Kernel.Collections;

@@ -1,3 +1,8 @@
+using Brantol.Frameworks.CombatLog.Calls;
+using Brantol.Frameworks.CombatLog.Model;
+using Brantol.Frameworks.CombatLog.Systems;
+using Brantol.Frameworks.CombatLog.Warehouses;
+
 namespace Brantol.Frameworks.CombatLog.Installers;
 
 /// <summary>Binds the combat log.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Utils;
 using Newtonsoft.Json;
 
 namespace brantol.json;

@@ -1,3 +1,4 @@
+using Brantol.Core.Server;
 using Brantol.Tasks;
 
 namespace Brantol.Core;

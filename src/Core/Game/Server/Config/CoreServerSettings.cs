@@ -1,3 +1,5 @@
+using Brantol.Security;
+
 namespace Brantol.Core.Server;
 
 /// <summary>Where the server is, how requests to it are signed, and the session of the user who is logged in.</summary>

@@ -1,5 +1,6 @@
 using Brantol.Analytics;
 using Brantol.Authentication;
+using Brantol.Core.InApp;
 using Brantol.Core.Server.Calls;
 using Brantol.Messaging;
 

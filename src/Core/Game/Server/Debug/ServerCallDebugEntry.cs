@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brantol.Core.Server;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -1,5 +1,6 @@
 using brantol;
 using Brantol.Core.Server.Calls;
+using Brantol.Core.Server.Calls.Events;
 using brantol.json;
 using Brantol.Messaging;
 using Microsoft.Extensions.Logging;

@@ -1,4 +1,5 @@
 using Brantol.Core.Game.Base.Warehouses;
+using Brantol.Core.Server;
 using Brantol.Core.Server.Calls;
 using Brantol.Messaging;
 using Brantol.MVC;

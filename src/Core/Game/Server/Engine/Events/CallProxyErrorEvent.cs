@@ -1,3 +1,4 @@
+using brantol;
 using Brantol.Messaging;
 
 namespace Brantol.Core.Server.Calls.Events;
