@@ -45,7 +45,7 @@ public sealed class PeopleSystem : IPeopleSystem
         _people.Remove(id);
     }
 
-    public PeopleController? Find(int id) => _people.TryGetValue(id, out var person) ? person : null;
+    public PeopleController? Find(int id) => _people.GetValueOrDefault(id);
 
     public List<PeopleController> Find(Func<PeopleController, bool> filter) => [.. All.Where(filter)];
 

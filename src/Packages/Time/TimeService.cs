@@ -10,7 +10,7 @@ public sealed partial class TimeService : ITimeService
     private Settings _settings = null!;
     private IServerTimeService _serverTime = null!;
     private ITimeEventsListener _listener = null!;
-    private GeoIpController _geoIp = null!;
+    private ICallGeoIp _geoIp = null!;
     private float _realTimeToGameTimeFactor;
 
     // Keeps counting past midnight, where a float would soon be too coarse to take a frame's time.
@@ -29,7 +29,7 @@ public sealed partial class TimeService : ITimeService
     public bool HasGameMinuteElapsed { get; private set; }
 
     [Inject]
-    public void InjectDependencies(Settings settings, IServerTimeService serverTime, ITimeEventsListener listener, GeoIpController geoIp)
+    public void InjectDependencies(Settings settings, IServerTimeService serverTime, ITimeEventsListener listener, ICallGeoIp geoIp)
     {
         _settings = settings;
         _serverTime = serverTime;
@@ -50,7 +50,7 @@ public sealed partial class TimeService : ITimeService
     }
 
     public string ToReadableGameTime(int gameTime) =>
-        _settings.Is24HoursFormatCountry(_geoIp.Data?.geoplugin_countryCode ?? "")
+        _settings.Is24HoursFormatCountry(_geoIp.geoData?.geoplugin_countryCode ?? "")
             ? ToReadable24HoursFormat(gameTime)
             : ToReadableAMPMFormat(gameTime);
 
@@ -114,7 +114,7 @@ public sealed partial class TimeService : ITimeService
         for (var i = _timeScheduledElements.Count - 1; i >= 0; i--)
         {
             var element = _timeScheduledElements[i];
-            if (element is null or Component { Node.IsDestroyed: true })
+            if (element is null or Component { IsDestroyed: true })
             {
                 _timeScheduledElements.RemoveAt(i);
                 continue;

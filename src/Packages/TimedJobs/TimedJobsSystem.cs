@@ -45,7 +45,7 @@ public class TimedJobsSystem(ITimedJobModelFactory modelFactory, ITimedJobContro
         return job;
     }
 
-    public TimedJobController? Find(int id) => _jobs.TryGetValue(id, out var job) ? job : null;
+    public TimedJobController? Find(int id) => _jobs.GetValueOrDefault(id);
 
     public List<TimedJobController> Find(Func<TimedJobController, bool> filter) => [.. _jobs.Values.Where(filter)];
 

@@ -120,7 +120,7 @@ public sealed class UnitWalkController(
             var corner = points[i];
             var incoming = (corner - current).Normalized();
             var outgoing = i + 1 < points.Count ? (points[i + 1] - corner).Normalized() : Vector3.Zero;
-            if (_model.UseCurves && MathExtra.MathExtra.Angle(incoming, outgoing) > MIN_ANGLE_FOR_CURVE)
+            if (_model.UseCurves && Maths.Angle(incoming, outgoing) > MIN_ANGLE_FOR_CURVE)
             {
                 WalkTo(corner - incoming * CURVE_DISTANCE);
                 WalkTo(corner + outgoing * CURVE_DISTANCE, curvePivotPoint: corner);

@@ -63,7 +63,7 @@ public sealed class ZonesSystem : IZonesSystem
         _zones.Remove(id);
     }
 
-    public ZoneController? Find(string? id) => id is not null && _zones.TryGetValue(id, out var zone) ? zone : null;
+    public ZoneController? Find(string? id) => _zones.GetValueOrDefault(id);
 
     public List<ZoneController> Find(Func<ZoneController, bool> filter) => Find<ZoneController>(filter);
 

@@ -6,7 +6,7 @@ public sealed class PeopleViewsPoolDefaultService(Blueprint blueprint, Container
     private const int InitialSize = 10;
 
     private readonly InternalPool<PeopleDefaultView> _pool =
-        new(blueprint, Scenes.Root.AddChild("PeopleDefaultViews"), InitialSize, container);
+        new(blueprint, Scenes.Root.Root.AddChild("PeopleDefaultViews"), InitialSize, container);
 
     public void Initialize() { }
 

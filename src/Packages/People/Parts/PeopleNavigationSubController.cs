@@ -50,7 +50,7 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
 
         view.IsMoving = false;
         view.Walk.ForceStopWalk();
-        Tween.KillAll(view.Transform);
+        view.Transform.KillTweens();
     }
 
     /// <summary>Walks to a point along a found path and, given a rotation, turns to it before reporting the arrival.</summary>
@@ -77,7 +77,7 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
         KillTurn();
         if (View is not { } view) return null;
 
-        var angle = MathExtra.MathExtra.Angle(view.Rotation, rotation);
+        var angle = Maths.Angle(view.Rotation, rotation);
         return _turn = view.Transform.TweenRotation(rotation, angle > 0 ? angle / view.RotationSpeed : 0)
             .WithEase(Ease.Linear)
             .OnComplete(OnTurnCompleted);
@@ -99,7 +99,7 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
 
     public void OnNavigationSegmentCompleted(Vector3 directionNextPoint)
     {
-        if (View is { } view) Tween.KillAll(view.Transform);
+        if (View is { } view) view.Transform.KillTweens();
 
         var flat = directionNextPoint with { Y = 0 };
         if (flat.LengthSquared() >= 1e-10f) Rotate(Maths.LookRotation(flat));

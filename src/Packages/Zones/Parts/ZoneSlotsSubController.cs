@@ -51,7 +51,7 @@ public sealed class ZoneSlotsSubController(ZoneController zone, ISlotControllerF
     public List<SlotController> FindSlots(Predicate<SlotController> filter) => Slots.FindAll(filter);
 
     public SlotController? GetRandomSlot(Predicate<SlotController> filter) =>
-        FindSlots(filter) is { Count: > 0 } slots ? slots[Rng.Range(0, slots.Count)] : null;
+        FindSlots(filter) is { Count: > 0 } slots ? Rng.Pick(slots) : null;
 
     public bool HasSlot(Predicate<SlotController> filter) => Slots.Exists(filter);
 

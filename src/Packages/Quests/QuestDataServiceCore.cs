@@ -1,0 +1,15 @@
+using Brantol.Quests.Secondary;
+
+namespace Brantol.Quests;
+
+/// <summary>Reads quests from the game's static and dynamic models.</summary>
+public sealed class QuestDataServiceCore(GameStaticModel gameStatic, GameDynamicModel gameDynamic) : IQuestDataService
+{
+    public QuestStaticModel? GetQuestDefinition(string staticId) => gameStatic.GetQuest(staticId);
+
+    public QuestDynamicModel? GetQuestServerModel(string questId) => gameDynamic.GetQuest(questId);
+
+    public List<string> GetQuestGroupList() => [.. gameDynamic.QuestsGroups];
+
+    public QuestGroupDynamicModel? GetQuestGroupServerModel(string questGroupId) => gameDynamic.GetQuestGroup(questGroupId);
+}
