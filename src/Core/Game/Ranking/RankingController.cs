@@ -10,7 +10,7 @@ public class RankingController<TRanking> : IRankingController where TRanking : c
     [Inject] private readonly RankingSettings _settings = null!;
     [Inject] private readonly CallFactory _callFactory = null!;
 
-    private readonly Dictionary<string, float> _lastRankingRefresh = [];
+    private readonly Dictionary<string, double> _lastRankingRefresh = [];
 
     /// <summary>Assigning replaces and stamps the given ids. A reply fills the dictionary in place, so it stamps none.</summary>
     public Dictionary<string, TRanking> rankings
