@@ -12,7 +12,7 @@ public interface IFsm
 
     bool IsEnabled { get; }
 
-    /// <summary>Injects every action of the whole tree, and leaves all of it disabled.</summary>
+    /// <summary>Prepares the whole tree and leaves all of it disabled. Each graph injects its actions as it first starts.</summary>
     void Initialize();
 
     void Dispose();

@@ -1,3 +1,4 @@
+using brantol.coreserver.controllers;
 using Brantol.Goals.Secondary;
 
 namespace Brantol.Core.Goals.Secondary;

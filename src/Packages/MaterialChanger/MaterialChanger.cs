@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Materials;
 
 /// <summary>Swaps the material of some renderers, and puts back those they had when it was made.</summary>

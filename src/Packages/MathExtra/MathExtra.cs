@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.MathExtra;
 
 /// <summary>Geometry and small game maths, in degrees. It shares its namespace's name, so import it with "using static".</summary>

@@ -1,3 +1,4 @@
+using Brantol.FSM;
 using Brantol.People.Secondary;
 using Brantol.Walk;
 

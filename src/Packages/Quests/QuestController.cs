@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Quests.Secondary;
 
 namespace Brantol.Quests;

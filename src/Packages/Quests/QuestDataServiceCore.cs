@@ -1,3 +1,5 @@
+using Brantol.Core;
+using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Quests.Secondary;
 
 namespace Brantol.Quests;

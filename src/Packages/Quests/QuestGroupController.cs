@@ -1,3 +1,5 @@
+using Brantol.Core.Game.Base.Model.Quests;
+using Brantol.Core.Server.Calls;
 using Brantol.Quests.Secondary;
 
 namespace Brantol.Quests;

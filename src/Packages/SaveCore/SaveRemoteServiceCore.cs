@@ -1,4 +1,8 @@
 using Brantol.Compression;
+using Brantol.Core;
+using Brantol.Core.Server;
+using Brantol.Core.Server.Calls;
+using brantol.coreserver.controllers;
 using Brantol.Save.Secondary;
 
 namespace Brantol.SaveCore;

@@ -1,3 +1,4 @@
+using brantol.coreserver.controllers;
 using Brantol.Save.Secondary;
 
 namespace Brantol.SaveCore;

@@ -1,3 +1,4 @@
+using Brantol.Core.Server;
 using Brantol.Time.Primary;
 using Brantol.Time.Secondary;
 

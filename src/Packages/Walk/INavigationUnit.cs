@@ -1,3 +1,5 @@
+using Brantol.Engine.Pathfinding;
+
 namespace Brantol.Walk;
 
 /// <summary>Something that can walk: the view of a person or of a vehicle.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Pathfinding;
+
 namespace Brantol.Walk;
 
 /// <summary>Turns one unit's routes into timed segments and reports them. A pooled view keeps its walker.</summary>

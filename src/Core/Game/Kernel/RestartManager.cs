@@ -34,6 +34,11 @@ public sealed class RestartManager : Component
         }
     } = true;
 
+    // TODO: read these from the engine's input.
+    private static bool PointerChanged => false;
+
+    private static bool PointerHeld => false;
+
     public void Restart()
     {
         isMinimizedCheckDisabled = false;
@@ -45,11 +50,11 @@ public sealed class RestartManager : Component
     {
         if (isInactivityCheckDisabled || _user is null || _settings is null) return;
 
-        if (Pointer.WasPressed || Pointer.WasReleased)
+        if (PointerChanged)
         {
             _lastTouchTime = Frame.Time;
         }
-        else if (!Pointer.IsDown && !_user.isTutorialRunning && Frame.Time - _lastTouchTime >= _settings.MaxInactivityDuration)
+        else if (!PointerHeld && !_user.isTutorialRunning && Frame.Time - _lastTouchTime >= _settings.MaxInactivityDuration)
         {
             isInactivityCheckDisabled = true;
             InactivityTasks.StartTasks();

@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Core.Goals.Secondary.Calls;
 
 /// <summary>Reports that a goal was reached, optionally under a variant of an experiment.</summary>

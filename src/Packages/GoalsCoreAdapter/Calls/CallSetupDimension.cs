@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Core.Goals.Secondary.Calls;
 
 /// <summary>Reports which variant of an experiment the device has.</summary>

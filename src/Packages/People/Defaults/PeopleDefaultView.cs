@@ -1,3 +1,6 @@
+using Brantol.Engine.Animation;
+using Brantol.Engine.Pathfinding;
+using Brantol.FSM;
 using Brantol.Walk;
 
 namespace Brantol.People.Secondary;

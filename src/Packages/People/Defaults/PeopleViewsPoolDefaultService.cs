@@ -1,3 +1,5 @@
+using Brantol.Pools;
+
 namespace Brantol.People.Secondary;
 
 /// <summary>One pool of default views for every type of person, kept across scene loads.</summary>

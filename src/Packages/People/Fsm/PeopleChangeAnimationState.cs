@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.People.Secondary;
+
 namespace Brantol.People.Fsm;
 
 /// <summary>Sets a flag of a person's animator and sends an event when an animation next ends.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Engine.Graphs;
 using Brantol.People.Primary;
 
 namespace Brantol.People.Fsm;

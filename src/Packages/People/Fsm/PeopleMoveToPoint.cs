@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.People.Fsm;
 
 /// <summary>Sets a person walking and finishes at once: the state waits for NAVIGATION_COMPLETED.</summary>

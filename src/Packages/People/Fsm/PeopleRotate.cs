@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.People.Fsm;
 
 /// <summary>Turns a person on the spot, which ends in NAVIGATION_COMPLETED.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.People.Fsm;
 
 /// <summary>Sends an event to a person's graph.</summary>

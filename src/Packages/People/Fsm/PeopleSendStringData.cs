@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.People.Fsm;
 
 /// <summary>Sets a text variable of a person's graph.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.People.Secondary;
+
 namespace Brantol.People.Fsm;
 
 /// <summary>Plays a one-shot animation and sends an event when it ends.</summary>

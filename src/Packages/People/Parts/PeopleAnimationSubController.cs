@@ -1,3 +1,4 @@
+using Brantol.Engine.Animation;
 using Brantol.People.Secondary;
 
 namespace Brantol.People;

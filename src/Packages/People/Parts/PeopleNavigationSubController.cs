@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+using Brantol.Modules.People.Runtime.Secondary;
 using Brantol.People.Secondary;
 using Brantol.Walk;
 

@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+using Brantol.FSM;
 using Brantol.Walk;
 
 namespace Brantol.People.Secondary;

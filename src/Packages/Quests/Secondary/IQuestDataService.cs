@@ -1,3 +1,5 @@
+using Brantol.Core.Game.Base.Model.Quests;
+
 namespace Brantol.Quests.Secondary;
 
 /// <summary>The quest definitions, and the player's quests as the server last sent them.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Game.Base.Model.Quests;
+
 namespace Brantol.Quests.Secondary;
 
 /// <summary>Keeps the quests that are measured on the device.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Zones.Fsm;
 
 /// <summary>Asks whether a slot's person, and those of the slots it depends on, have arrived.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Zones.Fsm;
 
 /// <summary>Finds the first or a random built child of a type. Graphs use the name as it is misspelt.</summary>

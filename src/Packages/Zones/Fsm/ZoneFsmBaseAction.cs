@@ -1,3 +1,4 @@
+using Brantol.Engine.Graphs;
 using Brantol.Zones.Primary;
 
 namespace Brantol.Zones.Fsm;

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Zones.Fsm;
 
 /// <summary>Finds the slot that a slot depends on.</summary>

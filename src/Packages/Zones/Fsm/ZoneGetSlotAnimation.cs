@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Zones.Fsm;
 
 /// <summary>Reads the animation that goes with a slot.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Zones.Fsm;
 
 /// <summary>Reads where a slot is and which way it faces.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Zones.Fsm;
 
 /// <summary>An action on one slot of one zone.</summary>

@@ -1,4 +1,6 @@
 using Brantol.BlueprintLoader;
+using Brantol.Engine.Rendering;
+using Brantol.FSM;
 using Brantol.Materials;
 using Brantol.Time.Primary;
 using Brantol.Time.Secondary;
