@@ -45,6 +45,8 @@ public sealed class GraphLibrary
 
     internal static string PathOf(string name) => $"{Folder}/{name}{Extension}";
 
+    internal static string NameOf(string path) => path[(Folder.Length + 1)..^Extension.Length];
+
     // Another game in this process may have other files or other actions.
     private bool IsUpToDate(Parsed parsed) => Actions.Assemblies.SetEquals(parsed.Assemblies) &&
         parsed.Sources.All(source => App.Content.Exists(source.Key) && App.Content.ReadText(source.Key) == source.Value);

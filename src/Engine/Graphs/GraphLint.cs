@@ -9,7 +9,7 @@ public static class GraphLint
         var files = App.Content.List(GraphLibrary.Folder)
             .Where(path => path.EndsWith(GraphLibrary.Extension, StringComparison.Ordinal)).ToList();
         var readers = files.Where(path => !path.Contains("/fragments/", StringComparison.Ordinal))
-            .Select(path => Read(App.Content.ReadText(path), path[(GraphLibrary.Folder.Length + 1)..^GraphLibrary.Extension.Length]))
+            .Select(path => Read(App.Content.ReadText(path), GraphLibrary.NameOf(path)))
             .ToList();
         var unused = files.Except(readers.SelectMany(reader => reader.Sources.Keys))
             .Select(path => new ContentException(path, 1, "expected a graph to use this fragment").Message);
@@ -41,7 +41,8 @@ public static class GraphLint
             .GroupBy(each => (each.Item.File, each.Item.Node.Start.Index))
             .Where(copies => !copies.Any(copy => reached.Contains(copy.Index)))
             .Select(copies => copies.First())
-            .Select(state => state.Item.Error($"expected a transition to {graph.States[state.Index].Name}: {graph.Name} never reaches it"));
+            .Select(state =>
+                state.Item.Error($"expected a transition to {graph.States[state.Index].Name}: {graph.Name} never reaches it"));
     }
 
     private static IEnumerable<ContentException> UnheardEvents(GraphReader reader) => reader.SentEvents

@@ -70,7 +70,7 @@ public sealed class GraphRunner : Component
         Settle();
     }
 
-    /// <summary>Runs the graph until it rests or, from inside one of its actions, once that returns. An unheard event is dropped.</summary>
+    /// <summary>Runs the graph until it rests; from inside an action, once that returns. Unheard events are dropped.</summary>
     public void Send(string eventName)
     {
         if (!IsRunning) return;
@@ -133,11 +133,9 @@ public sealed class GraphRunner : Component
         if (!ManualUpdate) Tick();
     }
 
-    protected override void OnDisabled()
-    {
-        _isStopped = false;
-        Leave();
-    }
+    protected override void OnEnabled() => Arm();
+
+    protected override void OnDisabled() => Leave();
 
     private void Leave()
     {

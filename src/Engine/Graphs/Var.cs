@@ -45,7 +45,8 @@ public sealed class Var<T>(T value) : Var
 
     internal override Var Clone() => new Var<T>(Copy(Value)) { Name = Name };
 
-    private static T Copy(T value) => typeof(T) == typeof(List<string>) && value is List<string> list ? (T)(object)list.ToList() : value;
+    private static T Copy(T value) =>
+        typeof(T) == typeof(List<string>) && value is List<string> list ? (T)(object)list.ToList() : value;
 
     private static T Blank() =>
         typeof(T) == typeof(string) ? (T)(object)"" :

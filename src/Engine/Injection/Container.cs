@@ -51,7 +51,7 @@ public sealed class Container(Container? parent = null)
 
     public object Instantiate(Type type, params object?[] arguments) => Create(type, Argument.From(arguments));
 
-    /// <summary>Builds and injects a blueprint before it joins the parent, so that its first hooks see their dependencies.</summary>
+    /// <summary>Builds and injects a blueprint before it joins the parent, and so before its first hooks run.</summary>
     public Node Instantiate(Blueprint blueprint, Node? parent = null)
     {
         var node = blueprint.Build();

@@ -51,7 +51,8 @@ internal sealed class InjectionPlan
             Members.Add((Add(property.PropertyType, mark.Id, mark.Optional), property.SetValue));
         }
 
-        foreach (var method in type.GetMethods(Declared).Where(each => Mark(each) is not null).OrderBy(each => each.MetadataToken))
+        var marked = type.GetMethods(Declared).Where(each => Mark(each) is not null);
+        foreach (var method in marked.OrderBy(each => each.MetadataToken))
         {
             // An override is reached through the method that it overrides.
             var original = method.GetBaseDefinition();

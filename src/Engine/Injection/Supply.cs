@@ -48,8 +48,10 @@ internal sealed class Supply
             }
         }
 
-        if (left is [var unused, ..])
-            throw _container.Chain.Error($"Nothing takes the argument {(unused.Type is { } type ? TypeNames.Of(type) : "null")}", Plan.Type);
+        if (left.Count == 0) return;
+
+        var unused = left[0].Type is { } type ? TypeNames.Of(type) : "null";
+        throw _container.Chain.Error($"Nothing takes the argument {unused}", Plan.Type);
     }
 
     private bool TryPlace(Argument argument, Fit fit, int end)

@@ -8,7 +8,8 @@ public sealed class Sequence : Tween
 
     internal Sequence() => Ease = Ease.Linear;
 
-    internal override bool HasLiveTarget => base.HasLiveTarget || _entries.Exists(entry => entry.Tween is { HasLiveTarget: true });
+    internal override bool HasLiveTarget =>
+        base.HasLiveTarget || _entries.Exists(entry => entry.Tween is { HasLiveTarget: true });
 
     public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
 
@@ -60,8 +61,8 @@ public sealed class Sequence : Tween
             if (entry.Tween is { } tween)
             {
                 // The end is worked out as the timeline was, so that rounding cannot start the next entry before this one ends.
-                var isOver = position >= entry.Start + tween.Length || position >= Duration;
-                tween.Seek(isOver && float.IsFinite(tween.Length) ? double.PositiveInfinity : position - entry.Start, withCallbacks);
+                var isOver = float.IsFinite(tween.Length) && (position >= entry.Start + tween.Length || position >= Duration);
+                tween.Seek(isOver ? double.PositiveInfinity : position - entry.Start, withCallbacks);
             }
             else if (!entry.IsPassed)
             {

@@ -69,7 +69,7 @@ public abstract partial class Tween
     /// <summary>Stops where it is; nothing more fires.</summary>
     public void Kill() => _isKilled = true;
 
-    /// <summary>Jumps to the end, if it has one. Its own completion handler fires either way; inner callbacks only if asked.</summary>
+    /// <summary>Jumps to the end, if it has one. Its completion handler always fires; inner callbacks only if asked.</summary>
     public void Complete(bool withCallbacks = false)
     {
         if (IsActive && !IsComplete && float.IsFinite(Length)) Seek(double.PositiveInfinity, withCallbacks);

@@ -52,7 +52,8 @@ internal sealed class TweenPlayer : IFrameSystem
         return false;
     }
 
-    private static bool Matches(Tween tween, object key) => tween.Parent is null && (key.Equals(tween.Target) || key.Equals(tween.Id));
+    private static bool Matches(Tween tween, object key) =>
+        tween.Parent is null && (key.Equals(tween.Target) || key.Equals(tween.Id));
 
     private void KillSceneTweens()
     {

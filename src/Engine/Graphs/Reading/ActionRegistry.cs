@@ -24,7 +24,7 @@ internal sealed class ActionRegistry
             [var only] when only.GetConstructor(Type.EmptyTypes) is not null => only,
             [_] => throw name.Error($"expected {name.Text} to have a constructor without parameters"),
             [] => throw name.Unknown("an action", Types.Select(NameOf)),
-            _ => throw name.Error($"expected {name.Text} to be qualified as one of {string.Join(", ", matches.Select(FullName))}"),
+            _ => throw name.Error($"expected {name.Text} qualified as one of {string.Join(", ", matches.Select(FullName))}"),
         };
     }
 

@@ -70,7 +70,8 @@ internal sealed class GraphReader
 
         var errors = Errors.Count;
         foreach (var (name, body) in states) Attempt(() => DeclareState(name, body, scope));
-        if (Errors.Count == errors) _indices[scope.Prefix.TrimEnd('.')] = FindState(file["start"].IsEmpty ? states[0].Key : file["start"]);
+        if (Errors.Count == errors)
+            _indices[scope.Prefix.TrimEnd('.')] = FindState(file["start"].IsEmpty ? states[0].Key : file["start"]);
     }
 
     private void DeclareState(YamlValue name, YamlValue body, Inclusion scope)
@@ -112,7 +113,10 @@ internal sealed class GraphReader
         var exits = file["exits"].Items.Select(exit => exit.Text).ToArray();
         use["exits"].AllowOnly($"an exit of {path}", exits);
         foreach (var exit in exits)
-            scope.Exits[exit] = use["exits"][exit] is { IsEmpty: false } target ? target : throw use.Error($"expected a state for the exit {exit}");
+        {
+            scope.Exits[exit] = use["exits"][exit];
+            if (scope.Exits[exit].IsEmpty) throw use.Error($"expected a state for the exit {exit}");
+        }
 
         Declare(file);
     }

@@ -113,7 +113,8 @@ internal sealed class ValueReader
         if (type == typeof(long)) return ReadNumber<long>(value, "int");
         if (type == typeof(float)) return ReadNumber<float>(value, "float");
         if (type == typeof(double)) return ReadNumber<double>(value, "float");
-        if (type == typeof(bool)) return bool.TryParse(value.PlainText, out var flag) ? flag : throw value.Expected("true or false");
+        if (type == typeof(bool))
+            return bool.TryParse(value.PlainText, out var flag) ? flag : throw value.Expected("true or false");
         if (type == typeof(Vector2)) return new Vector2(ReadNumbers(value, 2));
         if (type == typeof(Vector3)) return new Vector3(ReadNumbers(value, 3));
         if (type == typeof(Quaternion)) return Maths.Euler(new Vector3(ReadNumbers(value, 3)));
@@ -124,7 +125,9 @@ internal sealed class ValueReader
     }
 
     private static T ReadNumber<T>(YamlValue value, string kind) where T : INumber<T> =>
-        T.TryParse(value.PlainText, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : throw value.Expected(kind);
+        T.TryParse(value.PlainText, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw value.Expected(kind);
 
     private static float[] ReadNumbers(YamlValue value, int count) => value.Items.Count() == count
         ? [.. value.Items.Select(item => ReadNumber<float>(item, "float"))]
@@ -137,7 +140,9 @@ internal sealed class ValueReader
         if ((type.GetElementType() ?? ArgumentOf(type, typeof(List<>))) is { } element) return ReadList(type, element, value);
         if (type == typeof(GraphEvent)) SentEvents.Add(value);
 
-        var literal = type == typeof(GraphEvent) ? new GraphEvent(value.Text) : ReadLiteral(Nullable.GetUnderlyingType(type) ?? type, value);
+        var literal = type == typeof(GraphEvent)
+            ? new GraphEvent(value.Text)
+            : ReadLiteral(Nullable.GetUnderlyingType(type) ?? type, value);
         return _ => literal;
     }
 

@@ -68,10 +68,12 @@ internal sealed record YamlValue(YamlNode Node, Inclusion Scope)
     public ContentException Unknown(string kind, IEnumerable<string> known)
     {
         var choices = known.Distinct().ToList();
-        if (choices.Count <= MaxSuggestions) return Expected($"{kind} ({(choices.Count == 0 ? "there is none" : string.Join(", ", choices))})");
+        if (choices.Count <= MaxSuggestions)
+            return Expected($"{kind} ({(choices.Count == 0 ? "there is none" : string.Join(", ", choices))})");
 
         var pairs = Pairs(Node.ToString());
-        var likeliest = choices.OrderByDescending(choice => Pairs(choice).Count(pairs.Contains) / (choice.Length + (float)pairs.Count));
+        var likeliest = choices
+            .OrderByDescending(choice => Pairs(choice).Count(pairs.Contains) / (choice.Length + (float)pairs.Count));
         return Expected($"{kind} (such as {string.Join(", ", likeliest.Take(3))})");
     }
 
