@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using System.Threading;
+using Brantol.Desktop.Audio;
 using Brantol.Kes.Content.Sample;
 
 namespace Brantol.Desktop;
@@ -51,13 +52,16 @@ internal static class Program
         using (folder)
         using (var window = new GameWindow(size))
         using (var log = new LogFile(folder.Location))
+        using (var speakers = SoundDevice.TryOpen())
         {
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
-            var runtime = new Runtime(DesktopHost.Create(folder.Location, log, server));
+            var runtime = new Runtime(DesktopHost.Create(folder.Location, log, speakers, server));
             Log.Info($"Kestrafen {App.Version}, drawn by {window.Rasteriser}.");
+            if (speakers is null) Log.Info("There is no sound device, so the game is silent.");
+
             window.FitScreen();
             SampleStudio.Load();
-            GameLoop.Run(runtime, window, stop.Token);
+            GameLoop.Run(runtime, window, speakers, stop.Token);
             runtime.Quit();
         }
 

@@ -31,6 +31,7 @@ internal static class SampleModels
         .Build();
 
     public static Mesh Street() => new MeshBuilder()
+        .Floor(new(0, -0.08f, 0), 70, 70, Color.Hex(0x8fcf7a))
         .Floor(new(0, -0.04f, 10.5f), 70, 6, Color.Hex(0x565b72))
         .Row(17, new(-32, -0.02f, 10.5f), new(4, 0, 0), (line, _) => line.Floor(default, 1.6f, 0.2f, Plaster))
         .Box(new(-2, -0.1f, 0.75f), new(22, 0.1f, 13.5f), Color.Hex(0xdad4cc))

@@ -1,3 +1,4 @@
+using Brantol.Engine.Audio;
 using Microsoft.Extensions.Logging;
 
 namespace Brantol.Desktop;
@@ -13,12 +14,13 @@ internal static class DesktopHost
     private const bool IsDebugBuild = false;
 #endif
 
-    public static Host Create(string dataFolder, ILogger logger, Uri? server)
+    public static Host Create(string dataFolder, ILogger logger, IAudioOutput? audio, Uri? server)
     {
         var host = new Host
         {
             Data = new FolderStorage(dataFolder),
             Logger = logger,
+            Audio = audio,
             IsDebugBuild = IsDebugBuild,
             OpenAddress = OpenInBrowser,
         };

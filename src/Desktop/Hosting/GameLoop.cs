@@ -1,4 +1,5 @@
 using System.Threading;
+using Brantol.Desktop.Audio;
 using Raylib_cs;
 
 namespace Brantol.Desktop;
@@ -9,13 +10,14 @@ internal static class GameLoop
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
 
     /// <summary>Returns when the window is closed, the game asks to quit, or it is told to stop.</summary>
-    public static void Run(Runtime runtime, GameWindow window, CancellationToken stop)
+    public static void Run(Runtime runtime, GameWindow window, SoundDevice? speakers, CancellationToken stop)
     {
         using var painter = new FramePainter(window);
         var (last, rate) = (Frame.RealTime, 0);
         while (!stop.IsCancellationRequested && !window.IsClosing && !runtime.QuitRequested)
         {
             runtime.SetFocus(window.HasFocus);
+            if (runtime.IsPaused != window.IsMinimised) speakers?.SetPaused(window.IsMinimised);
             runtime.SetPaused(window.IsMinimised);
             if (runtime.IsPaused)
             {
