@@ -1,7 +1,7 @@
 namespace Brantol.Engine.Rendering;
 
 /// <summary>A picture, by name. The host draws <c>icons/NAME.svg</c> for it.</summary>
-public sealed record Sprite(string Name)
+public record Sprite(string Name)
 {
     /// <summary>A PNG file's bytes, for a picture that did not ship with the game.</summary>
     public byte[]? Png { get; init; }

@@ -31,6 +31,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>False while an object initialiser is still setting it up.</summary>
+    private protected bool IsOnNode => _node is not null;
+
     internal bool IsStarted { get; private set; }
 
     /// <summary>Runs a routine up to its first wait. It ends with this component, or when the node is deactivated.</summary>

@@ -1,0 +1,13 @@
+using System.Runtime.InteropServices;
+
+namespace Brantol.Engine.Input;
+
+/// <summary>The keys pressed and the text typed in this frame.</summary>
+public static class Keyboard
+{
+    public static bool BackPressed => WentDown(Key.Escape);
+
+    public static ReadOnlySpan<char> Typed => CollectionsMarshal.AsSpan(InputFeed.Current.Text);
+
+    public static bool WentDown(Key key) => (InputFeed.Current.Keys & (1 << (int)key)) != 0;
+}
