@@ -12,8 +12,8 @@ public sealed class GoalsInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<IGoalsSettings>().ToInstance(Catalog.Find<GoalsSettings>(GoalsSettings.FILE_NAME) ?? new GoalsSettings());
-        Container.Bind<CallReach.Factory>().Eager();
-        Container.Bind<CallSetupDimension.Factory>().Eager();
+        Container.BindFactory<CallReach.Factory>().Eager();
+        Container.BindFactory<CallSetupDimension.Factory>().Eager();
         Container.Bind<ILocalPersistentDataService>().To<LocalPersistentDataService>();
         Container.Bind<IDimensionBypassService>().To<DummyDimensionBypassService>();
         Container.Bind<IDimensionService>().To<DimensionService>();

@@ -14,11 +14,11 @@ public static class MathExtra
         ray.GetPoint((plane.Normal.Y * plane.D - ray.Origin.Y) / ray.Direction.Y);
 
     public static Vector3 GetPointInPlane(SceneCamera camera, Vector2 point, Plane plane) =>
-        GetPointInPlane(camera.ScreenToRay(point), plane);
+        GetPointInPlane(camera.ScreenRay(point), plane);
 
     /// <summary>The point of one camera's world that covers, on screen, a point of another's.</summary>
     public static Vector3 _CameraPos2Camera(SceneCamera cameraFrom, Vector3 pos, SceneCamera cameraTo) =>
-        cameraTo.ScreenToWorld(cameraFrom.WorldToScreen(pos) with { Z = 0 });
+        cameraTo.ViewportToWorld(cameraFrom.WorldToScreen(pos).AsVector2() / cameraTo.PixelSize, 0);
 
     /// <summary>The angle from the main camera's right, negative for a direction that points down.</summary>
     public static float Angle2D(Vector3 direction) =>

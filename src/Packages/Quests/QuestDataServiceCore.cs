@@ -5,7 +5,7 @@ using Brantol.Quests.Secondary;
 namespace Brantol.Quests;
 
 /// <summary>Reads quests from the game's static and dynamic models.</summary>
-public sealed class QuestDataServiceCore(GameStaticModel gameStatic, GameDynamicModel gameDynamic) : IQuestDataService
+public sealed class QuestDataServiceCore(IGameStaticModel gameStatic, IGameDynamicModel gameDynamic) : IQuestDataService
 {
     public QuestStaticModel? GetQuestDefinition(string staticId) => gameStatic.GetQuest(staticId);
 

@@ -15,5 +15,5 @@ public sealed class QuestOperatorNull : IQuestOperator
 
     public QuestGroupController? GetQuestGroup(string id) => null;
 
-    private static void Refuse(string operation) => Debug.LogError(string.Format(OP_ERROR, operation));
+    private static void Refuse(string operation) => Log.Error(string.Format(OP_ERROR, operation));
 }

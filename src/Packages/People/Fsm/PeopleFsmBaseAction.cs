@@ -13,7 +13,7 @@ public abstract class PeopleFsmBaseAction : GraphAction
     protected IPeopleSystem PeopleSystem => _peopleSystem;
     protected PeopleController Person { get; private set; } = null!;
 
-    public override void OnEnter()
+    protected override void OnEnter()
     {
         if (_peopleSystem.Find(peopleId.Value) is { } person)
         {

@@ -8,7 +8,7 @@ public abstract class ZoneFsmBaseAction : GraphAction
 {
     [Inject] private readonly IZonesSystem _zonesSystem = null!;
 
-    public override void OnEnter()
+    protected override void OnEnter()
     {
         OnEnterInternal();
         Finish();
