@@ -10,7 +10,8 @@ public sealed class DIAnalyticsControllerInstaller : Installer
     public AppsFlyerSettings AppsFlyerSettings { get; init; } = new();
     public AnalyticsSettings Settings { get; init; } = new();
 
-    public static DIAnalyticsControllerInstaller On(Node node) => new() { AppsFlyerSceneObject = node.Add(new AppsFlyerSceneObject()) };
+    public static DIAnalyticsControllerInstaller On(Node node) =>
+        new() { AppsFlyerSceneObject = node.Add(new AppsFlyerSceneObject()) };
 
     public override void InstallBindings()
     {

@@ -22,7 +22,8 @@ public sealed class AndroidAuthenticationSystem(ISignInService service, IAnalyti
                 return;
             }
 
-            Debug.Log($"#Social# Failed to authenticate to Google Play Games.\n - Reason: {status}\n - Trying manual authentication.");
+            Debug.Log($"#Social# Failed to authenticate to Google Play Games.\n - Reason: {status}\n"
+                + " - Trying manual authentication.");
             service.SignInInteractively(Finish);
         });
 

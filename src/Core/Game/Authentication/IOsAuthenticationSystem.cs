@@ -30,5 +30,6 @@ public sealed class IOsAuthenticationSystem(ISignInService service, IAnalyticsPr
     {
     }
 
-    private void Report(string outcome) => analytics.SendEvent(new DesignEvent(outcome, [], ["Social", "Game Center", "Authentication"]));
+    private void Report(string outcome) =>
+        analytics.SendEvent(new DesignEvent(outcome, [], ["Social", "Game Center", "Authentication"]));
 }

@@ -7,7 +7,7 @@ using Brantol.Tasks;
 
 namespace Brantol.Authentication;
 
-/// <summary>Tries to sign in, then links the account to the user once logged in. It must therefore run before the login.</summary>
+/// <summary>Tries to sign in, and links the account after the login, so it must run before that.</summary>
 public sealed class TaskAuthenticate : Task
 {
     private const float TIME_OUT = 5;

@@ -21,7 +21,8 @@ public sealed class GachaPrizesModel
     {
     }
 
-    public GachaPrizesModel(string type, string json, int value, bool highlight, List<string> items_created, List<string> characters_created)
+    public GachaPrizesModel(
+        string type, string json, int value, bool highlight, List<string> items_created, List<string> characters_created)
     {
         this.type = type;
         this.json = json;

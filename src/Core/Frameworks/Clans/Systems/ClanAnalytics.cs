@@ -14,7 +14,8 @@ internal sealed class ClanAnalytics(string name, string action, Func<EClanOperat
         new("CLAN_JOIN", "join a clan", error => IsRefusal(error) ? ESeverity.Warning : ESeverity.Error);
 
     public static readonly ClanAnalytics Kick =
-        new("CLAN_KICK_PLAYER", "kick player from a clan", error => error == NotEnoughPermissions ? ESeverity.Warning : ESeverity.Error);
+        new("CLAN_KICK_PLAYER", "kick player from a clan",
+            error => error == NotEnoughPermissions ? ESeverity.Warning : ESeverity.Error);
 
     public static readonly ClanAnalytics Find = new("CLAN_FIND", "find clan");
     public static readonly ClanAnalytics Suggestions = new("CLAN_FIND_SUGGESTIONS", "find clan suggestions");

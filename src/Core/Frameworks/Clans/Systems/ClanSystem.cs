@@ -191,7 +191,8 @@ public sealed class ClanSystem : IClanSystem, IInitializable
 
     public bool CanKickPlayers() => IsLeader();
 
-    public bool IsMember() => _userModel.clanId is not (null or "" or "none") and var clanId && IsMember(_userModel.id_user, clanId);
+    public bool IsMember() =>
+        _userModel.clanId is not (null or "" or "none") and var clanId && IsMember(_userModel.id_user, clanId);
 
     public bool IsMember(string memberId, string clanId) =>
         _clansWarehouse.Find(clanId) is { } clan && clan.Members.Any(member => member.Id == memberId);

@@ -20,7 +20,8 @@ public sealed class AnalyticsJournal
 
         try
         {
-            App.Data.Append(Path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(new { time = App.UtcNow, service, name, data }) + '\n'));
+            var line = JsonConvert.SerializeObject(new { time = App.UtcNow, service, name, data });
+            App.Data.Append(Path, Encoding.UTF8.GetBytes(line + '\n'));
             if (App.Data.Length(Path) > MaxBytes) DropOlderHalf();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -15,7 +15,8 @@ public sealed class LocalProductAnalyticsService(AnalyticsJournal journal) : IPr
         journal.Write(Service, flow, new { currency, amount, itemType, itemId });
 
     // The receipt and its signature prove a purchase, so they stay out of the file.
-    public void SendRevenue(string currency, int cents, string itemType, string itemId, string cartType, string receipt, string signature) =>
+    public void SendRevenue(
+        string currency, int cents, string itemType, string itemId, string cartType, string receipt, string signature) =>
         journal.Write(Service, "revenue", new { currency, cents, itemType, itemId, cartType });
 
     public void SendError(ErrorEvent.ESeverity severity, string message) =>

@@ -36,5 +36,6 @@ public abstract class AnalyticsProvider : IAnalyticsProvider
     protected static string PlainItemId(BusinessEvent business) => business.ItemId.Replace(" ", "").Replace("&", "And");
 
     protected static bool IsPremiumSpending(ResourceEvent resource, IGameStaticModel gameData) =>
-        resource.OperationType == ResourceEvent.EType.Substraction && gameData.GetResource(resource.ResourceType) is { premium: true };
+        resource.OperationType == ResourceEvent.EType.Substraction
+        && gameData.GetResource(resource.ResourceType) is { premium: true };
 }

@@ -60,7 +60,9 @@ public sealed class AppsFlyerAnalyticsProvider(
 
     public override bool SendEvent(IEvent? analyticsEvent)
     {
-        if (analyticsSettings.areAnalyticsEnabled && Translate(analyticsEvent) is var (name, values)) service.SendEvent(name, values);
+        if (!analyticsSettings.areAnalyticsEnabled) return true;
+
+        if (Translate(analyticsEvent) is var (name, values)) service.SendEvent(name, values);
         return true;
     }
 

@@ -1,6 +1,6 @@
 namespace Brantol.Analytics;
 
-/// <summary>Receives the attribution service's findings, and only logs them: the game takes its attribution from the server.</summary>
+/// <summary>Logs the attribution service's findings. The game takes its attribution from the server.</summary>
 public sealed class AppsFlyerSceneObject : Component, IAttributionListener
 {
     public void OnConversionData(string data) => Debug.Log("didReceiveConversionData " + data);

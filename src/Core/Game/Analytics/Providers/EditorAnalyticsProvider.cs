@@ -11,7 +11,8 @@ public sealed class EditorAnalyticsProvider : AnalyticsProvider
             ResourceEvent resource => $"[Resource -> {(resource.OperationType == ResourceEvent.EType.Addition ? '+' : '-')}"
                 + $"{resource.ResourceAmount} {resource.ResourceType} in {resource.ItemId} ({resource.ItemType})",
             ErrorEvent error => $"[Error -> {error.Name}: {error.Message}",
-            BusinessEvent business => $"[Business -> Purchased {business.ItemId} ({business.ItemType}) for {business.PriceString} ",
+            BusinessEvent business =>
+                $"[Business -> Purchased {business.ItemId} ({business.ItemType}) for {business.PriceString} ",
             _ => null,
         };
         if (line is null) return false;

@@ -26,7 +26,8 @@ public sealed class FacebookAnalyticsProvider(ISocialEventsService service, Anal
         switch (analyticsEvent)
         {
             case BusinessEvent business:
-                service.LogPurchase(business.Price, business.Currency, Basket(business.ItemType, business.ItemId, business.Currency));
+                var bought = Basket(business.ItemType, business.ItemId, business.Currency);
+                service.LogPurchase(business.Price, business.Currency, bought);
                 break;
             case CheckoutInitiatedEvent checkout:
                 var basket = Basket(checkout.itemType, checkout.itemId, checkout.currency);

@@ -52,8 +52,9 @@ public sealed class GameAnalyticsProvider(IProductAnalyticsService service, Anal
     {
         // Rounded, because 4.99 in single precision lies just below 499 cents.
         var cents = (int)Math.Round(business.Price * 100.0);
+        var itemId = PlainItemId(business);
         service.SendRevenue(
-            business.Currency, cents, business.ItemType, PlainItemId(business), business.Screen, business.Receipt, business.Signature);
+            business.Currency, cents, business.ItemType, itemId, business.Screen, business.Receipt, business.Signature);
     }
 
     private void Send(ResourceEvent resource)

@@ -9,6 +9,7 @@ public interface IProductAnalyticsService
     void Initialize();
     void SendDesign(string eventId, float? value);
     void SendResource(string flow, string currency, int amount, string itemType, string itemId);
-    void SendRevenue(string currency, int cents, string itemType, string itemId, string cartType, string receipt, string signature);
+    void SendRevenue(
+        string currency, int cents, string itemType, string itemId, string cartType, string receipt, string signature);
     void SendError(ErrorEvent.ESeverity severity, string message);
 }

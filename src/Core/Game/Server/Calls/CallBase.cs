@@ -116,7 +116,7 @@ public abstract class CallBase(string command = "")
         try
         {
             var texts = Secrets.LeaveOut(_parameters)
-                .ToDictionary(parameter => parameter.Key, parameter => Convert.ToString(parameter.Value, CultureInfo.InvariantCulture));
+                .ToDictionary(each => each.Key, each => Convert.ToString(each.Value, CultureInfo.InvariantCulture));
             _analyticsProvider.SendEvent(new ErrorEvent(name, ErrorEvent.ESeverity.Warning, JsonConvert.SerializeObject(texts)));
         }
         catch (Exception exception)

@@ -7,6 +7,6 @@ public sealed class CallFactory
 
     public void Add(Type type, ICallCreator creator) => _factories[type] = creator;
 
-    /// <summary>Gives null for a type that no installer has registered; callers rely on the installers and do not check.</summary>
+    /// <summary>Gives null for a type that no installer has registered. Callers do not check.</summary>
     public T Create<T>() where T : CallBase => (T)_factories.GetValueOrDefault(typeof(T))?.CreateCall()!;
 }

@@ -78,7 +78,8 @@ public sealed class CallUserController(
         return call;
     }
 
-    private static void Send(CallBase call, Action onOk, Action<int> onFail) => call.Call(_ => onOk(), _ => onFail(call.errorCode));
+    private static void Send(CallBase call, Action onOk, Action<int> onFail) =>
+        call.Call(_ => onOk(), _ => onFail(call.errorCode));
 
     private void OpenSession(CallBase call, Action onCompleted, Action<int, int> onFailed) => call.Call(
         _ =>

@@ -40,7 +40,8 @@ public sealed class CallGeoIp : Component, ICallGeoIp
     {
         try
         {
-            return JsonConvert.DeserializeObject<GeoIpResult>(text, new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore });
+            var keepDefaults = new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore };
+            return JsonConvert.DeserializeObject<GeoIpResult>(text, keepDefaults);
         }
         catch (JsonException)
         {

@@ -9,8 +9,6 @@ public sealed class GameDataBundle
     public string crc = "";
 
     /// <summary>Whether both texts can go into a resource path and an address without leading somewhere else.</summary>
-    public bool IsSafe() => IsPlainName(bundleName) && IsPlainName(crc);
-
-    private static bool IsPlainName(string? name) =>
-        !string.IsNullOrEmpty(name) && !name.AsSpan().ContainsAny('/', '\\') && !name.Contains("..");
+    public bool IsSafe() =>
+        bundleName != "" && GameDataBundleCache.IsPlainName(bundleName) && GameDataBundleCache.IsPlainName(crc);
 }
