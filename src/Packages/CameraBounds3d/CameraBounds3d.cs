@@ -1,3 +1,7 @@
+using Brantol.Engine.Input;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
 using static Brantol.MathExtra.MathExtra;
 
 namespace Brantol.CameraBounds3d;
@@ -228,7 +232,7 @@ public class CameraBounds3d : Component
 
     private void OnSwipeStart(Gesture gesture)
     {
-        _lastSwipeStartOk = !CheckEngineUIItself || !gesture.BeganOverUi;
+        _lastSwipeStartOk = !CheckEngineUIItself || Ui.HitTest(gesture.StartPosition) is null;
         if (!_lastSwipeStartOk) return;
 
         Status = enumStatus.SWIPE;

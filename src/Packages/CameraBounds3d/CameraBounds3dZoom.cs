@@ -1,3 +1,7 @@
+using Brantol.Engine.Input;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.Tweening;
+
 namespace Brantol.CameraBounds3d;
 
 /// <summary>Zooms a map camera with a pinch, between two multiples of its first distance or size.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Physics;
+
 namespace Brantol.Materials;
 
 /// <summary>Marks the inside of a building.</summary>

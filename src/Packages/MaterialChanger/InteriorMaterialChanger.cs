@@ -1,3 +1,6 @@
+using Brantol.Engine.Physics;
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Materials;
 
 /// <summary>Gives a figure one material inside interior areas and another outside. Its node needs a body collider.</summary>

@@ -1,3 +1,5 @@
+using Brantol.People.Primary;
+
 namespace Brantol.People;
 
 /// <summary>Binds the people registry and the factories of a person's parts.</summary>

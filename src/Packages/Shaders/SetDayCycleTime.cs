@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Core.Shaders;
 
 /// <summary>Drives the look of day and night in a scene that has no game clock.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Core.Shaders;
 
 /// <summary>Hands four masking planes to the shaders, each as a position and the Euler angles that tilt it from level.</summary>

@@ -1,4 +1,5 @@
 using Brantol.Core.Server;
+using Brantol.Core.Shaders;
 using Brantol.Time.Primary;
 using Brantol.Time.Secondary;
 

@@ -1,3 +1,5 @@
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.TimedJobs;
 
 /// <summary>Binds the default job factories, for a game that has no job classes of its own.</summary>

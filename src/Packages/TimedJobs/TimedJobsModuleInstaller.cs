@@ -1,3 +1,5 @@
+using Brantol.TimedJobs.Primary;
+
 namespace Brantol.TimedJobs;
 
 /// <summary>Binds the timed-job registry and the factories of its jobs.</summary>

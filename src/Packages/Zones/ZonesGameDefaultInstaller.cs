@@ -1,3 +1,5 @@
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Zones;
 
 /// <summary>Binds the default zone ports, for a game that has no zone classes of its own.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones.Primary;
+
 namespace Brantol.Zones;
 
 /// <summary>Binds the zone registry and the factories of a zone's parts.</summary>

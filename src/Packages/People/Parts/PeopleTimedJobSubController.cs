@@ -1,3 +1,4 @@
+using Brantol.Engine.Tweening;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Secondary;
 

@@ -99,7 +99,7 @@ public sealed class ZoneView : Component, IZoneView
     /// <summary>Takes the looks from another folder, with the prefix of the first blueprint there.</summary>
     public void OnBlueprintFolderPathChanged(string folderPath)
     {
-        var name = Path.GetFileName(Catalog.List(folderPath).FirstOrDefault()) ?? "";
+        var name = Catalog.List(folderPath) is [var first, ..] ? Path.GetFileName(first) : "";
         BlueprintFolder = folderPath;
         BlueprintPrefix = name[..(name.LastIndexOf('_') + 1)];
     }
