@@ -24,6 +24,8 @@ public sealed class EnumBaseTypeTests
     public void MembersDifferAcrossTypesAndSortNewestFirst()
     {
         Assert.True(ItemType.CHEST != ItemCategory.CHEST);
-        Assert.Equal([StatType.MAX_HP, StatType.HP, StatType.NONE], new[] { StatType.HP, StatType.NONE, StatType.MAX_HP }.Order());
+
+        StatType[] members = [StatType.HP, StatType.NONE, StatType.MAX_HP];
+        Assert.Equal([StatType.MAX_HP, StatType.HP, StatType.NONE], members.Order());
     }
 }

@@ -19,7 +19,8 @@ public sealed class BuildingSystemTests : IDisposable
     {
         _world.Fill(_world.Static, """
             { 'leveling': { '': { 'curve': [1] } }, 'resources': {
-                'gold': { 'id': 'gold', 'min_warehouse_capacity': 100, 'premium_conversion_range': [0], 'premium_conversion_value': [1] },
+                'gold': { 'id': 'gold', 'min_warehouse_capacity': 100,
+                          'premium_conversion_range': [0], 'premium_conversion_value': [1] },
                 'time': { 'id': 'time', 'premium_conversion_range': [0], 'premium_conversion_value': [2] },
                 'gems': { 'id': 'gems', 'premium': true } } }
             """);
@@ -65,10 +66,12 @@ public sealed class BuildingSystemTests : IDisposable
 
         Assert.Equal([(Main, 0), ("B1", 1)], _system.buildings.Select(building => (building.Id, building.Level)));
         Assert.Equal((10, 18, 12), (Gold, _user.GetResourceAmount("gems"), Experience));
-        Assert.Equal(["CreateMainBuilding", "Create", "FinishLevelUp", "LevelUp", "FinishLevelUpInstantly"], _world.Server.Commands);
+        Assert.Equal(
+            ["CreateMainBuilding", "Create", "FinishLevelUp", "LevelUp", "FinishLevelUpInstantly"], _world.Server.Commands);
         Assert.Null(_world.Server.Requests[0].Data["Id"]);
         Assert.Equal("HOUSE", (string?)_world.Server.Requests[1].Data["templateId"]);
-        Assert.Equal(["Substraction Build House 30 gold", "Substraction Build House 30 gold", "Substraction Build House 2 gems"], Tracked);
+        Assert.Equal(
+            ["Substraction Build House 30 gold", "Substraction Build House 30 gold", "Substraction Build House 2 gems"], Tracked);
     }
 
     [Fact]

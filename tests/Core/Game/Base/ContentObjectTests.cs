@@ -12,7 +12,7 @@ public sealed class ContentObjectTests : IDisposable
     public ContentObjectTests()
     {
         _world.Fill(_world.Static, "{'leveling':{'hp':{'curve':[0,0.255,1]}}}");
-        var template = new InventoryStaticModel { id = "BAG", affect_owner = true, size = [2, 3], slot_groups = ["weapon", "ALL"] };
+        InventoryStaticModel template = new() { id = "BAG", affect_owner = true, size = [2, 3], slot_groups = ["weapon", "ALL"] };
         _bag = _world.Get<Inventory.Factory>().Create(template, new InventoryDynamicModel { id = "bag" });
         _world.Get<IWarehouse<Inventory>>().Register("bag", _bag);
     }

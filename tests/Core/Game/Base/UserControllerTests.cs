@@ -15,8 +15,8 @@ public sealed class UserControllerTests : IDisposable
         _controller = _world.Get<UserController>();
         _user = _world.Get<UserModel>();
         _world.Fill(_user, "{'id_user':'u1','resources':{'gems':10,'gold':2}}");
-        _world.Fill(
-            _world.Static, "{'resources':{'gold':{'id':'gold','premium_conversion_range':[1,100],'premium_conversion_value':[4,10]}}}");
+        _world.Static.SetResource(
+            "gold", new() { id = "gold", premium_conversion_range = [1, 100], premium_conversion_value = [4, 10] });
         _world.Get<BuildingSystem>().Init();
         _controller.Show(_user);
     }
@@ -38,6 +38,14 @@ public sealed class UserControllerTests : IDisposable
         Assert.Equal(("u1", 2), (_controller.GetIdUser(), _controller.GetResourceAmount("gold")));
         Assert.Null(_controller.SubscribeLocal("wood", gems.Add));
         Assert.Equal((0, -1), (_controller.AddResourceAmount("wood", 1), _controller.GetUserCurrentLevel()));
+    }
+
+    [Fact]
+    public void ObserverThatThrowsIsLogged()
+    {
+        _world.Host.ExpectError("broken label");
+        _controller.SubscribeElo(_ => throw new InvalidOperationException("broken label"));
+        Assert.True(_world.Host.HasLogged("broken label"));
     }
 
     [Fact]

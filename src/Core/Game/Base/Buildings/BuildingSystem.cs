@@ -26,6 +26,8 @@ public class BuildingSystem(
     CallFactory callFactory,
     IAnalyticsProvider analytics)
 {
+    private const int Unbuilt = -1;
+
     private readonly List<Building> _buildings = [];
     private Character? _user;
 
@@ -99,7 +101,7 @@ public class BuildingSystem(
             ? callFactory.Create<CallCreateMainBuilding>()
             : NewCall<CallCreate>(id, create => create.StaticId = templateId);
         Send(call, "BUILDING_CREATE_FAILED", $"Failed to create building of type {templateId}", () =>
-            ConfirmBuild(Instance(id)?.templateId == templateId && HasStarted(id, 0), id, record));
+            TrackBuildEvents(ValidateCreate(id, templateId), id, record));
         return record.errorCode;
     }
 
@@ -113,7 +115,7 @@ public class BuildingSystem(
 
         var call = NewCall<CallCreateInstantly>(id, create => create.StaticId = templateId);
         Send(call, "BUILDING_CREATE_INSTANTLY_FAILED", $"Failed to create building of type {templateId} using premium", () =>
-            ConfirmBuild(Instance(id)?.templateId == templateId && IsIdleAt(id, 0), id, record));
+            TrackBuildEvents(ValidateCreateInstantly(id, templateId), id, record));
         GrantExperience(record);
         return record.errorCode;
     }
@@ -128,7 +130,7 @@ public class BuildingSystem(
 
         // The reports know a failed upgrade under the name of a failed creation.
         Send(NewCall<CallLevelUp>(id), "BUILDING_CREATE_FAILED", $"Failed to upgrade {Describe(id)} to level {level}", () =>
-            ConfirmBuild(HasStarted(id, level + 1), id, record));
+            TrackBuildEvents(ValidateBuild(id, level), id, record));
         return record.errorCode;
     }
 
@@ -141,7 +143,7 @@ public class BuildingSystem(
 
         var failure = $"Failed to upgrade {Describe(id)} to level {level} using premium";
         Send(NewCall<CallLevelUpInstantly>(id), "BUILDING_BUILD_INSTANTLY_FAILED", failure, () =>
-            ConfirmBuild(IsIdleAt(id, level + 1), id, record));
+            TrackBuildEvents(ValidateBuildInstantly(id, level), id, record));
         GrantExperience(record);
         return record.errorCode;
     }
@@ -158,13 +160,12 @@ public class BuildingSystem(
         if (!Accepted(engine.CancelBuild(id), out var record)) return record.errorCode;
 
         var failure = $"Failed to cancel construction of {Describe(id)}";
-        var wasFirstConstruction = level < 0;
         ApplyResourceRewards(record);
-        if (wasFirstConstruction) RemoveBuilding(id);
+        if (level == Unbuilt) RemoveBuilding(id);
 
         Send(NewCall<CallCancelLevelUp>(id), "BUILDING_CANCEL_FAILED", failure, () =>
         {
-            if (Confirm(wasFirstConstruction ? Instance(id) is null : IsIdleAt(id, level)))
+            if (ValidateCancelBuild(id, level))
                 TrackBuildingEvents(ResourceEvent.EType.Addition, "Cancel", templateId, record);
         });
         return record.errorCode;
@@ -180,7 +181,7 @@ public class BuildingSystem(
         if (spendResources) ApplyResourceCosts(record);
 
         Send(NewCall<CallFinishLevelUp>(id), "BUILDING_FINISH_FAILED", $"Failed to finish construction of {Describe(id)}", () =>
-            Confirm(IsIdleAt(id, level + 1)));
+            ValidateFinishBuild(id, level));
         GrantExperience(record);
         return record.errorCode;
     }
@@ -196,7 +197,7 @@ public class BuildingSystem(
 
         var failure = $"Failed to finish {Describe(id)} using premium";
         Send(NewCall<CallFinishLevelUpInstantly>(id), "BUILDING_FINISH_INSTANTLY_FAILED", failure, () =>
-            ConfirmBuild(IsIdleAt(id, level + 1), id, record));
+            TrackBuildEvents(ValidateFinishBuild(id, level), id, record));
         GrantExperience(record);
         return record.errorCode;
     }
@@ -210,7 +211,7 @@ public class BuildingSystem(
 
         Send(NewCall<CallBoost>(id), "BUILDING_BOOST_FAILED", $"Failed to boost production of {Describe(id)}", () =>
         {
-            if (Confirm(Instance(id) is { bIsBoosted: not 0 }))
+            if (ValidateBoostProduction(id))
                 TrackBuildingEvents(ResourceEvent.EType.Substraction, "Boost", $"BOOST-{TemplateOf(id)?.name}", record);
         });
         return record.errorCode;
@@ -314,11 +315,22 @@ public class BuildingSystem(
                 new ErrorEvent(failureName, ErrorEvent.ESeverity.Error, $"{failure} with error code {call.errorCode}")));
     }
 
-    private void ConfirmBuild(bool isAsExpected, string id, BuildingOperationRecord record)
-    {
-        if (Confirm(isAsExpected))
-            TrackBuildingEvents(ResourceEvent.EType.Substraction, "Build", TemplateOf(id)?.name ?? "", record);
-    }
+    private bool ValidateCreate(string id, string templateId) =>
+        Confirm(Instance(id)?.templateId == templateId && HasStarted(id, 0));
+
+    private bool ValidateCreateInstantly(string id, string templateId) =>
+        Confirm(Instance(id)?.templateId == templateId && IsIdleAt(id, 0));
+
+    private bool ValidateBuild(string id, int levelBefore) => Confirm(HasStarted(id, levelBefore + 1));
+
+    private bool ValidateBuildInstantly(string id, int levelBefore) => ValidateFinishBuild(id, levelBefore);
+
+    private bool ValidateFinishBuild(string id, int levelBefore) => Confirm(IsIdleAt(id, levelBefore + 1));
+
+    private bool ValidateCancelBuild(string id, int levelBefore) =>
+        Confirm(levelBefore == Unbuilt ? Instance(id) is null : IsIdleAt(id, levelBefore));
+
+    private bool ValidateBoostProduction(string id) => Confirm(Instance(id) is { bIsBoosted: not 0 });
 
     private static bool Confirm(bool isAsExpected)
     {
@@ -329,7 +341,13 @@ public class BuildingSystem(
     // Posts nothing: the player may have acted again before the reply, and that is no reason to restart the game.
     private static void SendSyncErrorEvent() { }
 
-    private void TrackBuildingEvents(ResourceEvent.EType operation, string itemType, string itemId, BuildingOperationRecord record)
+    private void TrackBuildEvents(bool isValid, string id, BuildingOperationRecord record)
+    {
+        if (isValid) TrackBuildingEvents(ResourceEvent.EType.Substraction, "Build", TemplateOf(id)?.name ?? "", record);
+    }
+
+    private void TrackBuildingEvents(
+        ResourceEvent.EType operation, string itemType, string itemId, BuildingOperationRecord record)
     {
         foreach (var (resource, amount) in Movements(record))
             analytics.SendEvent(new ResourceEvent(operation, itemType, itemId, amount, resource));

@@ -15,7 +15,8 @@ public sealed class GameDataBundleCache(IJsonSystem json, ISecuritySigner signer
     public static string PackagedPath(string bundleName, string crc) => $"data_bundles/{bundleName}-{crc}";
 
     /// <summary>Whether a text from the server can go into a path or an address without leading elsewhere.</summary>
-    public static bool IsPlainName(string? text) => text is not null && !text.ContainsAny('/', '\\') && !text.Contains("..");
+    public static bool IsPlainName(string? text) =>
+        !string.IsNullOrEmpty(text) && !text.ContainsAny('/', '\\') && !text.Contains("..");
 
     public bool TryUse(object target, string bundleName, string crc)
     {

@@ -20,7 +20,8 @@ public class BundleModel(string name, string url, string hash, string crc)
 
     /// <summary>Zero when the text is not a hexadecimal number.</summary>
     [JsonIgnore]
-    public UInt128 HASH => UInt128.TryParse(hash, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public UInt128 HASH =>
+        UInt128.TryParse(hash, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     /// <summary>Zero when the text is not a decimal number.</summary>
     [JsonIgnore] public uint CRC => uint.TryParse(crc, CultureInfo.InvariantCulture, out var value) ? value : 0;
