@@ -1,0 +1,11 @@
+namespace Kestrafen.Server.Wire;
+
+/// <summary>A command of the server. Declaring the class is enough to serve it; each run is one transaction.</summary>
+internal interface ICommand
+{
+    /// <summary>The command's name on the wire, without a leading "/".</summary>
+    string Path { get; }
+
+    /// <summary>Returns the members of the reply, or throws a <see cref="Refusal"/>.</summary>
+    object Run(Call call);
+}
