@@ -6,7 +6,7 @@ namespace Brantol.Desktop;
 /// <summary>Draws the current runtime into the window. It moves no clock, so a tool can pair it with a host of its own.</summary>
 public sealed class FramePainter(GameWindow window) : IDisposable
 {
-    private readonly WorldPainter _world = new();
+    private readonly WorldPainter _world = new(window.IsSoftware);
 
     public void Draw()
     {

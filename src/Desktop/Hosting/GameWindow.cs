@@ -21,7 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);
         Rasteriser = Gl.Renderer;
-        if (!SoftwareRasterisers.Any(name => Rasteriser.Contains(name, StringComparison.OrdinalIgnoreCase)))
+        IsSoftware = SoftwareRasterisers.Any(name => Rasteriser.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (!IsSoftware)
         {
             Raylib.CloseWindow();
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
@@ -34,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public string Rasteriser { get; }
+    public bool IsSoftware { get; }
     public WindowSize Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();

@@ -91,6 +91,9 @@ internal sealed unsafe class Batch : IDisposable
 
         Gl.DrawTriangles(_indexCount);
         Rlgl.DisableVertexArray();
+
+        // A software rasteriser's threads then fill these triangles while this one prepares the next.
+        Gl.Flush();
     }
 
     public void Dispose()

@@ -3,6 +3,9 @@ namespace Brantol.Desktop.Rendering;
 /// <summary>The light at one time of day, outdoors and in the rooms.</summary>
 internal readonly record struct Daylight(Daylight.Lights Outdoors, Daylight.Lights Indoors, float Lamps)
 {
+    // Dusk falls in steps too small to see, so that the backdrop lasts from one to the next.
+    private const int Shades = 96;
+
     // The sun stands still, so that the shadow map outlasts the day.
     public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.25f, 1, 0.62f));
 
@@ -15,6 +18,7 @@ internal readonly record struct Daylight(Daylight.Lights Outdoors, Daylight.Ligh
     {
         var hour = cyclePosition * 24;
         var darkness = hour < 12 ? 1 - Ramp(hour, 4.5f, 7.5f) : Ramp(hour, 18, 21.5f);
+        darkness = MathF.Round(darkness * Shades) / Shades;
         var outdoors = Day.Towards(Twilight, Ramp(darkness, 0, 0.5f)).Towards(Night, Ramp(darkness, 0.5f, 1));
         return new Daylight(outdoors, Day.Towards(Lamplit, darkness), Ramp(darkness, 0.4f, 0.7f));
     }

@@ -16,11 +16,14 @@ internal static unsafe class Gl
     private static readonly nint GetString = NativeLibrary.GetExport(Library, "glGetString");
     private static readonly nint Clear = NativeLibrary.GetExport(Library, "glClear");
     private static readonly nint DrawElements = NativeLibrary.GetExport(Library, "glDrawElements");
+    private static readonly nint FlushCommands = NativeLibrary.GetExport(Library, "glFlush");
     private static readonly nint TexParameter = NativeLibrary.GetExport(Library, "glTexParameteri");
 
     public static string Renderer => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GetString)(RendererName)) ?? "";
 
     public static void ClearDepth() => ((delegate* unmanaged<int, void>)Clear)(DepthBufferBit);
+
+    public static void Flush() => ((delegate* unmanaged<void>)FlushCommands)();
 
     /// <summary>Draws from the bound vertex array, whose indices are 32 bits wide.</summary>
     public static void DrawTriangles(int indexCount) =>

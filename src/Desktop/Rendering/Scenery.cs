@@ -6,12 +6,15 @@ namespace Brantol.Desktop.Rendering;
 /// </summary>
 internal sealed class Scenery(ShadowMap shadows) : IDisposable
 {
-    private const float SquareSize = 16;
+    private const float SquareSize = 10;
     private const int FramesToSettle = 12;
 
     private readonly Dictionary<Renderer, Piece> _pieces = [];
     private readonly Dictionary<(int X, int Z, string? Layer, bool IsWide), Square> _squares = [];
     private int _frame;
+
+    /// <summary>Changes whenever the merged scenery looks different.</summary>
+    public int Version { get; private set; }
 
     public void Refresh(ReadOnlySpan<Renderer> renderers)
     {
@@ -75,7 +78,7 @@ internal sealed class Scenery(ShadowMap shadows) : IDisposable
             piece.SettlesAt = _frame + FramesToSettle;
         }
 
-        if (placed.Material != piece.Placed.Material) piece.Square?.IsStale = true;
+        if (placed.Material != piece.Placed.Material && piece.Square is not null) Touch(piece.Square);
         piece.Placed = placed;
         if (piece.Square is null && _frame >= piece.SettlesAt) Attach(piece);
     }
@@ -84,11 +87,11 @@ internal sealed class Scenery(ShadowMap shadows) : IDisposable
     {
         var extent = piece.Placed.Extent;
         var cell = Vector3.Round(extent.Center / SquareSize);
-        var key = ((int)cell.X, (int)cell.Z, piece.Placed.Layer, MathF.Max(extent.Size.X, extent.Size.Z) > 2 * SquareSize);
+        var key = ((int)cell.X, (int)cell.Z, piece.Placed.Layer, MathF.Max(extent.Size.X, extent.Size.Z) > 3 * SquareSize);
         if (!_squares.TryGetValue(key, out piece.Square)) _squares.Add(key, piece.Square = new Square());
 
         piece.Square.Pieces.Add(piece);
-        piece.Square.IsStale = true;
+        Touch(piece.Square);
         shadows.Add(piece, piece.Placed);
     }
 
@@ -97,9 +100,15 @@ internal sealed class Scenery(ShadowMap shadows) : IDisposable
         if (piece.Square is null) return;
 
         piece.Square.Pieces.Remove(piece);
-        piece.Square.IsStale = true;
+        Touch(piece.Square);
         piece.Square = null;
         shadows.Remove(piece);
+    }
+
+    private void Touch(Square square)
+    {
+        square.IsStale = true;
+        Version++;
     }
 
     private sealed class Piece

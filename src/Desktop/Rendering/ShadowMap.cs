@@ -92,10 +92,7 @@ internal sealed class ShadowMap : IDisposable
         // A projection of zeros with the depth in front of everything finds every point lit.
         program.Set("sunProjection", castsShadows ? _projection : default(Matrix4x4) with { M43 = -1 });
         program.Set("shadowTexel", MathF.Max(_covered.Size.X, _covered.Size.Y) / Size);
-        program.Set("shadowMap", TextureSlot);
-        Rlgl.ActiveTextureSlot(TextureSlot);
-        Rlgl.EnableTexture(_texture);
-        Rlgl.ActiveTextureSlot(0);
+        program.SetTexture("shadowMap", _texture, TextureSlot);
     }
 
     public void Dispose()

@@ -16,8 +16,16 @@ internal sealed class WorldPainter : IDisposable
     private readonly Batch _translucent = new();
     private readonly Particle[] _particles = new Particle[512];
     private readonly Scenery _scenery;
+    private readonly Backdrop? _backdrop;
+    private Matrix4x4 _lastView;
 
-    public WorldPainter() => _scenery = new Scenery(_shadows);
+    public WorldPainter(bool isSoftware)
+    {
+        _scenery = new Scenery(_shadows);
+
+        // A graphics card does not need one, and would lose its multisampling by it.
+        _backdrop = isSoftware ? new Backdrop() : null;
+    }
 
     public void Draw(int width, int height)
     {
@@ -50,6 +58,7 @@ internal sealed class WorldPainter : IDisposable
 
     public void Dispose()
     {
+        _backdrop?.Dispose();
         _scenery.Dispose();
         _translucent.Dispose();
         _opaque.Dispose();
@@ -65,23 +74,46 @@ internal sealed class WorldPainter : IDisposable
         var view = new View(camera, sides);
         Gather(view, skipScenery: isMain);
 
-        var background = camera.Background;
         var onGround = light.Outdoors.Sky + light.Outdoors.Sun * Daylight.ToSun.Y;
-        Clear(new Color(background.R * onGround.X, background.G * onGround.Y, background.B * onGround.Z, background.A));
-
+        var background = camera.Background * new Color(onGround.X, onGround.Y, onGround.Z);
         _program.Use();
         _program.Set("viewProjection", camera.ViewProjection);
         SetLight(light);
         _shadows.Apply(_program, castsShadows: isMain);
 
         Rlgl.DisableColorBlend();
+        Clear(background);
         _opaque.Draw();
-        if (isMain) _scenery.Draw(view);
+        if (isMain) DrawScenery(camera, view, light, background);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         _translucent.Draw();
         Rlgl.EnableDepthMask();
+    }
+
+    private void DrawScenery(SceneCamera camera, in View view, Daylight light, Color background)
+    {
+        var hasMoved = camera.ViewProjection != _lastView;
+        _lastView = camera.ViewProjection;
+        if (_backdrop is null || hasMoved)
+        {
+            _scenery.Draw(view);
+            return;
+        }
+
+        var subject = new Backdrop.Subject(
+            camera.PixelSize, _lastView, light, background, camera.OnlyLayers, camera.HiddenLayers, _scenery.Version);
+        if (!_backdrop.Shows(subject))
+        {
+            _backdrop.Record(subject);
+            Clear(background);
+            _scenery.Draw(view);
+            Rlgl.DisableFramebuffer();
+        }
+
+        _backdrop.Draw();
+        _program.Use();
     }
 
     private void Gather(in View view, bool skipScenery)
