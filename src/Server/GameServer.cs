@@ -72,8 +72,10 @@ public sealed class GameServer : IDisposable
         const string bucketPath = $"/{BucketPath}";
 
         var path = http.Request.Path.Value ?? "";
-        if (path.StartsWith(commandsPath, StringComparison.Ordinal)) return commands.AnswerAsync(http, path[commandsPath.Length..]);
-        if (path.StartsWith(bucketPath, StringComparison.Ordinal)) return bucket.AnswerAsync(http, path[bucketPath.Length..]);
+        if (path.StartsWith(commandsPath, StringComparison.Ordinal))
+            return commands.AnswerAsync(http, path[commandsPath.Length..]);
+        if (path.StartsWith(bucketPath, StringComparison.Ordinal))
+            return bucket.AnswerAsync(http, path[bucketPath.Length..]);
 
         return path == $"/{GeoIpPath}" ? GeoIpEndpoint.AnswerAsync(http) : http.Response.NotFoundAsync();
     }

@@ -146,7 +146,8 @@ public partial class BuildingsController
 
     private double ProducedSinceLastTime(BuildingDynamicModel building, BuildingStaticModel template, Output output) =>
         CalculateProduction(
-            output.Rate, building.lastProductionTime, building.boostStartTime, template.boost_duration, template.boost_factor, time);
+            output.Rate, building.lastProductionTime, building.boostStartTime,
+            template.boost_duration, template.boost_factor, time);
 
     private void AddToStore(BuildingDynamicModel building, Output output, double produced, int added)
     {

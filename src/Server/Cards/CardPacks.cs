@@ -15,7 +15,9 @@ internal static class CardPacks
     /// <summary>One prize to a card, the rarest last, and never none.</summary>
     public static List<Prize> OpenPack(this Call call, Player player, SpinDefinition pack, int arena)
     {
-        var reachable = call.Data.Cards.Values.Where(card => card.Arena <= Math.Max(arena, FirstArena)).ToLookup(card => card.Tier);
+        var reachable = call.Data.Cards.Values
+            .Where(card => card.Arena <= Math.Max(arena, FirstArena))
+            .ToLookup(card => card.Tier);
         if (reachable.Count == 0) throw new Refusal(ErrorCodes.GachaConfigurationNotFound);
 
         // A rarity with no card in reach gives its fragments to the nearest one that has some, the lower first.
@@ -43,7 +45,8 @@ internal static class CardPacks
     }
 
     public static object CardRecords(this Player player) => player.Cards.ToDictionary(
-        card => card.Key, card => new { id = card.Key, templateId = card.Key, level = card.Value.Level, tokens = card.Value.Tokens });
+        card => card.Key,
+        card => new { id = card.Key, templateId = card.Key, level = card.Value.Level, tokens = card.Value.Tokens });
 
     /// <summary>The reply of a command that may have changed the player's resources and cards.</summary>
     public static object PrizeReply(this Call call, Player player, List<Prize> prizes, string? tid = null) =>

@@ -13,6 +13,7 @@ public sealed class TableLoader
     private readonly string _file;
     private readonly IParser _parser;
     private readonly Dictionary<AnchorName, JToken> _anchors = [];
+    private long _lastValueLine = 1;
 
     private TableLoader(string file, TextReader text) => (_file, _parser) = (file, new Parser(text));
 
@@ -25,13 +26,19 @@ public sealed class TableLoader
     public static JObject LoadTable(string file)
     {
         using var text = File.OpenText(file);
+        var loader = new TableLoader(file, text);
         try
         {
-            return new TableLoader(file, text).ReadTable();
+            return loader.ReadTable();
         }
         catch (YamlException error)
         {
             throw new TableException(new SourceLine(file, error.Start.Line), error.Message, error);
+        }
+        catch (InvalidOperationException error)
+        {
+            // This is how the scanner fails on an open bracket, and it names no line.
+            throw new TableException(new SourceLine(file, loader._lastValueLine), "A bracket is not closed.", error);
         }
     }
 
@@ -78,6 +85,7 @@ public sealed class TableLoader
         }
 
         var start = _parser.Consume<NodeEvent>();
+        _lastValueLine = start.Start.Line;
         var value = At(start switch
         {
             Scalar scalar => ReadScalar(scalar),

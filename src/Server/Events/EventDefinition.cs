@@ -14,6 +14,7 @@ internal sealed class EventDefinition : Definition
     public override void Check(GameData data)
     {
         Require(data.Cards.ContainsKey(StarId), $"there is no card \"{StarId}\".");
-        foreach (var id in RewardIds) Require(id is not null && data.EventRewards.ContainsKey(id), $"there is no reward \"{id}\".");
+        foreach (var id in RewardIds)
+            Require(id is not null && data.EventRewards.ContainsKey(id), $"there is no reward \"{id}\".");
     }
 }

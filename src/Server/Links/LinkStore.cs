@@ -9,8 +9,10 @@ internal static class LinkStore
     public static string? OwnerOf(this Transaction store, Link link) =>
         store.Text($"SELECT player FROM links WHERE account = {link.id} AND network = {link.social_network}");
 
-    public static void SetLink(this Transaction store, Player player, Link link) => store.Execute(
-        $"REPLACE INTO links VALUES ({link.id}, {link.social_network}, {player.Id}, {link.real_name}, {link.email}, {link.extra})");
+    public static void SetLink(this Transaction store, Player player, Link link) => store.Execute($"""
+        REPLACE INTO links
+        VALUES ({link.id}, {link.social_network}, {player.Id}, {link.real_name}, {link.email}, {link.extra})
+        """);
 
     public static Dictionary<string, Link> LinksOf(this Transaction store, Player player) => store
         .Query(

@@ -1,6 +1,6 @@
 namespace Kestrafen.Server.Quests;
 
-/// <summary>Completes one quest of the daily group for each day on which the player comes, and starts over after the last.</summary>
+/// <summary>Completes one quest of the daily group on each day that the player comes, then starts over.</summary>
 internal static class DailyPrizes
 {
     public const string GroupId = "DAILY_QUESTS";

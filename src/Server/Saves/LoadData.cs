@@ -5,6 +5,7 @@ internal sealed class LoadData() : PlayerCommand("Save/LoadData")
 {
     protected override object Run(Call call, Player player) => new
     {
-        body = call.Store.FindSave(player.Id, call.Parameters.Text("data_name")) ?? throw new Refusal(ErrorCodes.UnableToLoadUser),
+        body = call.Store.FindSave(player.Id, call.Parameters.Text("data_name"))
+            ?? throw new Refusal(ErrorCodes.UnableToLoadUser),
     };
 }

@@ -12,7 +12,8 @@ internal sealed class SaleDefinition : Definition
 
     public long EndFor(Player player) => StartFor(player) + (long)LastsHours * Call.SecondsPerHour;
 
-    public bool IsOpen(Player player, long now) => now >= StartFor(player) && now < EndFor(player) && !player.BoughtSales.Contains(Id);
+    public bool IsOpen(Player player, long now) =>
+        now >= StartFor(player) && now < EndFor(player) && !player.BoughtSales.Contains(Id);
 
     public override void Check(GameData data)
     {

@@ -17,11 +17,13 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS links (
             account TEXT, network TEXT, player TEXT NOT NULL, real_name TEXT NOT NULL, email TEXT NOT NULL, extra TEXT NOT NULL,
             PRIMARY KEY (account, network), UNIQUE (player, network));
-        CREATE TABLE IF NOT EXISTS orders (digest TEXT PRIMARY KEY, player TEXT NOT NULL, pack TEXT NOT NULL, time INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS orders (
+            digest TEXT PRIMARY KEY, player TEXT NOT NULL, pack TEXT NOT NULL, time INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS goals (
             player TEXT, goal TEXT, dimension TEXT, variant TEXT NOT NULL, time INTEGER NOT NULL,
             PRIMARY KEY (player, goal, dimension));
-        CREATE TABLE IF NOT EXISTS dimensions (player TEXT, dimension TEXT, variant TEXT NOT NULL, PRIMARY KEY (player, dimension));
+        CREATE TABLE IF NOT EXISTS dimensions (
+            player TEXT, dimension TEXT, variant TEXT NOT NULL, PRIMARY KEY (player, dimension));
         COMMIT;
         """;
 

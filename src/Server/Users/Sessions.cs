@@ -39,7 +39,8 @@ internal static class Sessions
                     [SessionCount] = new { id = SessionCount, int_value = earlierLogins, string_value = "" },
                 },
                 gameVariables = call.Data.Variables.Values.ToDictionary(
-                    variable => variable.Id, variable => new { name = variable.Id, type = variable.Type, value = variable.Value }),
+                    variable => variable.Id,
+                    variable => new { name = variable.Id, type = variable.Type, value = variable.Value }),
                 sales = call.SaleRecords(player),
                 cards = player.CardRecords(),
                 rotatingEvent = player.Event,

@@ -67,7 +67,8 @@ internal sealed class CommandEndpoint(
         {
             return database.Transact(store =>
             {
-                var reply = Json.From(command.Run(new Call(parameters, store, data, random, clock.GetUtcNow().ToUnixTimeSeconds())));
+                var call = new Call(parameters, store, data, random, clock.GetUtcNow().ToUnixTimeSeconds());
+                var reply = Json.From(command.Run(call));
                 reply.AddFirst(new JProperty("result", ErrorCodes.ResultOK));
                 return reply.ToString(Formatting.None);
             });
