@@ -2,7 +2,7 @@ using System.Collections;
 using Brantol.Collections.Trees.BinaryTree;
 using Brantol.Core.Game.Utils;
 
-namespace Brantol.Kernel.Collections;
+namespace Brantol.Collections;
 
 /// <summary>A list without duplicates that tracks how fresh and how complete each element's data is.</summary>
 public sealed class ExpirablePartialUniqueList<T>(ITimeProvider timeProvider, int expirationDuration)

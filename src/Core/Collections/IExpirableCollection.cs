@@ -1,4 +1,4 @@
-namespace Brantol.Kernel.Collections;
+namespace Brantol.Collections;
 
 /// <summary>A collection whose elements go stale some time after their last update.</summary>
 public interface IExpirableCollection<in T>

@@ -1,4 +1,4 @@
-namespace Brantol.Kernel.Collections;
+namespace Brantol.Collections;
 
 /// <summary>A collection that knows which of its elements still lack part of their data.</summary>
 public interface IPartialDataCollection<in T>

@@ -1,4 +1,4 @@
-namespace Brantol.Kernel.Collections;
+namespace Brantol.Collections;
 
 /// <summary>A binary heap in which the element that compares lowest comes out first.</summary>
 public sealed class PriorityQueue<T>(Func<T, T, int> compareFunction, int size) : IDisposable

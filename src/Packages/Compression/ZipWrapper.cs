@@ -20,14 +20,20 @@ public static class ZipWrapper
     {
         try
         {
-            using var inflate = new DeflateStream(new MemoryStream(Convert.FromBase64String(text)), CompressionMode.Decompress);
-            using var unpacked = new MemoryStream();
-            inflate.CopyTo(unpacked);
-            return Encoding.UTF8.GetString(unpacked.ToArray());
+            using var inflate = new DeflateStream(new WholeInput(Convert.FromBase64String(text)), CompressionMode.Decompress);
+            using var reader = new StreamReader(inflate, new UTF8Encoding(), detectEncodingFromByteOrderMarks: false);
+            return reader.ReadToEnd();
         }
         catch (Exception exception) when (exception is FormatException or InvalidDataException)
         {
             return text;
         }
+    }
+
+    /// <summary>Fails when asked for more than it has: the inflater would take a cut stream for a short one.</summary>
+    private sealed class WholeInput(byte[] bytes) : MemoryStream(bytes)
+    {
+        public override int Read(byte[] buffer, int offset, int count) =>
+            Position < Length ? base.Read(buffer, offset, count) : throw new InvalidDataException("The stream is cut short.");
     }
 }

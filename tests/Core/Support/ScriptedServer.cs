@@ -40,6 +40,9 @@ public sealed class ScriptedServer : IDisposable
         return this;
     }
 
+    /// <summary>Serves a binary file on the route from now on.</summary>
+    public void Serve(string route, byte[] file) => _standing[route] = new Reply(file, 200);
+
     /// <summary>Answers one request so, ahead of the standing answer. A null body hangs up without a response.</summary>
     public ScriptedServer Once(string route, string? body, int status = 200)
     {
@@ -96,9 +99,8 @@ public sealed class ScriptedServer : IDisposable
             if (Read(stream) is not { } request) return;
 
             _requests.Enqueue(request);
-            if (ReplyTo(request.Route) is not ({ } text, var status)) return;
+            if (ReplyTo(request.Route) is not ({ } body, var status)) return;
 
-            var body = Encoding.UTF8.GetBytes(text);
             var head = $"HTTP/1.1 {status} Scripted\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
             stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
         }
@@ -112,5 +114,8 @@ public sealed class ScriptedServer : IDisposable
         ? reply
         : _standing.GetValueOrDefault(route, new Reply("Not scripted", 404));
 
-    private sealed record Reply(string? Body, int Status);
+    private sealed record Reply(byte[]? Body, int Status)
+    {
+        public Reply(string? text, int status) : this(text is null ? null : Encoding.UTF8.GetBytes(text), status) { }
+    }
 }

@@ -1,5 +1,6 @@
 using Brantol.Core.Server;
 using brantol.coreserver.controllers;
+using Brantol.Engine.Input;
 using Brantol.Messaging;
 using Brantol.Tasks;
 
@@ -34,11 +35,6 @@ public sealed class RestartManager : Component
         }
     } = true;
 
-    // TODO: read these from the engine's input.
-    private static bool PointerChanged => false;
-
-    private static bool PointerHeld => false;
-
     public void Restart()
     {
         isMinimizedCheckDisabled = false;
@@ -50,11 +46,11 @@ public sealed class RestartManager : Component
     {
         if (isInactivityCheckDisabled || _user is null || _settings is null) return;
 
-        if (PointerChanged)
+        if (Pointer.WentDown || Pointer.WentUp)
         {
             _lastTouchTime = Frame.Time;
         }
-        else if (!PointerHeld && !_user.isTutorialRunning && Frame.Time - _lastTouchTime >= _settings.MaxInactivityDuration)
+        else if (!Pointer.IsDown && !_user.isTutorialRunning && Frame.Time - _lastTouchTime >= _settings.MaxInactivityDuration)
         {
             isInactivityCheckDisabled = true;
             InactivityTasks.StartTasks();

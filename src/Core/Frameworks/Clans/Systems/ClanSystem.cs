@@ -6,7 +6,7 @@ using Brantol.Frameworks.Clans.Calls;
 using Brantol.Frameworks.Clans.Events;
 using Brantol.Frameworks.Clans.Model;
 using Brantol.Frameworks.Clans.Warehouses;
-using Brantol.Kernel.Collections;
+using Brantol.Collections;
 using Brantol.Messaging;
 using static Brantol.Frameworks.Clans.Systems.EClanOperationError;
 

@@ -11,13 +11,9 @@ public sealed class TaskInitLocale : Task
     protected override void DoStart()
     {
         DontRunAgain = true;
-        var language = _settings.ForcedLanguage == LANGUAGE_CODE.DISABLED
-            ? LanguageUtil.GetLanguageCode(LanguageUtil.GetDeviceLanguage())
-            : _settings.ForcedLanguage;
-
         try
         {
-            if (!Texts.SetLanguage(language.ToString())) Log.Error("Local localization loading failed");
+            if (!TrySetLanguage()) Log.Error("Local localization loading failed");
         }
         catch (Exception exception)
         {
@@ -26,4 +22,10 @@ public sealed class TaskInitLocale : Task
 
         Complete();
     }
+
+    // A device in a language that has no texts is no fault, but a build that forces one is.
+    private bool TrySetLanguage() => _settings.ForcedLanguage == LANGUAGE_CODE.DISABLED
+        ? Texts.SetLanguage(LanguageUtil.GetLanguageCode(LanguageUtil.GetDeviceLanguage()).ToString())
+            || Texts.SetLanguage(Texts.FallbackLanguage)
+        : Texts.SetLanguage(_settings.ForcedLanguage.ToString());
 }
