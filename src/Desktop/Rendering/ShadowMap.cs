@@ -73,12 +73,14 @@ internal sealed class ShadowMap : IDisposable
                 _batch.Add(placed, Pass.Opaque, Daylight.ToSun);
         }
 
-        var (from, to) = (Texel(_stale.Min) - Vector3.One, Texel(_stale.Max) + new Vector3(2));
         Rlgl.EnableFramebuffer(_framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)from.X, (int)from.Y, (int)to.X - (int)from.X, (int)to.Y - (int)from.Y);
+        ScissorStalePatch(rim: 0);
         Gl.ClearDepth();
+
+        // The rim stays clear, so that whatever lies beyond the map is lit.
+        ScissorStalePatch(rim: 1);
         _program.Use();
         _program.Set("sunProjection", _projection);
         _batch.Draw();
@@ -102,15 +104,19 @@ internal sealed class ShadowMap : IDisposable
         _program.Dispose();
     }
 
-    private Vector3 Texel(Vector3 point) =>
-        Vector3.Clamp((point - _covered.Min) / _covered.Size, Vector3.Zero, Vector3.One) * Size;
+    private void ScissorStalePatch(int rim)
+    {
+        var (low, high) = (new Vector3(rim), new Vector3(Size - rim));
+        var from = Vector3.Clamp((_stale.Min - _covered.Min) / _covered.Size * Size - Vector3.One, low, high);
+        var to = Vector3.Clamp((_stale.Max - _covered.Min) / _covered.Size * Size + new Vector3(2), low, high);
+        Rlgl.Scissor((int)from.X, (int)from.Y, (int)to.X - (int)from.X, (int)to.Y - (int)from.Y);
+    }
 
     private void Fit()
     {
         var all = _casters.Count == 0 ? default : Extent.Empty;
         foreach (var (_, area) in _casters.Values) all = all.Including(area);
 
-        // The rim stays clear, so that whatever lies beyond the map is lit.
         var min = (Vector3.Round(all.Min / AreaStep) - Vector3.One) * AreaStep;
         var max = (Vector3.Round(all.Max / AreaStep) + Vector3.One) * AreaStep;
         var covered = new Extent(min with { Z = -Depth }, max with { Z = Depth });

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brantol.Engine.Rendering;
 
 namespace Brantol.Engine.UI;
 
@@ -9,12 +10,14 @@ public sealed class DrawList
     private const float CullMargin = 64;
 
     private readonly List<DrawCommand> _commands = [];
+    private readonly Billboards _billboards = new();
 
     /// <summary>The UI as it stands. The result holds until the next call.</summary>
     public ReadOnlySpan<DrawCommand> Collect()
     {
         Ui.SettleLayout();
         _commands.Clear();
+        _billboards.Draw(this);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var canvas in UiSystem.Current.SortCanvases())
         {
