@@ -1,0 +1,140 @@
+using Brantol.Engine.Headless;
+using Brantol.Engine.Input;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+
+namespace Brantol.Tests.Packages;
+
+using Brantol.CameraBounds3d;
+
+public sealed class MapCameraTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private readonly HeadlessHost _host = new();
+    private CameraBounds3d _camera = null!;
+
+    private Vector3 Focus => _camera.GetProjectedViewportPoint(new Vector2(0.5f));
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WorldFollowsTheDragSlidesOnAndComesToRest(bool isOrthographic)
+    {
+        Build(isOrthographic: isOrthographic);
+        Drag(Middle, new Vector2(-80, 0));
+        var released = Vector3.Dot(Focus, _camera.Node.Right);
+
+        Run(300);
+
+        Assert.InRange(released, 0.1f, Vector3.Dot(Focus, _camera.Node.Right) - 0.5f);
+        Assert.Equal(CameraBounds3d.enumStatus.NONE, _camera.Status);
+        Assert.Equal(20, Vector3.Distance(Focus, _camera.Node.Position), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(true, -1)]
+    [InlineData(false, 1)]
+    [InlineData(false, -1)]
+    public void ViewStopsAtTheCornerOfItsBoundsWithoutAllocating(bool isOrthographic, int sign)
+    {
+        Build(isOrthographic: isOrthographic);
+        for (var i = 0; i < 6; i++) Drag(Middle, new Vector2(500, 300) * sign);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++) _camera.Tick(1 / 60f);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        var corner = (sign > 0 ? _camera.LowerBound : _camera.UpperBound)!.Position;
+        Near.Equal(corner, _camera.GetProjectedViewportPoint(sign > 0 ? Vector2.Zero : Vector2.One), 0.25f);
+    }
+
+    [Fact]
+    public void SwipeFromTheInterfaceNeitherPansNorRevivesOldInertia()
+    {
+        Build();
+        var canvas = _host.Root.AddChild(new UiNode("Canvas"));
+        canvas.Add<Canvas>();
+        canvas.AddChild(new UiNode("Button") { SizeDelta = new Vector2(10) }).Add<Image>();
+        Drag(new Vector2(200), new Vector2(80, 0));
+        _camera.StopInertia();
+        var focus = Focus;
+
+        Drag(Middle, new Vector2(400, 0));
+        Run(30);
+
+        Assert.Equal(focus, Focus);
+    }
+
+    [Fact]
+    public void WheelZoomsBetweenTheLimitsAndLeavesPanningOn()
+    {
+        var zoom = Build();
+        foreach (var (notches, size, factor) in new[] { (20, 4f, 0f), (-20, 6, 1) })
+        {
+            InputFeed.Current.TurnWheel(notches);
+            Run(1);
+            Assert.Equal((size, factor, true), (_camera.CurrentCamera.OrthographicSize, zoom.ZoomFactor, _camera.ListeningEvents));
+        }
+    }
+
+    [Theory]
+    [InlineData(CameraBounds3d.enumAxis.BOTH, 0.5f, 3)]
+    [InlineData(CameraBounds3d.enumAxis.VERTICAL, 0.5f, 0)]
+    [InlineData(CameraBounds3d.enumAxis.VERTICAL, 0, 0)]
+    public void MoveCallsBackOnceAndRestoresPanning(CameraBounds3d.enumAxis axis, float seconds, float across)
+    {
+        Build(axis);
+        var calls = 0;
+
+        _camera.MoveCamera(Ground(3, 4), seconds, () => calls++);
+        Assert.Equal(seconds == 0, _camera.ListeningEvents);
+        Run(60);
+
+        Assert.Equal((1, true), (calls, _camera.ListeningEvents));
+        Near.Equal(Ground(across, 4), Focus);
+    }
+
+    private Vector3 Ground(float across, float along) =>
+        _camera.Node.Right * across + (_camera.Node.Forward with { Y = 0 }).Normalized() * along;
+
+    private CameraBounds3dZoom Build(CameraBounds3d.enumAxis axis = default, bool isOrthographic = true)
+    {
+        var node = new Node("Camera") { EulerAngles = new Vector3(50, 225, 0) };
+        node.Position = node.Forward * -20;
+        node.Add(new SceneCamera { IsOrthographic = isOrthographic, FieldOfView = 25 });
+        _camera = node.Add(new CameraBounds3d { Axis = axis, Distance = 20, CheckEngineUIItself = true });
+        _camera.LowerBound = _host.Root.AddChild("Lower", Ground(-25, -25));
+        _camera.UpperBound = _host.Root.AddChild("Upper", Ground(25, 25));
+        var zoom = node.Add<CameraBounds3dZoom>();
+        _host.Root.AddChild(node);
+        _camera.Initialize();
+        return zoom;
+    }
+
+    private void Drag(Vector2 from, Vector2 by)
+    {
+        InputFeed.Current.MovePointer(from);
+        InputFeed.Current.SetButton(true);
+        for (var step = 0; step <= 8; step++)
+        {
+            InputFeed.Current.MovePointer(from + by * step / 8);
+            Run(1);
+        }
+
+        InputFeed.Current.SetButton(false);
+        Run(1);
+    }
+
+    private void Run(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            _host.Step();
+            _camera.Tick(Frame.Delta);
+        }
+    }
+}
