@@ -29,16 +29,20 @@ public static class Debug
 
     public static void LogError(QuietMessage message, object? sender = null) => Quiet(LogLevel.Error, message.ToText());
 
-    public static void LogFormat(string format, params ReadOnlySpan<object?> args) => QuietFormat(LogLevel.Information, format, args);
+    public static void LogFormat(string format, params ReadOnlySpan<object?> args) =>
+        QuietFormat(LogLevel.Information, format, args);
 
-    public static void LogWarningFormat(string format, params ReadOnlySpan<object?> args) => QuietFormat(LogLevel.Warning, format, args);
+    public static void LogWarningFormat(string format, params ReadOnlySpan<object?> args) =>
+        QuietFormat(LogLevel.Warning, format, args);
 
-    public static void LogErrorFormat(string format, params ReadOnlySpan<object?> args) => QuietFormat(LogLevel.Error, format, args);
+    public static void LogErrorFormat(string format, params ReadOnlySpan<object?> args) =>
+        QuietFormat(LogLevel.Error, format, args);
 
     public static void LogException(Exception exception, object? sender = null) =>
         PlatformLog.Quiet(LogLevel.Error, exception.Message, exception);
 
-    public static void Assert(bool condition, [CallerArgumentExpression(nameof(condition))] string message = "", object? sender = null)
+    public static void Assert(
+        bool condition, [CallerArgumentExpression(nameof(condition))] string message = "", object? sender = null)
     {
         if (!condition) Quiet(LogLevel.Error, message);
     }
@@ -56,11 +60,21 @@ public static class Debug
 
     public static void InternalLogFormat(string format, object? sender = null) => PlatformLog.Info(Format(format, sender));
 
-    public static void InternalLogWarningFormat(string format, object? sender = null) => PlatformLog.Warning(Format(format, sender));
+    public static void InternalLogWarningFormat(string format, object? sender = null) =>
+        PlatformLog.Warning(Format(format, sender));
 
     public static void InternalLogErrorFormat(string format, object? sender = null) => PlatformLog.Error(Format(format, sender));
 
     public static void InternalLogException(Exception exception, object? sender = null) => PlatformLog.Exception(exception);
+
+    // These four only matter inside an editor, and there is none.
+    public static void InternalLogAssert(bool condition, object? sender = null) { }
+
+    public static void InternalLogAssertFormat(bool condition, string format, object? sender = null) { }
+
+    public static void Break() { }
+
+    public static void DrawRay(Vector3 start, Vector3 direction, Color color = default) { }
 
     /// <summary>Splits a text into pieces of a length; the last may be shorter.</summary>
     public static string[] Chop(string value, int length) => [.. value.Chunk(length).Select(piece => new string(piece))];
@@ -87,7 +101,9 @@ public static class Debug
         public QuietMessage(int literalLength, int formattedCount, out bool isHeard)
         {
             isHeard = PlatformLog.HasListeners;
-            if (isHeard) _text = new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture);
+            if (!isHeard) return;
+
+            _text = new DefaultInterpolatedStringHandler(literalLength, formattedCount, CultureInfo.InvariantCulture);
         }
 
         public void AppendLiteral(string value) => _text.AppendLiteral(value);

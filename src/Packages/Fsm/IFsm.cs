@@ -12,7 +12,7 @@ public interface IFsm
 
     bool IsEnabled { get; }
 
-    /// <summary>Prepares the whole tree and leaves all of it disabled. Each graph injects its actions as it first starts.</summary>
+    /// <summary>Prepares the whole tree and leaves it disabled. Each graph injects its actions as it first starts.</summary>
     void Initialize();
 
     void Dispose();

@@ -46,7 +46,8 @@ public sealed class SaveController(
         catch (Exception exception)
         {
             TryKeepAside(filePath);
-            saveEventListener.OnLocalLoadError("#Save# Exception thrown while trying to load. Exception Message: " + exception.Message);
+            saveEventListener.OnLocalLoadError(
+                "#Save# Exception thrown while trying to load. Exception Message: " + exception.Message);
         }
     }
 
@@ -66,7 +67,8 @@ public sealed class SaveController(
         }
         catch (Exception exception)
         {
-            saveEventListener.OnLocalSaveError("#Save# Exception thrown while trying to save. Exception Message: " + exception.Message);
+            saveEventListener.OnLocalSaveError(
+                "#Save# Exception thrown while trying to save. Exception Message: " + exception.Message);
         }
     }
 

@@ -8,5 +8,7 @@ public static class SaveSecrets
     public static byte[] Salt => Convert.FromHexString(Require("Save:Salt"));
 
     private static string Require(string key) =>
-        App.Settings[key] is { Length: > 0 } value ? value : throw new InvalidOperationException($"The setting {key} is missing.");
+        App.Settings[key] is { Length: > 0 } value
+            ? value
+            : throw new InvalidOperationException($"The setting {key} is missing.");
 }

@@ -15,5 +15,7 @@ public sealed class SaveCoreAdapter(
             GetEncoder(localSaveEncode, encodePassword), saveEventListener, remoteSaveHandler, saveTimeReader, minServerDelay);
 
     public static ISaveDataEncoder GetEncoder(eSaveEncodeType encodeType, string encodePassword) =>
-        encodeType == eSaveEncodeType.AESEncryption ? new AESDataEncoder(encodePassword, SaveSecrets.Salt) : new PlainDataEncoder();
+        encodeType == eSaveEncodeType.AESEncryption
+            ? new AESDataEncoder(encodePassword, SaveSecrets.Salt)
+            : new PlainDataEncoder();
 }

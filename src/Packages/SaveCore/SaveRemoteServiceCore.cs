@@ -9,7 +9,8 @@ namespace Brantol.SaveCore;
 
 /// <summary>Sends the compressed save with a server call, and fetches it with one or from the storage bucket.</summary>
 public sealed class SaveRemoteServiceCore(
-    CallFactory callFactory, ServerTimeController serverTime, CoreServerSettings serverSettings, UserModel user) : ISaveRemoteService
+    CallFactory callFactory, ServerTimeController serverTime, CoreServerSettings serverSettings, UserModel user)
+    : ISaveRemoteService
 {
     private const int FolderDepth = 4;
 

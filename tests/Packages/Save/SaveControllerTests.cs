@@ -39,8 +39,9 @@ public sealed class SaveControllerTests : IDisposable
 
         Assert.Equal(["local saved", "remote saved", "local " + Content], _outcomes);
         Assert.Equal(["Save/LocalSave.json"], App.Data.List("Save"));
+        var body = ZipWrapper.CompressString(Content);
         Assert.Equal(
-            $$"""{"session":"token","data_time":"1803902400","data_name":"Save","body":"{{ZipWrapper.CompressString(Content)}}"}""",
+            $$"""{"session":"token","data_time":"1803902400","data_name":"Save","body":"{{body}}"}""",
             Assert.Single(_rig.Server.Requests).OwnParameters);
     }
 

@@ -25,7 +25,7 @@ public class SaveBenchmarks : ISaveRemoteService, ISaveTimeReader
         var text = new StringBuilder("[");
         while (text.Length < 200 * 1024)
         {
-            text.Append($$"""{"id":"ZONE_{{text.Length}}","level":{{Rng.Range(0, 50)}},"workers":[],"income":{{Rng.Source.Next()}}},""");
+            text.Append($$"""{"id":"ZONE_{{text.Length}}","level":{{Rng.Range(0, 50)}},"income":{{Rng.Source.Next()}}},""");
         }
 
         _content = text.Append("null]").ToString();

@@ -25,8 +25,12 @@ public sealed class AssetManager : IAssetProvider, IProvideFromAtlas, IDisposabl
             Log.Error(NoAtlas);
         }
 
-        _fromBundles = new FromBundleProvider(bus, staticModel, new FromEngineNewAtlasSystemProvider(atlasSettings.BuildAtlases, chain));
-        foreach (var name in atlasSettings.BundleAtlasesNames) ProvideResourceByName<SpriteAtlas>(name, cleanType: CleanType.MANUAL);
+        chain = new FromEngineNewAtlasSystemProvider(atlasSettings.BuildAtlases, chain);
+        _fromBundles = new FromBundleProvider(bus, staticModel, chain);
+        foreach (var name in atlasSettings.BundleAtlasesNames)
+        {
+            ProvideResourceByName<SpriteAtlas>(name, cleanType: CleanType.MANUAL);
+        }
     }
 
     public T? ProvideResourceByName<T>(string? name, bool closeBundle = false, CleanType cleanType = CleanType.ON_EXIT_SCENE)

@@ -1,7 +1,8 @@
 namespace Brantol.Assets;
 
-/// <summary>Answers from the first atlas that has the sprite. A sprite's name ends the search whatever kind was asked for.</summary>
-public sealed class FromEngineNewAtlasSystemProvider(SpriteAtlas[] atlases, AssetProvider nextProvider) : AssetProvider(nextProvider)
+/// <summary>Answers from the first atlas that has the sprite. That ends the search whatever kind was asked for.</summary>
+public sealed class FromEngineNewAtlasSystemProvider(SpriteAtlas[] atlases, AssetProvider nextProvider)
+    : AssetProvider(nextProvider)
 {
     public override T? ProvideResourceByName<T>(string name, bool closeBundle, CleanType cleanType) where T : class
     {

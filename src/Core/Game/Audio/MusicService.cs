@@ -46,7 +46,7 @@ public sealed class MusicService(MusicSettings settings) : AudioChannel(VOLUME_A
 
     public void ResumeMusic()
     {
-        if (_loopSequence is not { IsActive: true, IsPlaying: false } && _crossFade is not { IsActive: true, IsPlaying: false }) return;
+        if (!IsPaused(_loopSequence) && !IsPaused(_crossFade)) return;
 
         settings.Player.Play();
         _loopSequence?.Resume();
@@ -58,6 +58,8 @@ public sealed class MusicService(MusicSettings settings) : AudioChannel(VOLUME_A
         settings.Player.Stop();
         CancelTimers();
     }
+
+    private static bool IsPaused(Tween? timer) => timer is { IsActive: true, IsPlaying: false };
 
     private void Play(Sound song)
     {

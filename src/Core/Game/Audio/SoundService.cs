@@ -7,7 +7,8 @@ public sealed class SoundService(SoundSettings settings) : AudioChannel(VOLUME_A
 {
     public const string VOLUME_ATTRIBUTE = Mixer.Effects;
 
-    private readonly Dictionary<string, Sound> _clips = settings.Clips.DistinctBy(clip => clip.Name).ToDictionary(clip => clip.Name);
+    private readonly Dictionary<string, Sound> _clips =
+        settings.Clips.DistinctBy(clip => clip.Name).ToDictionary(clip => clip.Name);
 
     public void PlaySound(string soundName)
     {

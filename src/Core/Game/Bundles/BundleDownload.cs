@@ -6,7 +6,8 @@ namespace Brantol.Bundles;
 /// <summary>Fetches one bundle, through a cache keyed by its address and hash. A CRC of 0 is not checked.</summary>
 public sealed class BundleDownload(string url, UInt128 hash, uint crc)
 {
-    private readonly string _cachePath = "Bundles/" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{url} {hash}")));
+    private readonly string _cachePath =
+        "Bundles/" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{url} {hash}")));
 
     public AssetBundle? Bundle { get; private set; }
 

@@ -17,7 +17,8 @@ public sealed class BundleRepositories
     /// <summary>Forgets a repository; its bundle stays loaded.</summary>
     public bool UnloadRepository(string name) => _bundles.Remove(name);
 
-    public Blueprint? GetResourceFromBundle(string bundleName, string resourceName) => Find(bundleName)?.GetResourceByName(resourceName);
+    public Blueprint? GetResourceFromBundle(string bundleName, string resourceName) =>
+        Find(bundleName)?.GetResourceByName(resourceName);
 
     public T? GetResourceFromBundle<T>(string bundleName, string resourceName) where T : class =>
         Find(bundleName)?.GetResourceByType<T>(resourceName);

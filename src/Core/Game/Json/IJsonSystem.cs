@@ -10,7 +10,7 @@ public interface IJsonSystem
     /// <summary>Writes the members found in the text into an existing object.</summary>
     void PopulateObject(string rawData, object target);
 
-    /// <summary>Merges freshly read records into kept ones, which keep their identity and whatever the new ones leave null.</summary>
+    /// <summary>Merges new records into kept ones, which keep their identity and what the new ones leave null.</summary>
     void PopulateDictionary<TKey, TValue>(IDictionary<TKey, TValue> data, IEnumerable<KeyValuePair<TKey, TValue>> deserialized);
 
     string SerializeObject(object? data);

@@ -31,7 +31,8 @@ public static class ExtensionsUtil
     public static string ToShortNeverDecimalsInUnit(this double value, out string unitStr) =>
         value.ToShortNoDecimalsUnit(out unitStr);
 
-    public static string ToLongNoDecimalsUnit(this double value, out string unitStr) => ToWhole(value, GetUnitLongName, out unitStr);
+    public static string ToLongNoDecimalsUnit(this double value, out string unitStr) =>
+        ToWhole(value, GetUnitLongName, out unitStr);
 
     public static string GetUnitShortName(UNIT unit) => UnitShortNames[(int)unit];
 

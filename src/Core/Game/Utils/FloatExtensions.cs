@@ -9,6 +9,9 @@ public static class FloatExtensions
         NumberText.Format(value, format, CultureInfo.CurrentCulture);
 
     public static string ToShortReadableTime(
-        this float seconds, int maxTimeUnits = -1, TIME_UNIT lowestTimeUnit = TIME_UNIT.SECOND, TIME_UNIT highestTimeUnit = TIME_UNIT.DAY) =>
+        this float seconds,
+        int maxTimeUnits = -1,
+        TIME_UNIT lowestTimeUnit = TIME_UNIT.SECOND,
+        TIME_UNIT highestTimeUnit = TIME_UNIT.DAY) =>
         ((int)MathF.Floor(seconds)).ToShortReadableTime(maxTimeUnits, lowestTimeUnit, highestTimeUnit);
 }

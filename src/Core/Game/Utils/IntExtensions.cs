@@ -5,11 +5,15 @@ namespace Brantol.Utils;
 /// <summary>Writes whole numbers and durations, and reads Unix seconds.</summary>
 public static class IntExtensions
 {
-    public static string ToDotSeparated(this int value, string format = "N0") => value.ToString(format, CultureInfo.CurrentCulture);
+    public static string ToDotSeparated(this int value, string format = "N0") =>
+        value.ToString(format, CultureInfo.CurrentCulture);
 
     /// <summary>A duration such as "1h 2m 5s", without its empty parts. A negative limit on the parts means none.</summary>
     public static string ToShortReadableTime(
-        this int seconds, int maxTimeUnits = -1, TIME_UNIT lowestTimeUnit = TIME_UNIT.SECOND, TIME_UNIT highestTimeUnit = TIME_UNIT.DAY)
+        this int seconds,
+        int maxTimeUnits = -1,
+        TIME_UNIT lowestTimeUnit = TIME_UNIT.SECOND,
+        TIME_UNIT highestTimeUnit = TIME_UNIT.DAY)
     {
         var text = "";
         var parts = 0;

@@ -4,6 +4,9 @@ namespace Brantol.Utils;
 public static class TimeSpanExtensions
 {
     public static string ToShortReadableTime(
-        this TimeSpan span, int maxTimeUnits = -1, TIME_UNIT lowestTimeUnit = TIME_UNIT.SECOND, TIME_UNIT highestTimeUnit = TIME_UNIT.DAY) =>
+        this TimeSpan span,
+        int maxTimeUnits = -1,
+        TIME_UNIT lowestTimeUnit = TIME_UNIT.SECOND,
+        TIME_UNIT highestTimeUnit = TIME_UNIT.DAY) =>
         ((int)Math.Floor(span.TotalSeconds)).ToShortReadableTime(maxTimeUnits, lowestTimeUnit, highestTimeUnit);
 }

@@ -78,7 +78,8 @@ public sealed class AssetTests : IDisposable
             TaskOnError = error => outcomes.Add(error.Message),
         };
 
-        repositories.CreateNewBundleRepositoryWithConfig(config)!.InitializeRepositoryTask().Then(() => outcomes.Add("done")).Run();
+        var repository = repositories.CreateNewBundleRepositoryWithConfig(config)!;
+        repository.InitializeRepositoryTask().Then(() => outcomes.Add("done")).Run();
         Assert.Null(repositories.CreateNewBundleRepositoryWithConfig(config));
         _rig.Host.Step(5);
 

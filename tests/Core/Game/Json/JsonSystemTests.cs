@@ -45,7 +45,8 @@ public sealed class JsonSystemTests : IDisposable
     [Fact]
     public void ConvertersWriteAndReadThePlainForms()
     {
-        const string Text = """{"date":30,"flat":{"x":1.0,"y":2.5},"deep":{"x":0.1,"y":0.0,"z":3.0},"elo":7,"nick":"é","mixed":[1,"a",true,null],"wrapped":"1.5","list":[]}""";
+        const string Text = """{"date":30,"flat":{"x":1.0,"y":2.5},"deep":{"x":0.1,"y":0.0,"z":3.0},"elo":"""
+            + """7,"nick":"é","mixed":[1,"a",true,null],"wrapped":"1.5","list":[]}""";
         var sample = new Sample
         {
             date = new DateTime(1970, 1, 1, 0, 0, 30, 900, DateTimeKind.Local),

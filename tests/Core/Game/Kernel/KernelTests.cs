@@ -26,7 +26,7 @@ public sealed class KernelTests : IDisposable
             Scenes.Register(name, root =>
             {
                 root.Add(new Scope());
-                root.AddChild(name + "Controller").Add(new SceneController
+                root.AddChild(name + "Tasks").Add(new SceneController
                 {
                     EnterTasks = Graph(root, Probe("enter " + name)),
                     ExitTasks = Graph(root, Probe("exit " + name)),
@@ -57,7 +57,8 @@ public sealed class KernelTests : IDisposable
 
         _kernel.MarksLoadingScreenAsShown();
         Assert.Equal(["exit Start", "enter Game"], TakeStarts());
-        Assert.Equal((true, 1, true, false), (_screen.IsVisible, _screen.Progress, _kernel.changingMainScene, _kernel.enterMainSceneLocked));
+        Assert.Equal((true, 1), (_screen.IsVisible, _screen.Progress));
+        Assert.Equal((true, false), (_kernel.changingMainScene, _kernel.enterMainSceneLocked));
 
         _held.Clear();
         _host.Step(5);
@@ -204,9 +205,9 @@ public sealed class KernelTests : IDisposable
             MaxInactivityDuration = 2,
             Scenes =
             [
-                new() { Id = Start, SceneName = "Start", SceneControllerName = "StartController" },
-                new() { Id = Game, SceneName = "Game", SceneControllerName = "GameController", LoadType = LOAD_TYPE.ADDITIVE_ASYNC },
-                new() { Id = Other, SceneName = "Other", SceneControllerName = "OtherController", LoadType = LOAD_TYPE.SYNC },
+                new() { Id = Start, SceneName = "Start", SceneControllerName = "StartTasks" },
+                new() { Id = Game, SceneName = "Game", SceneControllerName = "GameTasks", LoadType = LOAD_TYPE.ADDITIVE_ASYNC },
+                new() { Id = Other, SceneName = "Other", SceneControllerName = "OtherTasks", LoadType = LOAD_TYPE.SYNC },
                 new() { Id = Side, SceneName = "Side", LoadType = LOAD_TYPE.ADDITIVE_SYNC },
             ],
         };

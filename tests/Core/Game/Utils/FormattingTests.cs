@@ -42,7 +42,8 @@ public sealed class FormattingTests : IDisposable
     public void DoublesFollowTheLanguageAndOtherNumbersTheRegion()
     {
         Use("en-US", language: "de-AT");
-        Assert.Equal(("1.234,50", "1,234.50", "1,234"), (1234.5.ToDotSeparated(), 1234.5f.ToDotSeparated(), 1234.ToDotSeparated()));
+        Assert.Equal("1.234,50", 1234.5.ToDotSeparated());
+        Assert.Equal(("1,234.50", "1,234"), (1234.5f.ToDotSeparated(), 1234.ToDotSeparated()));
     }
 
     [Theory]
@@ -79,10 +80,12 @@ public sealed class FormattingTests : IDisposable
         Use("en-US");
         foreach (var count in new[] { 1, 2 })
         {
-            for (var unit = UNIT.MILLION; unit < UNIT.A_LOT; unit++) Assert.EndsWith("illion", ExtensionsUtil.GetUnitLongName(count, unit));
+            for (var unit = UNIT.MILLION; unit < UNIT.A_LOT; unit++)
+                Assert.EndsWith("illion", ExtensionsUtil.GetUnitLongName(count, unit));
         }
 
-        Assert.Equal(" day hours", TimeExtensionsUtil.GetTimeUnitLongName(1, TIME_UNIT.DAY) + TimeExtensionsUtil.GetTimeUnitLongName(0, TIME_UNIT.HOUR));
+        Assert.Equal(" day", TimeExtensionsUtil.GetTimeUnitLongName(1, TIME_UNIT.DAY));
+        Assert.Equal(" hours", TimeExtensionsUtil.GetTimeUnitLongName(0, TIME_UNIT.HOUR));
     }
 
     [Theory]

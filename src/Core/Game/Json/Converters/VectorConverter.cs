@@ -7,7 +7,8 @@ public abstract class VectorConverter<T> : JsonConverter<T>
 {
     public override bool CanRead => false;
 
-    public override T ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+    public override T ReadJson(
+        JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
         throw new NotSupportedException("Unnecessary because CanRead is false. The type will skip the converter.");
 
     protected static void WriteComponents(JsonWriter writer, params ReadOnlySpan<(string Name, float Value)> components)
