@@ -53,6 +53,7 @@ internal sealed class WorldPainter : IDisposable
 
         Rlgl.DisableShader();
         Rlgl.DisableDepthTest();
+        if (SceneCamera.Main?.Filter is { } filter) Multiply(filter.Tint);
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
@@ -174,6 +175,13 @@ internal sealed class WorldPainter : IDisposable
         _program.Set("sunIndoors", light.Indoors.Sun);
         _program.Set("skyIndoors", light.Indoors.Sky);
         _program.Set("groundIndoors", light.Indoors.Ground);
+    }
+
+    private static void Multiply(Color tint)
+    {
+        var bytes = Vertex.Pack(new Vector4(tint.R, tint.G, tint.B, 1));
+        Rlgl.SetBlendMode(BlendMode.Multiplied);
+        Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), new((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16)));
     }
 
     private static void Clear(Color color)

@@ -45,6 +45,9 @@ public sealed class SceneCamera : Component
 
     public string[] HiddenLayers { get; set; } = [];
 
+    /// <summary>Its tint multiplies everything that the camera draws into the window.</summary>
+    public Material? Filter { get; set; }
+
     /// <summary>Drawn into instead of the window, always in daylight.</summary>
     public CameraPicture? Target { get; set; }
 

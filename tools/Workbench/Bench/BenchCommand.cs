@@ -24,12 +24,15 @@ internal static class BenchCommand
     {
         if (Measure<EngineBenchmarks>() is not { } engine) return 1;
         if (Measure<SaveBenchmarks>() is not { } save) return 1;
+        if (Measure<WalkBenchmarks>() is not { } walk) return 1;
 
         Figure[] figures =
         [
             new("idleFrameBytes", Bytes(engine[nameof(EngineBenchmarks.IdleFrame)]), Budget: 0),
             new("path200Ms", Milliseconds(engine[nameof(EngineBenchmarks.PathAcrossGrid)]), Budget: 1),
             new("save200KbMs", Milliseconds(save[nameof(SaveBenchmarks.Local)]), Budget: 5),
+            new("walk2500Ms", Milliseconds(walk[nameof(WalkBenchmarks.Tick)]), Budget: 0.3),
+            new("walk2500Bytes", Bytes(walk[nameof(WalkBenchmarks.Tick)]), Budget: 0),
         ];
         var misses = figures.Where(figure => figure.Value > figure.Budget).ToList();
         foreach (var miss in misses) Console.WriteLine($"Over budget: {miss.Key} is {miss.Value:0.###}, not at most {miss.Budget}.");
