@@ -13,6 +13,8 @@ public static class SampleStudio
 
     private static void Build(Node root)
     {
+        SampleScreens.Build(root);
+
         var camera = root.AddChild("Camera", new Vector3(31.5f, 46, 48));
         camera.LookAt(new Vector3(1.5f, 0, 0));
         camera.Add(new SceneCamera { OrthographicSize = 9, Background = Color.Hex(0x8fcf7a) });

@@ -1,4 +1,5 @@
 using Brantol.Desktop.Rendering;
+using Brantol.Desktop.UI;
 using Raylib_cs;
 
 namespace Brantol.Desktop;
@@ -7,6 +8,7 @@ namespace Brantol.Desktop;
 public sealed class FramePainter(GameWindow window) : IDisposable
 {
     private readonly WorldPainter _world = new(window.IsSoftware);
+    private readonly UiPainter _ui = new();
 
     public void Draw()
     {
@@ -25,11 +27,17 @@ public sealed class FramePainter(GameWindow window) : IDisposable
         return png;
     }
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _world.Dispose();
+    }
 
     private void Paint()
     {
         Raylib.BeginDrawing();
-        _world.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _world.Draw(width, height);
+        _ui.Draw(width, height);
     }
 }

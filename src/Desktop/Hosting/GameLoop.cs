@@ -1,5 +1,6 @@
 using System.Threading;
 using Brantol.Desktop.Audio;
+using Brantol.Desktop.Input;
 using Raylib_cs;
 
 namespace Brantol.Desktop;
@@ -30,6 +31,7 @@ internal static class GameLoop
 
             var now = Frame.RealTime;
             window.FitScreen();
+            DesktopInput.Poll();
             runtime.Step((float)(now - last));
             painter.Draw();
             last = now;

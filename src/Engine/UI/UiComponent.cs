@@ -1,7 +1,7 @@
 namespace Brantol.Engine.UI;
 
 /// <summary>A component that sits on a <see cref="UiNode"/>.</summary>
-public abstract class UiComponent : Component
+public abstract class UiComponent : Component, IUiElement
 {
     public UiNode Rect => (UiNode)Node;
 

@@ -1,7 +1,7 @@
 namespace Brantol.Engine.UI;
 
 /// <summary>A rectangle anchored to its parent's, y up. The world position of one under a canvas is in screen pixels.</summary>
-public class UiNode(string name) : Node(name)
+public class UiNode(string name) : Node(name), IUiElement
 {
     private static readonly Vector2 Middle = new(0.5f);
 
@@ -54,6 +54,8 @@ public class UiNode(string name) : Node(name)
 
     /// <summary>Whether what its children have outside its rectangle is neither drawn nor hit.</summary>
     public bool ClipsChildren { get; set; }
+
+    UiNode IUiElement.Rect => this;
 
     internal Graphic? Graphic { get; set; }
     internal CanvasGroup? Group { get; set; }

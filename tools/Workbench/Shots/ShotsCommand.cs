@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brantol.Desktop;
+using Brantol.Engine.Headless;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Content.Sample;
 
@@ -27,5 +28,11 @@ internal static class ShotsCommand
             run.Host.Advance(1.3f);
             run.Shoot(folder, $"sample-{name}");
         }
+
+        var player = new Driver(run.Host);
+        player.Wheel("ZoneSheet/List", -1).Advance(0.5f).Tap("Camera 2/BuyButton").Advance(0.2f);
+        run.Shoot(folder, "sample-scrolled");
+        player.Tap("ZoneSheet/CloseButton").Tap("SettingsButton").Tap("Language");
+        run.Shoot(folder, "sample-popup");
     }
 }

@@ -3,6 +3,8 @@ namespace Brantol.Engine.UI;
 /// <summary>Sets a slider to where the pointer presses or drags along it.</summary>
 public sealed class SliderGrip(Slider slider) : Control, IDragHandler
 {
+    public Slider Slider => slider;
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);

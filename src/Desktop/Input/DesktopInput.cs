@@ -1,0 +1,39 @@
+using Brantol.Engine.Input;
+using Raylib_cs;
+
+namespace Brantol.Desktop.Input;
+
+/// <summary>Hands the window's mouse and keyboard to the current runtime.</summary>
+internal static class DesktopInput
+{
+    /// <summary>Call once before each step, after the screen's size is set.</summary>
+    public static void Poll()
+    {
+        var feed = InputFeed.Current;
+        var (mouse, isDown) = (Raylib.GetMousePosition(), (bool)Raylib.IsMouseButtonDown(MouseButton.Left));
+        feed.MovePointer(new Vector2(mouse.X, Screen.Size.Y - 1 - mouse.Y));
+        feed.SetButton(isDown);
+        feed.TurnWheel(Raylib.GetMouseWheelMove());
+
+        // The queues, unlike the keys' states, also hold what was pressed and released within one frame.
+        for (int code; (code = Raylib.GetKeyPressed()) != 0;)
+        {
+            if (Meaning((KeyboardKey)code) is { } key) feed.PressKey(key);
+        }
+
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) feed.PressKey(Key.Backspace);
+        for (int code; (code = Raylib.GetCharPressed()) != 0;)
+        {
+            if (code <= char.MaxValue) feed.Type((char)code);
+        }
+    }
+
+    private static Key? Meaning(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Escape => Key.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.One => Key.Digit1,
+        _ => null,
+    };
+}
