@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Modules.PathFinding;
+
+/// <summary>Binds the path-finding system.</summary>
+public sealed class PathFindingModuleInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<IPathFindingSystem>().To<PathFindingSystem>();
+}

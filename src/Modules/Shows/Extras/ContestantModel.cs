@@ -1,0 +1,4 @@
+namespace Brantol.Kes.Modules.Shows;
+
+/// <summary>The live state of a contestant.</summary>
+public sealed class ContestantModel(int id, KesPeopleStaticModel template) : ExtraPeopleModel(id, template);

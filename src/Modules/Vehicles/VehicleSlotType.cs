@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Modules.Vehicles;
+
+/// <summary>What a point on a vehicle is for.</summary>
+public enum VehicleSlotType
+{
+    DoorPoint,
+}
