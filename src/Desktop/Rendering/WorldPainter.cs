@@ -181,7 +181,8 @@ internal sealed class WorldPainter : IDisposable
     {
         var bytes = Vertex.Pack(new Vector4(tint.R, tint.G, tint.B, 1));
         Rlgl.SetBlendMode(BlendMode.Multiplied);
-        Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), new((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16)));
+        var color = new Raylib_cs.Color((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16));
+        Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), color);
     }
 
     private static void Clear(Color color)

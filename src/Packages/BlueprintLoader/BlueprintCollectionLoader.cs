@@ -1,7 +1,8 @@
 namespace Brantol.BlueprintLoader;
 
 /// <summary>Keeps one member of a family of blueprints under a node, and swaps it for another by its suffix.</summary>
-public sealed class BlueprintCollectionLoader(string folderPath, string prefix, Node containerInScene, Container? container = null)
+public sealed class BlueprintCollectionLoader(
+    string folderPath, string prefix, Node containerInScene, Container? container = null)
     : IDisposable
 {
     public string FolderPath { get; set; } = folderPath;
@@ -9,7 +10,9 @@ public sealed class BlueprintCollectionLoader(string folderPath, string prefix, 
 
     /// <summary>At first, a member that the scene already had. An empty prefix matches none.</summary>
     public Node? InstanceInScene { get; private set; } =
-        prefix is "" ? null : containerInScene.Children.FirstOrDefault(child => child.Name.Contains(prefix, StringComparison.Ordinal));
+        prefix is ""
+            ? null
+            : containerInScene.Children.FirstOrDefault(child => child.Name.Contains(prefix, StringComparison.Ordinal));
 
     public string GetBlueprintName(string suffix) => Join(Prefix, '_', suffix);
 
@@ -51,7 +54,8 @@ public sealed class BlueprintCollectionLoader(string folderPath, string prefix, 
 
     public void Dispose() => Unload();
 
-    private bool IsShowing(string suffix) => InstanceInScene is { IsDestroyed: false } shown && shown.Name == GetBlueprintName(suffix);
+    private bool IsShowing(string suffix) =>
+        InstanceInScene is { IsDestroyed: false } shown && shown.Name == GetBlueprintName(suffix);
 
     private static string Join(string head, char separator, string tail) =>
         head is "" || head.EndsWith(separator) ? head + tail : head + separator + tail;

@@ -122,7 +122,9 @@ public class CameraBounds3d : Component
 
     public void StopInertia() => Status = enumStatus.NONE;
 
-    /// <summary>Brings a point under the screen's centre. Panning is off until the move ends, and stays off if it is killed.</summary>
+    /// <summary>
+    /// Brings a point under the screen's centre. Panning is off until the move ends, and stays off if it is killed.
+    /// </summary>
     public void MoveCamera(Vector3 target, float timeTransition, Action? onFinishMovement = null)
     {
         StopInertia();
@@ -215,9 +217,11 @@ public class CameraBounds3d : Component
         return SidesCrossed(planes, lower, upper);
     }
 
-    public bool IsValidPosition(bool testX, bool testY) => IsInside((testX ? SidesAcross : eSide.None) | (testY ? SidesAlong : eSide.None));
+    public bool IsValidPosition(bool testX, bool testY) =>
+        IsInside((testX ? SidesAcross : eSide.None) | (testY ? SidesAlong : eSide.None));
 
-    public Vector3 GetProjectedViewportPoint(Vector2 viewportPoint) => GetPointInPlane(CurrentCamera.ViewportRay(viewportPoint), Plane);
+    public Vector3 GetProjectedViewportPoint(Vector2 viewportPoint) =>
+        GetPointInPlane(CurrentCamera.ViewportRay(viewportPoint), Plane);
 
     protected override void OnDestroyed() => Dispose();
 
@@ -264,7 +268,8 @@ public class CameraBounds3d : Component
     {
         _lastMove = (_targetPosition - CameraPosition) * Maths.Clamp01(FollowRate * deltaTime);
         PlaceInBounds(CameraPosition + _lastMove);
-        if (Status == enumStatus.AUTOMOVE && Vector3.Distance(CameraPosition, _targetPosition) < ArrivalDistance) Status = enumStatus.INTERTIA;
+        if (Status == enumStatus.AUTOMOVE && Vector3.Distance(CameraPosition, _targetPosition) < ArrivalDistance)
+            Status = enumStatus.INTERTIA;
     }
 
     private void Slide(float deltaTime)

@@ -34,7 +34,8 @@ public sealed class CameraBounds3dZoom : Component
 
     public void ApplyZoom(float zoom) => Apply(Maths.Lerp(MinimumZoom, MaximumZoom, zoom));
 
-    public Tween ApplyZoomTween(float zoom, float duration) => Tween.To(() => ZoomFactor, ApplyZoom, zoom, duration).WithTarget(this);
+    public Tween ApplyZoomTween(float zoom, float duration) =>
+        Tween.To(() => ZoomFactor, ApplyZoom, zoom, duration).WithTarget(this);
 
     public void EnableZoom()
     {
@@ -91,7 +92,8 @@ public sealed class CameraBounds3dZoom : Component
 
     private void ApplyNewZoomFactor(float delta)
     {
-        if (CanZoom) Apply(delta > 0 ? MathF.Min(_currentZoom + delta, MaximumZoom) : MathF.Max(_currentZoom + delta, MinimumZoom));
+        if (CanZoom)
+            Apply(delta > 0 ? MathF.Min(_currentZoom + delta, MaximumZoom) : MathF.Max(_currentZoom + delta, MinimumZoom));
     }
 
     private void Apply(float zoom)

@@ -16,7 +16,8 @@ public sealed class CameraInsideVolume3d : CameraBounds3d
         Through(transforms[3], transforms[3].Forward),
     ]);
 
-    public override eSide RefreshBounds() => _volumePlanes is [] ? eSide.None : SidesCrossed(_volumePlanes, CameraPosition, CameraPosition);
+    public override eSide RefreshBounds() =>
+        _volumePlanes is [] ? eSide.None : SidesCrossed(_volumePlanes, CameraPosition, CameraPosition);
 
     private static Plane Through(Node node, Vector3 normal) => new(normal, -Vector3.Dot(normal, node.Position));
 }

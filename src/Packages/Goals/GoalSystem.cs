@@ -3,13 +3,16 @@ using Brantol.Goals.Secondary;
 
 namespace Brantol.Goals;
 
-/// <summary>Remembers which goals were reached and reports new ones. Making it reports the device's experiment variants.</summary>
+/// <summary>
+/// Remembers which goals were reached and reports new ones. Making it reports the device's experiment variants.
+/// </summary>
 public sealed class GoalSystem : IGoalsSystem
 {
     private readonly ILocalPersistentDataService _localPersistentDataService;
     private readonly IRemoteService _remoteService;
 
-    public GoalSystem(ILocalPersistentDataService localPersistentDataService, IRemoteService remoteService, IDimensionService dimensionService)
+    public GoalSystem(
+        ILocalPersistentDataService localPersistentDataService, IRemoteService remoteService, IDimensionService dimensionService)
     {
         _localPersistentDataService = localPersistentDataService;
         _remoteService = remoteService;

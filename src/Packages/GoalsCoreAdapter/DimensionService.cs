@@ -24,7 +24,8 @@ public sealed class DimensionService(
 
         foreach (var dimension in GetDimensions())
         {
-            if (IsReported(dimension) || localPersistentDataService.GetVariant(dimension) is not { Length: > 0 } variant) continue;
+            if (IsReported(dimension) || localPersistentDataService.GetVariant(dimension) is not { Length: > 0 } variant)
+                continue;
 
             remoteService.SetupDimension(dimension, variant);
             localPersistentDataService.Save(dimension + DIMENSION_SETUP_SUFFIX);

@@ -4,7 +4,8 @@ using Brantol.Goals.Secondary;
 namespace Brantol.Core.Goals.Secondary;
 
 /// <summary>Reports a goal once for each experiment that the device is in, and once by itself.</summary>
-public sealed class RemoteService(IDimensionService dimensionService, CallReach.Factory reachFactory, CallSetupDimension.Factory setupFactory)
+public sealed class RemoteService(
+    IDimensionService dimensionService, CallReach.Factory reachFactory, CallSetupDimension.Factory setupFactory)
     : IRemoteService
 {
     public void SetupDimension(string dimension, string variant)

@@ -9,5 +9,6 @@ public sealed class InteriorArea : Component
     public required Vector3 Size { get; init; }
     public BoxCollider AreaCollider { get; private set; } = null!;
 
-    protected override void OnAdded() => AreaCollider = Node.Add(new BoxCollider { Center = Center, Size = Size, IsTrigger = true });
+    protected override void OnAdded() =>
+        AreaCollider = Node.Add(new BoxCollider { Center = Center, Size = Size, IsTrigger = true });
 }

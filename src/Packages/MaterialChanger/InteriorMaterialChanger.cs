@@ -29,7 +29,8 @@ public sealed class InteriorMaterialChanger : Component, ITriggerListener
         _areasInside.Clear();
     }
 
-    public void Refresh() => _materialChanger?.ChangeMaterial(_areasInside.Count > 0 ? InsideMaterial : OutsideMaterial, MaterialExcludeWords);
+    public void Refresh() =>
+        _materialChanger?.ChangeMaterial(_areasInside.Count > 0 ? InsideMaterial : OutsideMaterial, MaterialExcludeWords);
 
     /// <summary>Looks for areas now, as after a teleport, without waiting for their triggers.</summary>
     public void ForceOverlap()

@@ -2,7 +2,9 @@ using Brantol.Engine.Rendering;
 
 namespace Brantol.MathExtra;
 
-/// <summary>Geometry and small game maths, in degrees. It shares its namespace's name, so import it with "using static".</summary>
+/// <summary>
+/// Geometry and small game maths, in degrees. It shares its namespace's name, so import it with "using static".
+/// </summary>
 public static class MathExtra
 {
     private const float Gravity = -9.81f;
@@ -34,7 +36,8 @@ public static class MathExtra
         _ => nuevo,
     };
 
-    public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float time) => SemiParabola(start, end, 4 * height, time);
+    public static Vector3 Parabola(Vector3 start, Vector3 end, float height, float time) =>
+        SemiParabola(start, end, 4 * height, time);
 
     public static Vector3 SemiParabola(Vector3 start, Vector3 end, float height, float time) =>
         Vector3.Lerp(start, end, time) + Vector3.UnitY * (height * time * (1 - time));
@@ -46,7 +49,8 @@ public static class MathExtra
         var reach = (offset with { Y = 0 }).Length();
         var speedSquared = speed * speed;
         var discriminant = speedSquared * speedSquared - Gravity * (Gravity * reach * reach + 2 * offset.Y * speedSquared);
-        if (discriminant >= 0) return MathF.Atan((speedSquared + MathF.Sqrt(discriminant)) / (Gravity * reach)) * Maths.RadiansToDegrees;
+        if (discriminant >= 0)
+            return MathF.Atan((speedSquared + MathF.Sqrt(discriminant)) / (Gravity * reach)) * Maths.RadiansToDegrees;
 
         Log.Info("No Solution");
         return 0;

@@ -4,7 +4,9 @@ using Brantol.Walk;
 
 namespace Brantol.People;
 
-/// <summary>One person, whose behaviour is the graph of its view. Games extend it through the hooks whose names end in Internal.</summary>
+/// <summary>
+/// One person, whose behaviour is the graph of its view. Games extend it through the hooks whose names end in Internal.
+/// </summary>
 public class PeopleController(PeopleModel model)
 {
     /// <summary>The graph variable by which actions find their person.</summary>
@@ -24,7 +26,9 @@ public class PeopleController(PeopleModel model)
 
     public IFsm? Fsm => BaseView?.Fsm;
 
-    /// <summary>The parts outlive disposal and then do nothing, as an action may despawn a person that its state still works on.</summary>
+    /// <summary>
+    /// The parts outlive disposal and then do nothing, as an action may despawn a person that its state still works on.
+    /// </summary>
     public bool IsDisposed { get; private set; }
 
     public PeopleNavigationSubController Navigation { get; private set; } = null!;

@@ -37,7 +37,8 @@ public sealed class QuestControllerLocal(IQuestPersistentService persistentServi
     }
 
     private int Measure(int goalIndex) =>
-        _goalsChecker.ElementAtOrDefault(goalIndex)?.GetActualValue(Definition.goal_parameter.ElementAtOrDefault(goalIndex) ?? "") ?? 0;
+        _goalsChecker.ElementAtOrDefault(goalIndex)
+            ?.GetActualValue(Definition.goal_parameter.ElementAtOrDefault(goalIndex) ?? "") ?? 0;
 
     private IGoalChecker? CreateChecker(string name)
     {

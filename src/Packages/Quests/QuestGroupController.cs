@@ -38,7 +38,8 @@ public sealed class QuestGroupController(IQuestDataService questDataService, Con
         foreach (var quest in Quests.Values) quest.Save();
     }
 
-    public void Claim(string questId, Action<QuestController?> onClaimed) => ClaimWithRewards(questId, (quest, _) => onClaimed(quest));
+    public void Claim(string questId, Action<QuestController?> onClaimed) =>
+        ClaimWithRewards(questId, (quest, _) => onClaimed(quest));
 
     /// <summary>Asks the server for a quest's reward. The callback gets no quest when the claim fails.</summary>
     public void ClaimWithRewards(string questId, Action<QuestController?, QuestClaimCallData?> onClaimed, int variant = 0)
@@ -93,7 +94,8 @@ public sealed class QuestGroupController(IQuestDataService questDataService, Con
             return null;
         }
 
-        var quest = container.Resolve<QuestController>(definition.resolved_at_server ? QuestControllerServer.Id : QuestControllerLocal.Id);
+        var quest = container.Resolve<QuestController>(
+            definition.resolved_at_server ? QuestControllerServer.Id : QuestControllerLocal.Id);
         quest.Initialize(record, definition);
         quest.RefreshProgressAll();
         return quest;

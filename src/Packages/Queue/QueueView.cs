@@ -30,9 +30,11 @@ public sealed class QueueView : Component, IQueueView
 
     public void Dispose() { }
 
-    public Vector3 GetQueueWorldPosition(int slotIndex) => FindPlace(slotIndex)?.Position ?? QueueConstants.INVALID_QUEUE_POSITION;
+    public Vector3 GetQueueWorldPosition(int slotIndex) =>
+        FindPlace(slotIndex)?.Position ?? QueueConstants.INVALID_QUEUE_POSITION;
 
-    public Quaternion GetQueueWorldRotation(int slotIndex) => FindPlace(slotIndex)?.Rotation ?? QueueConstants.INVALID_QUEUE_ROTATION;
+    public Quaternion GetQueueWorldRotation(int slotIndex) =>
+        FindPlace(slotIndex)?.Rotation ?? QueueConstants.INVALID_QUEUE_ROTATION;
 
     public Vector3 GetEntryWorldPoint() => _entryPoint?.Position ?? QueueConstants.INVALID_QUEUE_POSITION;
 

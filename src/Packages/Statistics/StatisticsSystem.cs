@@ -24,7 +24,8 @@ public sealed class StatisticsSystem : IStatisticsSystem
 
     public void SetInt(string id, int value) => _eventsListener.OnStatisticIntValueChanged(id, _intValues[id] = value);
 
-    public void SetDouble(string id, double value) => _eventsListener.OnStatisticDoubleValueChanged(id, _doubleValues[id] = value);
+    public void SetDouble(string id, double value) =>
+        _eventsListener.OnStatisticDoubleValueChanged(id, _doubleValues[id] = value);
 
     public void SetFloat(string id, float value) => _eventsListener.OnStatisticFloatValueChanged(id, _floatValues[id] = value);
 

@@ -27,7 +27,8 @@ public sealed partial class TimeService
     public static int ConvertToDays(int seconds) => seconds / SECONDS_IN_DAY;
 
     /// <summary>How long it is from one time of day to the next occurrence of another.</summary>
-    public static int CalculateDuration(int from, int to) => FromMinutes(ToMinutes(to < from ? to + UNIFIED_DAY : to) - ToMinutes(from));
+    public static int CalculateDuration(int from, int to) =>
+        FromMinutes(ToMinutes(to < from ? to + UNIFIED_DAY : to) - ToMinutes(from));
 
     public static int AddUnifiedDurationToTime(int time, int duration) => AddDurationToDuration(time, duration) % UNIFIED_DAY;
 

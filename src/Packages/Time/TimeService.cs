@@ -31,7 +31,8 @@ public sealed partial class TimeService : ITimeService
     public bool HasGameMinuteElapsed { get; private set; }
 
     [Inject]
-    public void InjectDependencies(Settings settings, IServerTimeService serverTime, ITimeEventsListener listener, ICallGeoIp geoIp)
+    public void InjectDependencies(
+        Settings settings, IServerTimeService serverTime, ITimeEventsListener listener, ICallGeoIp geoIp)
     {
         _settings = settings;
         _serverTime = serverTime;
@@ -74,7 +75,8 @@ public sealed partial class TimeService : ITimeService
         return days * UNIFIED_DAY + ConvertToUnifiedDuration(hours, minutes);
     }
 
-    public void ConvertFromRealDurationToSeparateUnits(float realDurationInSeconds, out int days, out int hours, out int minutes) =>
+    public void ConvertFromRealDurationToSeparateUnits(
+        float realDurationInSeconds, out int days, out int hours, out int minutes) =>
         (days, hours, minutes) = SplitSeconds(_realTimeToGameTimeFactor * realDurationInSeconds);
 
     public float ConvertUnifiedDurationToRealSeconds(int unifiedDuration)

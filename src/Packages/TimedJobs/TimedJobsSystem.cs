@@ -36,7 +36,10 @@ public class TimedJobsSystem(ITimedJobModelFactory modelFactory, ITimedJobContro
         CreateWithSpeedFactor(duration, effects, new TimedJobSpeedFactorDefaultService(), listener);
 
     public TimedJobController CreateWithSpeedFactor(
-        float duration, ITimedJobEffect[] effects, ITimedJobSpeedFactorService speedFactorService, ITimedJobEventsListener listener)
+        float duration,
+        ITimedJobEffect[] effects,
+        ITimedJobSpeedFactorService speedFactorService,
+        ITimedJobEventsListener listener)
     {
         var id = GenerateUniqueId();
         var job = controllerFactory.Create(modelFactory.Create(id, duration, effects), speedFactorService, listener);

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brantol.Walk;
 
-/// <summary>Moves every walking unit from one clock. Each tick calls <see cref="ProcessEvents"/>, then <see cref="StartJob"/>.</summary>
+/// <summary>
+/// Moves every walking unit from one clock. Each tick calls <see cref="ProcessEvents"/>, then <see cref="StartJob"/>.
+/// </summary>
 public sealed class UnitWalkSystem
 {
     public const int MAX_SIMULATENOUS_PEOPLE = 2500;
@@ -67,13 +69,16 @@ public sealed class UnitWalkSystem
         for (int i = 0, count = _activeUnits.Count; i < count && i < _activeUnits.Count; i++)
         {
             var unit = _activeUnits[i];
-            if (ActivityOf(unit) == Activity.Walking && _segments[unit.JobHandle].EndTime < _currentTime) unit.OnSegmentCompleted();
+            if (ActivityOf(unit) == Activity.Walking && _segments[unit.JobHandle].EndTime < _currentTime)
+                unit.OnSegmentCompleted();
         }
 
         DropStoppedUnits();
     }
 
-    /// <summary>Advances the clock and places the units. That takes too little time for worker threads to gain anything.</summary>
+    /// <summary>
+    /// Advances the clock and places the units. That takes too little time for worker threads to gain anything.
+    /// </summary>
     public void StartJob(float deltaTime)
     {
         _currentTime += deltaTime;

@@ -44,9 +44,7 @@ public sealed class MapCameraTests : IDisposable
         Build(isOrthographic: isOrthographic);
         for (var i = 0; i < 6; i++) Drag(Middle, new Vector2(500, 300) * sign);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 30; frame++) _camera.Tick(1 / 60f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => _camera.Tick(1 / 60f)));
 
         var corner = (sign > 0 ? _camera.LowerBound : _camera.UpperBound)!.Position;
         Near.Equal(corner, _camera.GetProjectedViewportPoint(sign > 0 ? Vector2.Zero : Vector2.One), 0.25f);
@@ -77,7 +75,8 @@ public sealed class MapCameraTests : IDisposable
         {
             InputFeed.Current.TurnWheel(notches);
             Run(1);
-            Assert.Equal((size, factor, true), (_camera.CurrentCamera.OrthographicSize, zoom.ZoomFactor, _camera.ListeningEvents));
+            Assert.Equal(
+                (size, factor, true), (_camera.CurrentCamera.OrthographicSize, zoom.ZoomFactor, _camera.ListeningEvents));
         }
     }
 

@@ -23,7 +23,8 @@ public sealed class MoneyTests : IDisposable
 
         var saved = _world.SavedMoney;
         Assert.Equal((30, 1530, 5530), (saved.money, saved.accumulatedMoney, saved.lifetimeMoney));
-        Assert.Equal([30, 500, 530], new[] { "CURRENT_MONEY", "MAX_REACH_MONEY", "ACUMULATED_MONEY" }.Select(_world.Statistics.GetDouble));
+        Assert.Equal(
+            [30, 500, 530], new[] { "CURRENT_MONEY", "MAX_REACH_MONEY", "ACUMULATED_MONEY" }.Select(_world.Statistics.GetDouble));
         currency.ResetCurrency();
         Assert.Equal((0, 0, 5530), (currency.GetMoney(), currency.GetAccumulatedMoney(), currency.GetLifeTimeMoney()));
         Assert.False(currency.CanAffordPremiumPrice(0));

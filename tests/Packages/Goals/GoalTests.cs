@@ -13,7 +13,8 @@ public sealed class GoalTests
     [InlineData(true, 10, "Goal/SetupDimension price", "Goal/Reach price", "Goal/Reach ")]
     [InlineData(true, 301, "Goal/Reach ")]
     [InlineData(false, 10, "Goal/Reach ")]
-    public void GoalIsReportedOnceAndTaggedWithTheFirstSessionsVariants(bool dimensionsEnabled, int secondsPlayed, params string[] sent)
+    public void GoalIsReportedOnceAndTaggedWithTheFirstSessionsVariants(
+        bool dimensionsEnabled, int secondsPlayed, params string[] sent)
     {
         using var rig = new CoreRig(container =>
         {

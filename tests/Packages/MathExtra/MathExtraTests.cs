@@ -16,13 +16,15 @@ public sealed class MathExtraTests
     [InlineData(350, 10, 370)]
     [InlineData(10, 350, -10)]
     [InlineData(0, 180, 180)]
-    public void NearestAngleCrossesTheSeam(float from, float to, float expected) => Assert.Equal(expected, AnguloMasCercano(from, to));
+    public void NearestAngleCrossesTheSeam(float from, float to, float expected) =>
+        Assert.Equal(expected, AnguloMasCercano(from, to));
 
     [Theory]
     [InlineData(1200, 1200, 10, 10)]
     [InlineData(1400, 1200, 5, 15)]
     [InlineData(1200, 1400, 15, 5)]
-    public void RatingStakesAddUpToTwenty(int own, int other, int won, int lost) => Assert.Equal([won, lost], EloCalculator(own, other));
+    public void RatingStakesAddUpToTwenty(int own, int other, int won, int lost) =>
+        Assert.Equal([won, lost], EloCalculator(own, other));
 
     [Fact]
     public void PolygonsCountAVertexOnceAndHaveACentroidOnlyClockwise()

@@ -19,8 +19,10 @@ public sealed class PeopleTests
     [Fact]
     public void PersonDespawnedByItsGraphGetsNoFurtherTickAndOthersDo()
     {
-        const string LeavesAtOnce = "{ variables: { PeopleId: int }, states: { Go: { do: [ PeopleDespawn: { peopleId: $PeopleId } ] } } }";
-        using var world = new SimWorld(LeavesAtOnce, container => container.Rebind<IPeopleControllerFactory>().To<Counted.Maker>());
+        const string LeavesAtOnce =
+            "{ variables: { PeopleId: int }, states: { Go: { do: [ PeopleDespawn: { peopleId: $PeopleId } ] } } }";
+        using var world = new SimWorld(
+            LeavesAtOnce, container => container.Rebind<IPeopleControllerFactory>().To<Counted.Maker>());
         var people = Enumerable.Range(0, 3).Select(_ => (Counted)world.Spawn()).ToList();
         people[1].Fsm!.Disable();
 

@@ -82,7 +82,8 @@ public sealed class VisitTests
 
         void RunUntil(Func<bool> condition) => world.Host.RunUntil(() =>
         {
-            Assert.DoesNotContain(world.People.All, person => person.BaseView!.Position is { X: > -0.5f and < 0.5f, Z: > -4 and < 4 });
+            Assert.DoesNotContain(
+                world.People.All, person => person.BaseView!.Position is { X: > -0.5f and < 0.5f, Z: > -4 and < 4 });
             return condition();
         });
     }

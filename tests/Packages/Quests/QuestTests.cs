@@ -65,7 +65,8 @@ public sealed class QuestTests : IDisposable
 
         Assert.Equal([false, false, true], claimed);
         Assert.Equal(0, group.TotalQuests);
-        Assert.Equal(["g1", "g1"], _world.Rig.Server.RequestsTo(ClaimRoute).Select(request => (string?)request.Data["quest_group"]));
+        Assert.Equal(
+            ["g1", "g1"], _world.Rig.Server.RequestsTo(ClaimRoute).Select(request => (string?)request.Data["quest_group"]));
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public sealed class QuestTests : IDisposable
         Assert.Empty(_world.SavedQuests);
     }
 
-    private QuestGroupController Start(string context = "GLOBAL", int goal = 10, bool atServer = false, string checker = "CHECK_STATISTIC")
+    private QuestGroupController Start(
+        string context = "GLOBAL", int goal = 10, bool atServer = false, string checker = "CHECK_STATISTIC")
     {
         var json = _world.Rig.Get<IJsonSystem>();
         json.PopulateObject($$"""

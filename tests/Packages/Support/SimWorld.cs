@@ -57,7 +57,8 @@ internal sealed class SimWorld : IDisposable, IZoneStaticModelsService, IPeopleS
     /// <summary>Adds the view of a zone whose look for level n has n slots, each depending on the one before.</summary>
     public ZoneView AddZoneView(string id, int level = 0, float[]? buildDuration = null, Node? parent = null)
     {
-        Templates.Add(new ZoneStaticModel { id = id, zoneType = id, maxLevel = 3, buildDuration = buildDuration ?? [], jobDuration = [2] });
+        Templates.Add(
+            new ZoneStaticModel { id = id, zoneType = id, maxLevel = 3, buildDuration = buildDuration ?? [], jobDuration = [2] });
         for (var look = 0; look <= 3; look++) AddLook($"{look:00}", slotCount: look);
         AddLook("Building", slotCount: 0);
         return (parent ?? Host.Root).AddChild(id).Add(new ZoneView
@@ -74,7 +75,8 @@ internal sealed class SimWorld : IDisposable, IZoneStaticModelsService, IPeopleS
         {
             look.Add(new MeshRenderer(new MeshBuilder().Build()));
             Seat? previous = null;
-            for (var i = 0; i < slotCount; i++) previous = look.AddChild("Seat", Vector3.UnitX * i).Add(new Seat { SlotDependency = previous });
+            for (var i = 0; i < slotCount; i++)
+                previous = look.AddChild("Seat", Vector3.UnitX * i).Add(new Seat { SlotDependency = previous });
         }));
     }
 
@@ -133,7 +135,8 @@ internal sealed class SimWorld : IDisposable, IZoneStaticModelsService, IPeopleS
         container.BindFactory<BlueprintCollectionLoader.Factory>();
         container.Bind<IPeopleModelFactory>().To<PeopleModelDefaultFactory>();
         container.Bind<IPeopleControllerFactory>().To<PeopleControllerDefaultFactory>();
-        container.Bind<IPeopleViewsPoolService>().To<PeopleViewsPoolDefaultService>().WithArguments(new Blueprint("Person", BuildPerson));
+        container.Bind<IPeopleViewsPoolService>().To<PeopleViewsPoolDefaultService>()
+            .WithArguments(new Blueprint("Person", BuildPerson));
         container.Bind<UnitWalkSystem>();
         container.BindAll<TimeService>();
         container.Bind<TimeService.Settings>().ToInstance(new TimeService.Settings { CountryCodesWithAMPMFormat = ["US"] });

@@ -95,16 +95,19 @@ public sealed class WalkTests : IDisposable
     public void FullSystemAllocatesNothingAndLeavesAnExtraUnitStanding()
     {
         _host.ExpectError("MAX SIMULTANEOUS PEOPLE");
-        var units = Enumerable.Range(0, UnitWalkSystem.MAX_SIMULATENOUS_PEOPLE + 1).Select(_ => new Unit(_system)).ToList();
-        foreach (var unit in units) unit.Walk.MoveWithPath([Vector3.Zero, Corner, End]);
-        Run(0.1f);
+        var units = Enumerable.Range(0, UnitWalkSystem.MAX_SIMULATENOUS_PEOPLE + 1)
+            .Select(i => new Unit(_system, i % 2 == 0)).ToList();
+        Vector3[] route = [Vector3.Zero, Corner, End];
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(4.1f);
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(WalkAll));
         Assert.All(units[..^1], unit => Assert.Equal(End, unit.Position));
         Assert.Equal(Vector3.Zero, units[^1].Position);
+
+        void WalkAll()
+        {
+            foreach (var unit in units) unit.Walk.MoveWithPath(route);
+            Run(4.2f);
+        }
     }
 
     private void Run(float seconds)
@@ -125,7 +128,7 @@ public sealed class WalkTests : IDisposable
         }
 
         public UnitWalkController Walk { get; }
-        public List<Vector3> Directions { get; } = new(4);
+        public List<Vector3> Directions { get; } = new(8);
         public int Arrivals { get; private set; }
         public Action? OnNextEvent { get; set; }
 

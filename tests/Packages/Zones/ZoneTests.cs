@@ -39,11 +39,13 @@ public sealed class ZoneTests : IDisposable
     [InlineData(100, 20, -1, 60, "started", "started")]
     [InlineData(100, 90, 0, 0, "started", "built 2")]
     [InlineData(20, 20, 0, 0)]
-    public void LoadResumesABuildWithTheTemplatesDuration(float duration, float elapsed, int speed, float left, params string[] heard)
+    public void LoadResumesABuildWithTheTemplatesDuration(
+        float duration, float elapsed, int speed, float left, params string[] heard)
     {
         var zone = Create(buildDuration: [0, 80]);
 
-        zone.Load(new ZoneSaveModel { level = 1, buildJob = new() { duration = duration, timeElapsed = elapsed, speedLevel = speed } });
+        zone.Load(
+            new ZoneSaveModel { level = 1, buildJob = new() { duration = duration, timeElapsed = elapsed, speedLevel = speed } });
 
         Assert.Equal(heard, _world.Heard);
         Assert.Equal(left, zone.Build.RemainingTime);

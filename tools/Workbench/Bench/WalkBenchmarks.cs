@@ -8,6 +8,9 @@ namespace Brantol.Workbench;
 /// <summary>One frame of a full walk system, with a tenth of its units cornering as vehicles do.</summary>
 public class WalkBenchmarks
 {
+    // Enough for every unit to finish laps, and for the few kilobytes that the measuring itself allocates to round to nothing.
+    private const int Frames = 10_000;
+
     private readonly UnitWalkSystem _system = new();
     private HeadlessHost _host = null!;
 
@@ -16,17 +19,21 @@ public class WalkBenchmarks
     {
         _host = new HeadlessHost();
         var crowd = _host.Root.AddChild("Crowd");
-        for (var i = 0; _system.CanCreateMoreUnits; i++) crowd.AddChild("Walker").Add(new Lapper()).Start(_system, useCurves: i % 10 == 0);
+        for (var i = 0; _system.CanCreateMoreUnits; i++)
+            crowd.AddChild("Walker").Add(new Lapper()).Start(_system, useCurves: i % 10 == 0);
     }
 
     [GlobalCleanup]
     public void Stop() => _host.Dispose();
 
-    [Benchmark]
+    [Benchmark(OperationsPerInvoke = Frames)]
     public void Tick()
     {
-        _system.ProcessEvents();
-        _system.StartJob(_host.FrameTime);
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            _system.ProcessEvents();
+            _system.StartJob(_host.FrameTime);
+        }
     }
 
     /// <summary>Walks round a square for ever, so that routes begin and end in every frame.</summary>

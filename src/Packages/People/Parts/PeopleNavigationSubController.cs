@@ -62,7 +62,8 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
     }
 
     /// <summary>Walks through the points as they are, without path finding.</summary>
-    public void MoveThrough(IReadOnlyList<Vector3> path) => SetOut(path is [.., var last] ? last : FinalPoint, null)?.Walk.MoveWithPath(path);
+    public void MoveThrough(IReadOnlyList<Vector3> path) =>
+        SetOut(path is [.., var last] ? last : FinalPoint, null)?.Walk.MoveWithPath(path);
 
     public void Look(Vector3 forward)
     {

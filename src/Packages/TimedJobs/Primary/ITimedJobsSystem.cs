@@ -13,7 +13,10 @@ public interface ITimedJobsSystem
     TimedJobController Create(float duration, ITimedJobEffect[] effects, ITimedJobEventsListener listener);
 
     TimedJobController CreateWithSpeedFactor(
-        float duration, ITimedJobEffect[] effects, ITimedJobSpeedFactorService speedFactorService, ITimedJobEventsListener listener);
+        float duration,
+        ITimedJobEffect[] effects,
+        ITimedJobSpeedFactorService speedFactorService,
+        ITimedJobEventsListener listener);
 
     TimedJobController? Find(int id);
     List<TimedJobController> Find(Func<TimedJobController, bool> filter);

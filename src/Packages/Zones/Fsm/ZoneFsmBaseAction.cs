@@ -22,7 +22,8 @@ public abstract class ZoneFsmBaseAction : GraphAction
 
     /// <summary>The built children of a type.</summary>
     protected List<ZoneController> FindChildZones(string parentZoneId, string childType) =>
-        _zonesSystem.Find(parentZoneId)?.Hierarchy.Find(child => child.IsBuilt && child.Model.Template.zoneType == childType) ?? [];
+        _zonesSystem.Find(parentZoneId)?.Hierarchy
+            .Find(child => child.IsBuilt && child.Model.Template.zoneType == childType) ?? [];
 
     protected SlotController? FindSlot(string zoneId, int slotId)
     {

@@ -10,5 +10,6 @@ public abstract class ZoneSlotAction : ZoneFsmBaseAction
 
     protected SlotController? FindSlot() => FindSlot(zoneId.Value, slotId.Value);
 
-    protected string UnableTo(string verb) => $"Unable to {verb} slot {slotId.Value}. No slot found with that id in zone {zoneId.Value}";
+    protected string UnableTo(string verb) =>
+        $"Unable to {verb} slot {slotId.Value}. No slot found with that id in zone {zoneId.Value}";
 }

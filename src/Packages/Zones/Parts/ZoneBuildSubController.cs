@@ -27,7 +27,9 @@ public sealed class ZoneBuildSubController(ZoneController zone, IZoneSettings se
 
     public void Tick(float deltaTime) => _buildJob?.Tick(deltaTime);
 
-    /// <summary>Starts building the next level, in place of any running build. A level without a duration is reached at once.</summary>
+    /// <summary>
+    /// Starts building the next level, in place of any running build. A level without a duration is reached at once.
+    /// </summary>
     public void LevelUp()
     {
         var duration = Zone.Model.GetBuildDuration(Zone.Model.Level + 1);

@@ -3,7 +3,8 @@ using Brantol.Zones.Secondary;
 namespace Brantol.Zones;
 
 /// <summary>A zone's slots: one for each slot view of its current look.</summary>
-public sealed class ZoneSlotsSubController(ZoneController zone, ISlotControllerFactory slotControllerFactory) : ZoneSubController(zone)
+public sealed class ZoneSlotsSubController(
+    ZoneController zone, ISlotControllerFactory slotControllerFactory) : ZoneSubController(zone)
 {
     private IZoneView? _zoneView;
 

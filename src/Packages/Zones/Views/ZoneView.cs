@@ -7,7 +7,9 @@ using Brantol.Time.Secondary;
 
 namespace Brantol.Zones.Secondary;
 
-/// <summary>The default view of a zone: one blueprint for each look, named prefix_00, prefix_01 and so on, and prefix_Building.</summary>
+/// <summary>
+/// The default view of a zone: one blueprint for each look, named prefix_00, prefix_01 and so on, and prefix_Building.
+/// </summary>
 public sealed class ZoneView : Component, IZoneView
 {
     private static readonly string[] MATERIAL_EXCLUDE_WORDS = ["shadow"];
