@@ -27,7 +27,8 @@ internal sealed class SampleFigure(Node[] limbs) : Component
         node.Add(new MeshRenderer(body.Build()) { Material = material, BlobShadow = new Vector2(0.65f) });
         Node Limb(Mesh mesh, float x, float y) =>
             node.AddChild("Limb", new Vector3(x, y, 0)).Add(new MeshRenderer(mesh) { Material = material }).Node;
-        return node.Add(new SampleFigure([Limb(leg, 0.13f, 0.52f), Limb(leg, -0.13f, 0.52f), Limb(arm, -0.34f, 1), Limb(arm, 0.34f, 1)]));
+        Node[] limbs = [Limb(leg, 0.13f, 0.52f), Limb(leg, -0.13f, 0.52f), Limb(arm, -0.34f, 1), Limb(arm, 0.34f, 1)];
+        return node.Add(new SampleFigure(limbs));
     }
 
     protected override void OnUpdate()

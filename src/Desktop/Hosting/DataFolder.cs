@@ -2,14 +2,15 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brantol.Desktop;
 
-/// <summary>The player's folder, held against other copies of the game. The system lets go of it however the process ends.</summary>
+/// <summary>The player's folder, held against other copies of the game. Even a killed process lets go of it.</summary>
 internal sealed class DataFolder(string location, FileStream claim) : IDisposable
 {
     // What opening a file that another process holds comes to on Windows, Linux and macOS.
     private static readonly int[] HeldCodes = [unchecked((int)0x80070020), 11, 35];
 
     public static string DefaultLocation => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kestrafen");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Kestrafen");
 
     public string Location => location;
 
@@ -32,7 +33,7 @@ internal sealed class DataFolder(string location, FileStream claim) : IDisposabl
             claim?.Dispose();
             problem = HeldCodes.Contains(exception.HResult)
                 ? $"Kestrafen is already running with the data folder {location}. Close it, or choose another folder with --data."
-                : $"Kestrafen cannot write to the data folder {location}: {exception.Message.TrimEnd('.')}. Choose another with --data.";
+                : $"Kestrafen cannot write to the data folder {location}; choose another with --data. {exception.Message}";
             return false;
         }
     }

@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Brantol.Desktop;
 
-/// <summary>The native window and its drawing context; a process has one. Where none can be had, the process ends with a line.</summary>
+/// <summary>The process's one native window. Where none can be had, the process ends with a line that says why.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Kestrafen";

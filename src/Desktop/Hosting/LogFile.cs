@@ -4,7 +4,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Brantol.Desktop;
 
-/// <summary>Writes this run's log into the data folder, and keeps the last run's beside it. Errors also go to the terminal.</summary>
+/// <summary>This run's log in the data folder, beside the last run's. Errors also go to the terminal.</summary>
 internal sealed class LogFile : ILogger, IDisposable
 {
     // An error on every frame must not fill the disk.

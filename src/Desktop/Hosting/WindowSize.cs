@@ -28,7 +28,8 @@ public readonly record struct WindowSize(int Width, int Height)
 
     private static bool TryParse(string text, out WindowSize size)
     {
-        size = text.Split('x', 'X') is [var left, var right] && int.TryParse(left, out var width) && int.TryParse(right, out var height)
+        size = text.Split('x', 'X') is [var left, var right]
+            && int.TryParse(left, out var width) && int.TryParse(right, out var height)
             ? new WindowSize(width, height)
             : default;
         return size.Width >= Smallest.Width && size.Height >= Smallest.Height && Math.Max(size.Width, size.Height) <= LongestSide;

@@ -50,7 +50,8 @@ internal sealed class Backdrop : IDisposable
         _framebuffer = Rlgl.LoadFramebuffer();
         _color = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         _depth = Rlgl.LoadTextureDepth(width, height, false);
-        Rlgl.FramebufferAttach(_framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            _framebuffer, _color, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferAttach(_framebuffer, _depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 
@@ -65,5 +66,6 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>Everything that the picture depends on.</summary>
     internal readonly record struct Subject(
-        Vector2 Size, Matrix4x4 ViewProjection, Daylight Light, Color Background, string[] OnlyLayers, string[] HiddenLayers, int Scenery);
+        Vector2 Size, Matrix4x4 ViewProjection, Daylight Light, Color Background,
+        string[] OnlyLayers, string[] HiddenLayers, int Scenery);
 }

@@ -22,7 +22,7 @@ internal sealed unsafe class Batch : IDisposable
 
     public void Clear() => (_vertexCount, _indexCount, _isUploaded, Extent) = (0, 0, false, Extent.Empty);
 
-    /// <summary>Adds the faces that belong to the pass and look towards <paramref name="toEye"/>; all of them when it is zero.</summary>
+    /// <summary>Adds the faces of the pass that look towards <paramref name="toEye"/>; all of them when it is zero.</summary>
     public void Add(in Placed placed, Pass pass, Vector3 toEye)
     {
         var (mesh, matrix, material) = (placed.Mesh, placed.Matrix, placed.Material);
@@ -43,7 +43,8 @@ internal sealed unsafe class Batch : IDisposable
             if (color.W < 1 != (pass == Pass.Translucent)) continue;
 
             var direction = Vector3.Normalize(Vector3.TransformNormal(face.Normal, turn));
-            var normal = Vertex.Pack(new Vector4(direction / 2 + new Vector3(0.5f), face.IsIndoors || material.IsIndoors ? 1 : 0));
+            var indoors = face.IsIndoors || material.IsIndoors ? 1 : 0;
+            var normal = Vertex.Pack(new Vector4(direction / 2 + new Vector3(0.5f), indoors));
             var glow = material.IsUnlit
                 ? Vertex.Pack(color with { W = 1 })
                 : Vertex.Pack((face.Glow.ToVector4() * placed.Tint) with { W = (int)face.Finish / 2f });

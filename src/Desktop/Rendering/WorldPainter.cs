@@ -144,7 +144,8 @@ internal sealed class WorldPainter : IDisposable
             var matrix = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromQuaternion(particle.Rotation);
             matrix.Translation = particle.Position;
             var tint = particle.Color.ToVector4() * emitter.Material.Tint.ToVector4();
-            Gather(view, new Placed(emitter.Mesh, matrix * emitter.Node.WorldMatrix, emitter.Material, tint, null), isMerged: false);
+            var placed = new Placed(emitter.Mesh, matrix * emitter.Node.WorldMatrix, emitter.Material, tint, Layer: null);
+            Gather(view, placed, isMerged: false);
         }
     }
 
@@ -162,7 +163,8 @@ internal sealed class WorldPainter : IDisposable
         var reach = new Vector3(radii.Length());
         if (!view.Shows(new Extent(center - reach, center + reach))) return;
 
-        _translucent.AddBlob(center, matrix.X.AsVector3() with { Y = 0 } * radii.X, matrix.Z.AsVector3() with { Y = 0 } * radii.Y);
+        var (across, along) = (matrix.X.AsVector3() with { Y = 0 }, matrix.Z.AsVector3() with { Y = 0 });
+        _translucent.AddBlob(center, across * radii.X, along * radii.Y);
     }
 
     private void SetLight(Daylight light)

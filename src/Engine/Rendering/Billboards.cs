@@ -23,8 +23,7 @@ internal sealed class Billboards
         var renderers = Roster<Renderer>.Current.Members;
         foreach (var renderer in renderers)
         {
-            if (renderer is SpriteRenderer { Sprite: not null } sprite && Place(camera, sprite, default, sprite.Size) is { } placed)
-                list.Add(placed with { Sprite = sprite.Sprite, Color = sprite.Color * placed.Color });
+            if (renderer is SpriteRenderer { Sprite: not null } sprite) Draw(list, camera, sprite);
             else if (renderer is ProgressRing ring) Draw(list, camera, ring);
             else if (renderer is ParticleEmitter { Sprite: not null } emitter) Draw(list, camera, emitter);
         }
@@ -34,6 +33,12 @@ internal sealed class Billboards
             if (renderer is WorldText { Text.Length: > 0 } text && Place(camera, text, default, text.Size) is { } placed)
                 list.Add(placed with { Text = text.Glyphs, Color = text.Color * placed.Color, TextShadow = text.Shadow });
         }
+    }
+
+    private static void Draw(DrawList list, SceneCamera camera, SpriteRenderer sprite)
+    {
+        if (Place(camera, sprite, default, sprite.Size) is { } placed)
+            list.Add(placed with { Sprite = sprite.Sprite, Color = sprite.Color * placed.Color });
     }
 
     private static void Draw(DrawList list, SceneCamera camera, ProgressRing ring)
@@ -60,8 +65,8 @@ internal sealed class Billboards
         {
             if (Place(camera, emitter, particle.Position, particle.Size) is not { } placed) continue;
 
-            var roll = Matrix3x2.CreateRotation(2 * MathF.Atan2(particle.Rotation.Z, particle.Rotation.W));
-            list.Add(placed with { Sprite = emitter.Sprite, Color = particle.Color * placed.Color, ToScreen = roll * placed.ToScreen });
+            var rolled = Matrix3x2.CreateRotation(2 * MathF.Atan2(particle.Rotation.Z, particle.Rotation.W)) * placed.ToScreen;
+            list.Add(placed with { Sprite = emitter.Sprite, Color = particle.Color * placed.Color, ToScreen = rolled });
         }
     }
 
@@ -72,16 +77,17 @@ internal sealed class Billboards
         if (center.Z < camera.Near || !camera.Sees(renderer.Node.Layer)) return null;
 
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var pixels = size * renderer.Node.WorldMatrix.Y.AsVector3().Length() * screen.Height / (2 * camera.HalfSizeAt(center.Z).Y);
+        var scale = renderer.Node.WorldMatrix.Y.AsVector3().Length();
+        var pixels = size * scale * screen.Height / (2 * camera.HalfSizeAt(center.Z).Y);
 
         // The margin is wide enough for a line of text.
         if (pixels < SmallestPixels || !screen.Expanded(8 * pixels).Contains(center.AsVector2())) return null;
 
-        var prepared = float.Exp2(MathF.Ceiling(MathF.Log2(MathF.Min(pixels, LargestPixels)) * SizesPerDoubling) / SizesPerDoubling);
+        var sizeStep = MathF.Ceiling(MathF.Log2(MathF.Min(pixels, LargestPixels)) * SizesPerDoubling);
         return new DrawCommand
         {
             ToScreen = Matrix3x2.CreateScale(pixels / Side) * Matrix3x2.CreateTranslation(center.AsVector2()),
-            CanvasScale = prepared / Side,
+            CanvasScale = float.Exp2(sizeStep / SizesPerDoubling) / Side,
             Rect = new Rect(new Vector2(-Side / 2), new Vector2(Side)),
             Clip = screen,
             Color = renderer.Material.Tint,

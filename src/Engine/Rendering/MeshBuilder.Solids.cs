@@ -68,7 +68,7 @@ public sealed partial class MeshBuilder
         return EndSolid();
     }
 
-    /// <summary>Thickens an upright outline of (x, y) points to both sides of <paramref name="origin"/>: a star, an arch.</summary>
+    /// <summary>Thickens an upright outline of (x, y) points to both sides of its origin: a star, an arch.</summary>
     public MeshBuilder Cutout(Vector3 origin, Vector2[] outline, float depth, Color color) => Push().Move(origin).Tilt(-90)
         .Extrude(new Vector3(0, -depth / 2, 0), outline, depth, color).Pop();
 

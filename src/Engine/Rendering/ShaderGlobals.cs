@@ -3,7 +3,7 @@ namespace Brantol.Engine.Rendering;
 /// <summary>Named values that the game hands to whatever draws it. One that was never set reads as zero.</summary>
 public static class ShaderGlobals
 {
-    /// <summary>The share of the day that has passed: 0 at midnight, 0.5 at noon. While it is unset, the world is in daylight.</summary>
+    /// <summary>The share of the day that has passed: 0 at midnight, 0.5 at noon. Until it is set, it is daylight.</summary>
     public const string CyclePosition = "_CyclePosition";
 
     private static Dictionary<string, Vector4> Values => Runtime.Local<Store>().Values;

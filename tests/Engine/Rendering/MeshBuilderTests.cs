@@ -48,7 +48,8 @@ public sealed class MeshBuilderTests
     public void PlacementsNestAndEndWithTheirPart()
     {
         var mesh = new MeshBuilder()
-            .At(new(10, 0, 0), 90, outer => outer.Glowing().Indoors().At(new(0, 0, 2), inner => inner.Panel(default, 2, 2, Paint)))
+            .At(new(10, 0, 0), 90, outer => outer.Glowing().Indoors()
+                .At(new(0, 0, 2), inner => inner.Panel(default, 2, 2, Paint)))
             .Floor(default, 2, 2, Paint)
             .Build();
 
@@ -63,7 +64,8 @@ public sealed class MeshBuilderTests
     [Fact]
     public void EachSolidDarkensByAFifthTowardsItsOwnFoot()
     {
-        var mesh = new MeshBuilder().Box(default, new(1), Paint).Floor(new(0, 2, 0), 1, 1, Paint).Box(new(0, 3, 0), new(1), Paint).Build();
+        var mesh = new MeshBuilder()
+            .Box(default, new(1), Paint).Floor(new(0, 2, 0), 1, 1, Paint).Box(new(0, 3, 0), new(1), Paint).Build();
 
         var shades = mesh.Corners.ToArray().Select(corner => (corner.Position.Y, corner.Shade)).Distinct().Order();
         Assert.Equal([(0, 0.8f), (1, 1), (2, 1), (3, 0.8f), (4, 1)], shades);

@@ -35,15 +35,18 @@ internal static class BenchCommand
             new("walk2500Bytes", Bytes(walk[nameof(WalkBenchmarks.Tick)]), Budget: 0),
         ];
         var misses = figures.Where(figure => figure.Value > figure.Budget).ToList();
-        foreach (var miss in misses) Console.WriteLine($"Over budget: {miss.Key} is {miss.Value:0.###}, not at most {miss.Budget}.");
-        Console.WriteLine(JsonSerializer.Serialize(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 4))));
+        foreach (var miss in misses) Console.WriteLine($"{miss.Key} is {miss.Value:0.###}, over its budget of {miss.Budget}.");
+        var values = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 4));
+        Console.WriteLine(JsonSerializer.Serialize(values));
         return misses.Count == 0 ? 0 : 1;
     }
 
     /// <summary>The reports by method name; null when the run failed, which it has then explained.</summary>
     private static Dictionary<string, BenchmarkReport>? Measure<T>()
     {
-        var job = Job.ShortRun.WithIterationTime(TimeInterval.FromMilliseconds(200)).WithToolchain(InProcessNoEmitToolchain.Instance);
+        var job = Job.ShortRun
+            .WithIterationTime(TimeInterval.FromMilliseconds(200))
+            .WithToolchain(InProcessNoEmitToolchain.Instance);
         var config = ManualConfig.CreateMinimumViable()
             .AddJob(job)
             .AddDiagnoser(MemoryDiagnoser.Default)
@@ -58,7 +61,8 @@ internal static class BenchCommand
 
     private static double Milliseconds(BenchmarkReport report) => report.ResultStatistics!.Mean / 1e6;
 
-    private static double Bytes(BenchmarkReport report) => report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase)!.Value;
+    private static double Bytes(BenchmarkReport report) =>
+        report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase)!.Value;
 
     private sealed record Figure(string Key, double Value, double Budget);
 }

@@ -40,5 +40,6 @@ public class EngineBenchmarks
     [Benchmark]
     public int PathAcrossGrid() => _grid.FindPath(new Vector3(-24, 0, -24), new Vector3(24, 0, 24))!.Count;
 
-    private void Block(Vector3 position, Vector2 size) => _host.Root.AddChild("Obstacle", position).Add(new Obstacle { Size = size });
+    private void Block(Vector3 position, Vector2 size) =>
+        _host.Root.AddChild("Obstacle", position).Add(new Obstacle { Size = size });
 }
