@@ -15,8 +15,8 @@ public static class SampleStudio
     {
         SampleScreens.Build(root);
 
-        var camera = root.AddChild("Camera", new Vector3(31.5f, 46, 48));
-        camera.LookAt(new Vector3(1.5f, 0, 0));
+        var camera = root.AddChild("Camera", new Vector3(33.5f, 46, 46));
+        camera.LookAt(new Vector3(3.5f, 0, -2));
         camera.Add(new SceneCamera { OrthographicSize = 9, Background = Color.Hex(0x8fcf7a) });
 
         root.AddChild("Street").Add(new MeshRenderer(SampleModels.Street()) { IsStatic = true });

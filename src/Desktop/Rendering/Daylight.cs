@@ -10,7 +10,7 @@ internal readonly record struct Daylight(Daylight.Lights Outdoors, Daylight.Ligh
     public static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(-0.25f, 1, 0.62f));
 
     private static readonly Lights Day = new(new(0.42f, 0.37f, 0.28f), new(0.68f, 0.71f, 0.80f), new(0.60f, 0.56f, 0.60f));
-    private static readonly Lights Twilight = new(new(0.48f, 0.27f, 0.12f), new(0.54f, 0.50f, 0.66f), new(0.50f, 0.40f, 0.48f));
+    private static readonly Lights Twilight = new(new(0.52f, 0.34f, 0.10f), new(0.53f, 0.55f, 0.66f), new(0.50f, 0.43f, 0.48f));
     private static readonly Lights Night = new(new(0.07f, 0.08f, 0.11f), new(0.26f, 0.31f, 0.53f), new(0.20f, 0.22f, 0.40f));
     private static readonly Lights Lamplit = new(new(0.17f, 0.15f, 0.12f), new(0.82f, 0.77f, 0.73f), new(0.76f, 0.64f, 0.56f));
 
