@@ -51,6 +51,9 @@ public sealed class UnitWalkController(
     public void MoveWithPath(IReadOnlyList<Vector3> pathPoints)
     {
         requester?.Cancel();
+
+        // A unit without a slot never uses its segments up.
+        if (JobHandle == NO_JOB_HANDLE) _model.ResetSegments();
         ResolvePath(pathPoints);
         StartWalk();
     }

@@ -46,8 +46,9 @@ public sealed class MapCameraTests : IDisposable
 
         Assert.Equal(0, Allocations.Of(() => _camera.Tick(1 / 60f)));
 
+        Run(300);
         var corner = (sign > 0 ? _camera.LowerBound : _camera.UpperBound)!.Position;
-        Near.Equal(corner, _camera.GetProjectedViewportPoint(sign > 0 ? Vector2.Zero : Vector2.One), 0.25f);
+        Near.Equal(corner, _camera.GetProjectedViewportPoint(sign > 0 ? Vector2.Zero : Vector2.One));
     }
 
     [Fact]
