@@ -1,0 +1,4 @@
+namespace Brantol.Kes.Modules.Extras;
+
+/// <summary>The live state of a spectator.</summary>
+public sealed class SpectatorModel(int id, KesPeopleStaticModel template) : ExtraPeopleModel(id, template);
