@@ -25,7 +25,7 @@ internal record struct Brush(Matrix3x2 ToWindow, uint Texture, Color Color)
     }
 
     /// <summary>Draws the four quarters of a picture at their own size in the corners of a box, and stretches the seams between.</summary>
-    public readonly void Sliced(Rect box, Rect uv, Vector2 bakedSize)
+    public readonly void Sliced(Rect box, Rect uv, Vector2 bakedSize, bool isHollow)
     {
         var corner = Vector2.Min(Vector2.Truncate(bakedSize / 2), box.Size / 2);
         var share = corner / bakedSize;
@@ -33,7 +33,10 @@ internal record struct Brush(Matrix3x2 ToWindow, uint Texture, Color Color)
         ReadOnlySpan<Vector2> seams = [uv.Min, uv.Min + uv.Size * share, uv.Max - uv.Size * share, uv.Max];
         for (var row = 0; row < 3; row++)
         {
-            for (var column = 0; column < 3; column++) Quad(Cell(edges, column, row), Cell(seams, column, row));
+            for (var column = 0; column < 3; column++)
+            {
+                if (!isHollow || (column, row) != (1, 1)) Quad(Cell(edges, column, row), Cell(seams, column, row));
+            }
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>

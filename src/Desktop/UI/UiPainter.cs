@@ -156,7 +156,7 @@ internal sealed class UiPainter : IDisposable
         var region = PanelArt.Bake(_atlas, panel, box.Size, scale, image.IsGreyscale, whole: turn is not null);
         box = box.Expanded(-region.Bounds.Min.X);
         if (turn is not null) brush.Sweep(box, region.Uv, turn.Value);
-        else brush.Sliced(box, region.Uv, region.Bounds.Size);
+        else brush.Sliced(box, region.Uv, region.Bounds.Size, isHollow: panel.Fill.A == 0);
     }
 
     private void PaintTiles(Brush brush, in DrawCommand image, Rect box, Rect pattern)

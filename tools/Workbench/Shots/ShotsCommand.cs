@@ -32,7 +32,7 @@ internal static class ShotsCommand
         var player = new Driver(run.Host);
         player.Wheel("ZoneSheet/List", -1).Advance(0.5f).Tap("Camera 2/BuyButton").Advance(0.2f);
         run.Shoot(folder, "sample-scrolled");
-        player.Tap("ZoneSheet/CloseButton").Tap("SettingsButton").Tap("Language");
+        player.Tap("ZoneSheet/CloseButton").Tap("SettingsButton");
         run.Shoot(folder, "sample-popup");
     }
 }

@@ -9,19 +9,18 @@ public static class Frames
         public FrameLook Sheet(string title)
         {
             var inset = new Insets(-Theme.SheetWidth - Theme.Margin, Theme.Margin, Theme.Margin, Theme.Margin);
-            var panel = Body(parent).Named("Sheet").Between(Anchor.BottomRight, Anchor.TopRight, inset);
-            return new FrameLook(panel, panel.TitleBand(title), panel.Column(Theme.Padding, new Insets(0, Theme.Padding, 0, 8)).Named("Body").Grow());
+            var panel = Outer(parent).Named("Sheet").Between(Anchor.BottomRight, Anchor.TopRight, inset);
+            return new FrameLook(panel.Rect, panel.TitleBand(title), ListBody(panel));
         }
 
         /// <summary>A centred panel over a dimmed window. Without a height it is as high as its body, which then has no list.</summary>
         public FrameLook Popup(string title, float width = 1100, float height = 0)
         {
             var dimmer = parent.Panel(Theme.Dimmer, radius: 0).Named("Dimmer").Fill();
-            var panel = Body(parent).Named("Popup").At(Anchor.Center).Sized(width, height);
+            var panel = Outer(parent).Named("Popup").At(Anchor.Center).Sized(width, height);
             var band = panel.TitleBand(title);
-            var body = height > 0 ? panel.Column(Theme.Padding, new Insets(0, Theme.Padding, 0, 8)).Grow()
-                : panel.Hug(width: false).Column(32, padding: 44);
-            return new FrameLook(panel, band, body.Named("Body")) { Dimmer = dimmer };
+            var body = height > 0 ? ListBody(panel) : Body(panel.Hug(width: false)).AsColumn(32, padding: 44);
+            return new FrameLook(panel.Rect, band, body) { Dimmer = dimmer };
         }
 
         /// <summary>The dark head of a panel: a title and a close button. More rows may be added under them.</summary>
@@ -33,5 +32,11 @@ public static class Frames
         }
     }
 
-    private static Image Body(IUiElement parent) => parent.Panel(Theme.Panel, Theme.PanelRadius, shadow: 24).AsColumn(gap: 0);
+    // Only the shadow: a light fill would show as a fringe around the dark band's corners.
+    private static Image Outer(IUiElement parent) =>
+        parent.Box().AsColumn(gap: 0).Add(new Image { Sprite = new PanelSprite(Theme.PanelRadius) { Fill = Color.Clear, Shadow = 24 } });
+
+    private static UiNode Body(Image outer) => outer.Panel(Theme.Panel, Theme.PanelRadius, corners: Corners.Bottom).Named("Body").Rect;
+
+    private static UiNode ListBody(Image outer) => Body(outer).AsColumn(Theme.Padding, new Insets(0, Theme.Padding, 0, 8)).Grow();
 }
