@@ -13,8 +13,10 @@ public static class SampleScreens
         var popup = BuildPopup(canvas.ScreenRoot("Settings").Hidden());
 
         Counter(header, Icons.Money, "128.4K");
-        Counter(header, Icons.Gem, "45").RoundButton("SettingsButton", Icons.Plus, Theme.Buy, 60).Clickable().Clicked += () => popup.SetActive(true);
-        Counter(header, Icons.Energy, "12").RoundButton("SheetButton", Icons.Plus, Theme.Buy, 60).Clickable().Clicked += () => sheet.SetActive(true);
+        Counter(header, Icons.Gem, "45").RoundButton("SettingsButton", Icons.Plus, Theme.Buy, 60)
+            .Clickable().Clicked += () => popup.SetActive(true);
+        Counter(header, Icons.Energy, "12").RoundButton("SheetButton", Icons.Plus, Theme.Buy, 60)
+            .Clickable().Clicked += () => sheet.SetActive(true);
         var clock = Counter(header, Icons.Clock, "18:24");
         clock.Pill("ON AIR", Theme.Alert);
     }
@@ -37,7 +39,8 @@ public static class SampleScreens
         progress.Line("42%", TextStyle.Strong.In(Color.White));
 
         var row = sheet.Body.Row(12, new Insets(32, 0));
-        TabLook[] tabs = [row.Tab("ZoneTab", "Improvements"), row.Tab("EmployeesTab", "Employees"), row.Tab("BalanceTab", "Balance")];
+        TabLook[] tabs =
+            [row.Tab("ZoneTab", "Improvements"), row.Tab("EmployeesTab", "Employees"), row.Tab("BalanceTab", "Balance")];
         foreach (var tab in tabs) tab.Button.Clickable().Clicked += () => Array.ForEach(tabs, other => other.Show(other == tab));
         tabs[0].Show(true);
         tabs[2].Badge("2");
@@ -73,7 +76,8 @@ public static class SampleScreens
     {
         var popup = screen.Popup("Settings");
         popup.Band.Close.Clickable().Clicked += () => screen.SetActive(false);
-        popup.Body.Paragraph("Your studio keeps earning <sprite=money> while you are away, for up to <b>two hours</b>.", TextStyle.Body, Align.Center);
+        popup.Body.Paragraph(
+            "Your studio keeps earning <sprite=money> while you are away, for up to <b>two hours</b>.", TextStyle.Body, Align.Center);
 
         var card = popup.Body.Card().AsColumn(padding: 32);
         Setting(card, "Music").Switch("Music").IsOn = true;

@@ -17,7 +17,9 @@ internal readonly record struct AtlasKey(Sprite? Sprite, int Width, int Height, 
 /// <summary>A baked picture: the pixels it covers when drawn, and where it lies in its texture. Both are y up.</summary>
 internal readonly record struct AtlasRegion(Rect Bounds, Rect Uv);
 
-/// <summary>One texture that glyphs, icons and panels are baked into as they are first needed. When it is full it starts afresh.</summary>
+/// <summary>
+/// One texture that glyphs, icons and panels are baked into as they are first needed. When it is full it starts afresh.
+/// </summary>
 internal sealed unsafe class Atlas(int side) : IDisposable
 {
     private const int Border = 1;

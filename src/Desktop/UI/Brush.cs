@@ -24,7 +24,9 @@ internal record struct Brush(Matrix3x2 ToWindow, uint Texture, Color Color)
         Polygon(box, uv, min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y));
     }
 
-    /// <summary>Draws the four quarters of a picture at their own size in the corners of a box, and stretches the seams between.</summary>
+    /// <summary>
+    /// Draws the four quarters of a picture at their own size in the corners of a box, and stretches the seams between.
+    /// </summary>
     public readonly void Sliced(Rect box, Rect uv, Vector2 bakedSize, bool isHollow)
     {
         var corner = Vector2.Min(Vector2.Truncate(bakedSize / 2), box.Size / 2);
@@ -86,6 +88,7 @@ internal record struct Brush(Matrix3x2 ToWindow, uint Texture, Color Color)
     private readonly Color Blend(Gradient gradient, Vector2 point)
     {
         var share = (point - GradientBox.Min) / GradientBox.Size;
-        return Color.Lerp(gradient.From, gradient.To, Maths.Clamp01(gradient.Direction == Axis.Horizontal ? share.X : 1 - share.Y));
+        var along = gradient.Direction == Axis.Horizontal ? share.X : 1 - share.Y;
+        return Color.Lerp(gradient.From, gradient.To, Maths.Clamp01(along));
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Brantol.Desktop.UI;
 
-/// <summary>Bakes rounded panels, no larger than their corners need: the middle row and column are stretched when drawn.</summary>
+/// <summary>
+/// Bakes rounded panels, no larger than their corners need: the middle row and column are stretched when drawn.
+/// </summary>
 internal static class PanelArt
 {
     private const float LipShade = 0.24f;

@@ -6,7 +6,9 @@ namespace Brantol.Desktop.UI;
 /// <summary>Inter in its two weights: measures characters for the engine, and bakes them into the atlas.</summary>
 internal sealed class Typeface : ITextMetrics, IDisposable
 {
-    /// <summary>A glyph is baked at this many places within a pixel, so that small text is evenly spaced and still sharp.</summary>
+    /// <summary>
+    /// A glyph is baked at this many places within a pixel, so that small text is evenly spaced and still sharp.
+    /// </summary>
     public const int Phases = 4;
 
     private const float MeasuringSize = 256;
@@ -26,7 +28,8 @@ internal sealed class Typeface : ITextMetrics, IDisposable
     /// <summary>The glyph at a size in pixels. Its bounds are measured from the pen.</summary>
     public AtlasRegion Bake(Atlas atlas, char character, bool bold, float size, int phase)
     {
-        var key = new AtlasKey { Character = character, IsBold = bold, Scale = MathF.Round(size * SizeSteps) / SizeSteps, Phase = phase };
+        size = MathF.Round(size * SizeSteps) / SizeSteps;
+        var key = new AtlasKey { Character = character, IsBold = bold, Scale = size, Phase = phase };
         return atlas.TryGet(key, out var region) ? region : Bake(atlas, key);
     }
 

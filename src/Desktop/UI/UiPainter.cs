@@ -61,6 +61,8 @@ internal sealed class UiPainter : IDisposable
         _typeface.Dispose();
     }
 
+    private static Color Faded(Color color, float share) => color.WithAlpha(color.A * share);
+
     private static Rect Snapped(Rect box) => Rect.Between(Round(box.Min), Round(box.Max));
 
     private static Vector2 Round(Vector2 point) => new(MathF.Floor(point.X + 0.5f), MathF.Floor(point.Y + 0.5f));
@@ -103,14 +105,14 @@ internal sealed class UiPainter : IDisposable
         {
             var corner = new Vector2(box.Min.X, box.Max.Y);
             if (command.TextShadow is { } shadow)
-                PaintText(brush with { Color = shadow.WithAlpha(shadow.A * brush.Color.A) }, text.Span, corner, scale, isShadow: true);
+                PaintText(brush with { Color = Faded(shadow, brush.Color.A) }, text.Span, corner, scale, isShadow: true);
             PaintText(brush, text.Span, corner, scale, isShadow: false);
             return;
         }
 
         PaintImage(brush, command, box, scale);
         if (command.Highlight > 0)
-            PaintImage(brush with { IsAdditive = true, Color = brush.Color.WithAlpha(brush.Color.A * command.Highlight) }, command, box, scale);
+            PaintImage(brush with { IsAdditive = true, Color = Faded(brush.Color, command.Highlight) }, command, box, scale);
     }
 
     private void PaintImage(Brush brush, in DrawCommand image, Rect box, float scale)
@@ -168,7 +170,7 @@ internal sealed class UiPainter : IDisposable
         var inset = new Vector2(0.5f, -0.5f) / _atlas.Side;
         uv = Rect.Between(uv.Min + inset, uv.Max - inset);
         brush.Crop = Filled(box, image.FillMethod, image.FillAmount);
-        var first = box.Min - new Vector2(pattern.Min.X - MathF.Floor(pattern.Min.X), pattern.Min.Y - MathF.Floor(pattern.Min.Y)) * tile;
+        var first = box.Min - (pattern.Min - Vector2.Round(pattern.Min, MidpointRounding.ToNegativeInfinity)) * tile;
         for (var y = first.Y; y < box.Max.Y; y += tile.Y)
         {
             for (var x = first.X; x < box.Max.X; x += tile.X) brush.Quad(new Rect(new Vector2(x, y), tile), uv);
@@ -196,7 +198,7 @@ internal sealed class UiPainter : IDisposable
             if (isShadow) pen.Y -= MathF.Ceiling(size * TextShadowDrop);
             var left = MathF.Floor(pen.X);
             var region = _typeface.Bake(_atlas, glyph.Character, glyph.IsBold, size, (int)((pen.X - left) * Typeface.Phases));
-            brush.Color = !isShadow && glyph.Color is { } own ? own.WithAlpha(own.A * tint.A) : tint;
+            brush.Color = !isShadow && glyph.Color is { } own ? Faded(own, tint.A) : tint;
             brush.Quad(region.Bounds with { Min = region.Bounds.Min + new Vector2(left, pen.Y) }, region.Uv);
         }
     }

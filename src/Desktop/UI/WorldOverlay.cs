@@ -3,7 +3,9 @@ using Brantol.Engine.UI;
 
 namespace Brantol.Desktop.UI;
 
-/// <summary>Turns the flat things that stand in the world (rings, sprites, texts) into draw commands for the main camera.</summary>
+/// <summary>
+/// Turns the flat things that stand in the world (rings, sprites, texts) into draw commands for the main camera.
+/// </summary>
 internal sealed class WorldOverlay(ITextMetrics metrics)
 {
     // Each is laid out in a square of this side, and then scaled to its size on the screen.
@@ -55,7 +57,8 @@ internal sealed class WorldOverlay(ITextMetrics metrics)
         var point = camera.WorldToScreen(node.Position);
         var pixels = size * node.WorldMatrix.Y.Length() * Screen.Size.Y / (2 * camera.HalfSizeAt(point.Z).Y);
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        if (point.Z <= 0 || pixels < 1 || !camera.Sees(node.Layer) || !screen.Expanded(4 * pixels).Contains(point.AsVector2())) return null;
+        var isInView = point.Z > 0 && screen.Expanded(4 * pixels).Contains(point.AsVector2());
+        if (!isInView || pixels < 1 || !camera.Sees(node.Layer)) return null;
 
         // Baked in steps, so that a zoom does not bake them anew in every frame.
         var scale = pixels / Side;
@@ -72,7 +75,8 @@ internal sealed class WorldOverlay(ITextMetrics metrics)
     private ReadOnlyMemory<Glyph> Set(string text)
     {
         // Earlier texts of this frame keep the old array.
-        if (_glyphCount + text.Length > _glyphs.Length) (_glyphs, _glyphCount) = (new Glyph[2 * (_glyphs.Length + text.Length)], 0);
+        if (_glyphCount + text.Length > _glyphs.Length)
+            (_glyphs, _glyphCount) = (new Glyph[2 * (_glyphs.Length + text.Length)], 0);
 
         var width = 0f;
         foreach (var character in text) width += metrics.Advance(character, bold: true) * Side;

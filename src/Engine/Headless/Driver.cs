@@ -43,13 +43,15 @@ public class Driver(HeadlessHost host)
         Find(path).GetInChildren<Label>()?.PlainText ?? throw new DriverException($"'{path}' holds no label.");
 
     /// <summary>The texts of all the labels that are shown on or in an element.</summary>
-    public List<string> ReadAll(string path) => [.. ShownLabels(Find(path).GetAllInChildren<Label>()).Select(label => label.PlainText)];
+    public List<string> ReadAll(string path) =>
+        [.. ShownLabels(Find(path).GetAllInChildren<Label>()).Select(label => label.PlainText)];
 
     /// <summary>The labels being shown whose text spills out of their rectangle, each as its path and text.</summary>
     public List<string> OverflowingLabels()
     {
         Settle();
-        return [.. ShownLabels(Scenes.FindAll<Label>()).Where(label => label.Overflows).Select(label => $"{label.Node}: {label.Text}")];
+        var overflowing = ShownLabels(Scenes.FindAll<Label>()).Where(label => label.Overflows);
+        return [.. overflowing.Select(label => $"{label.Node}: {label.Text}")];
     }
 
     /// <summary>Taps the first element of that name that a tap can reach.</summary>

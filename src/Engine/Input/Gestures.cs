@@ -1,6 +1,8 @@
 namespace Brantol.Engine.Input;
 
-/// <summary>Reads the pointer as touch gestures: a click is a tap, a drag a swipe, and a turn of the wheel a whole pinch.</summary>
+/// <summary>
+/// Reads the pointer as touch gestures: a click is a tap, a drag a swipe, and a turn of the wheel a whole pinch.
+/// </summary>
 public sealed class Gestures
 {
     /// <summary>How far the fingers of the pinch that one notch of the wheel stands for would travel.</summary>

@@ -3,7 +3,9 @@ namespace Brantol.Engine.UI;
 /// <summary>Copies what a piece of UI looks like now, with none of its behaviour.</summary>
 public static class LookCopy
 {
-    /// <summary>Puts a still copy under <paramref name="parent"/>, exactly over the original. The pointer passes through it.</summary>
+    /// <summary>
+    /// Puts a still copy under <paramref name="parent"/>, exactly over the original. The pointer passes through it.
+    /// </summary>
     public static UiNode CopyLook(this UiNode original, UiNode parent)
     {
         var copy = Copy(original, original.Name + "(Clone)");

@@ -16,7 +16,9 @@ public class UiNode(string name) : Node(name), IUiElement
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;
     public Vector2 Pivot { get; set => Change(ref field, value); } = Middle;
 
-    /// <summary>The size beyond the span of the anchors. In a layout it is the size asked for, and zero asks for the content's.</summary>
+    /// <summary>
+    /// The size beyond the span of the anchors. In a layout it is the size asked for, and zero asks for the content's.
+    /// </summary>
     public Vector2 SizeDelta
     {
         get;

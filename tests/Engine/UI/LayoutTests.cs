@@ -50,7 +50,9 @@ public sealed class LayoutTests : UiFixture
         var two = Box(row, "Two").Add(new LayoutElement { Grow = 2 }).Rect;
         Box(row, "Badge", width: 99).Add(new LayoutElement { IgnoreLayout = true });
         Host.Step();
-        Assert.Equal([new(20, 30, 50, 40), new(80, 20, 130, 60), new Rect(220, 20, 260, 60)], [icon.ScreenRect, one.ScreenRect, two.ScreenRect]);
+        Assert.Equal(
+            [new(20, 30, 50, 40), new(80, 20, 130, 60), new Rect(220, 20, 260, 60)],
+            [icon.ScreenRect, one.ScreenRect, two.ScreenRect]);
 
         icon.SetActive(false);
         two.SetAsFirstSibling();

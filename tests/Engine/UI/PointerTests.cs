@@ -31,7 +31,7 @@ public sealed class PointerTests : UiFixture
     {
         Probed(Solid(Root, "Button", 0, 0, 100, 100));
         Player.Tap("Button").Tap("Button").Advance(0.4f).Tap("Button");
-        Assert.Equal(["click 1", "click 2", "click 1"], Heard.Where(heard => heard.StartsWith("click", StringComparison.Ordinal)));
+        Assert.Equal(["click 1", "click 2", "click 1"], Heard.Where(heard => heard.Contains("click")));
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public abstract class UiFixture : IDisposable
     protected ScrollView List(int rows)
     {
         var view = Solid(Root, "List", 100, 100, 200, 300);
-        var content = view.AddChild(new UiNode("Content") { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = Vector2.UnitY });
+        var content = view.AddChild(
+            new UiNode("Content") { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = Vector2.UnitY });
         if (rows > 0)
         {
             content.Add(new StackLayout(Axis.Vertical) { Stretch = true });

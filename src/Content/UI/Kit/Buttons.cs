@@ -1,6 +1,8 @@
 namespace Brantol.Kes.Content.UI;
 
-/// <summary>The looks of things to press. Put a button component on a look's node, or call <see cref="ButtonLook.Clickable"/>.</summary>
+/// <summary>
+/// The looks of things to press. Put a button component on a look's node, or call <see cref="ButtonLook.Clickable"/>.
+/// </summary>
 public static class Buttons
 {
     private const float Lip = 8;
@@ -88,8 +90,10 @@ public static class Buttons
             var caption = look.Line("", TextStyle.Body).Grow();
             look.Icon(Icons.Arrow, 32, Theme.Muted).Rect.LocalEulerAngles = new Vector3(0, 0, -90);
 
-            var popup = look.Panel(Theme.Card, shadow: 16).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(0, 8, 0, -440));
-            popup.Named("Options").AsColumn(0, new Insets(0, 16)).Hidden().Rect.Add(new Canvas { OverrideSorting = true, SortingOrder = 1000 });
+            var popup = look.Panel(Theme.Card, shadow: 16)
+                .Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(0, 8, 0, -440));
+            popup.Named("Options").AsColumn(0, new Insets(0, 16)).Hidden();
+            popup.Rect.Add(new Canvas { OverrideSorting = true, SortingOrder = 1000 });
             var rows = popup.ScrollList(8, new Insets(32, 0)).Content;
             return look.Rect.Add(new DropDown { Caption = caption, Popup = popup.Rect, RowContainer = rows, Row = PickerRow() });
         }

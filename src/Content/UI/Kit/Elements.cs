@@ -41,7 +41,8 @@ public static class Elements
 
         /// <summary>A rounded rectangle whose colour is its tint, so that it can be changed. It stops the pointer.</summary>
         public Image Panel(Color color, float radius = Theme.CardRadius, float shadow = 0, Corners corners = Corners.All) =>
-            parent.Box("Panel").Add(new Image { Color = color, Sprite = new PanelSprite(radius) { Shadow = shadow, Corners = corners } });
+            parent.Box("Panel")
+                .Add(new Image { Color = color, Sprite = new PanelSprite(radius) { Shadow = shadow, Corners = corners } });
 
         /// <summary>Like a panel, but the pointer passes through it.</summary>
         public Image Shape(Color color, float radius = PanelSprite.Round) =>
@@ -51,7 +52,7 @@ public static class Elements
 
         /// <summary>Makes the element itself a card, as the root of a blueprint needs.</summary>
         public Image AsCard() => parent.Rect.Add(
-            new Image { Color = Theme.Card, Sprite = new PanelSprite(Theme.CardRadius) { Outline = 2, OutlineColor = Color.Hex(0xe6eaf6) } });
+            new Image { Color = Theme.Card, Sprite = new PanelSprite(Theme.CardRadius) { Outline = 2, OutlineColor = Theme.Tile } });
 
         public Image Divider() => parent.Shape(Theme.Track).Named("Divider").High(4);
 

@@ -13,7 +13,9 @@ public static class Frames
             return new FrameLook(panel.Rect, panel.TitleBand(title), ListBody(panel));
         }
 
-        /// <summary>A centred panel over a dimmed window. Without a height it is as high as its body, which then has no list.</summary>
+        /// <summary>
+        /// A centred panel over a dimmed window. Without a height it is as high as its body, which then has no list.
+        /// </summary>
         public FrameLook Popup(string title, float width = 1100, float height = 0)
         {
             var dimmer = parent.Panel(Theme.Dimmer, radius: 0).Named("Dimmer").Fill();
@@ -34,9 +36,11 @@ public static class Frames
 
     // Only the shadow: a light fill would show as a fringe around the dark band's corners.
     private static Image Outer(IUiElement parent) =>
-        parent.Box().AsColumn(gap: 0).Add(new Image { Sprite = new PanelSprite(Theme.PanelRadius) { Fill = Color.Clear, Shadow = 24 } });
+        parent.Box().AsColumn(gap: 0)
+            .Add(new Image { Sprite = new PanelSprite(Theme.PanelRadius) { Fill = Color.Clear, Shadow = 24 } });
 
-    private static UiNode Body(Image outer) => outer.Panel(Theme.Panel, Theme.PanelRadius, corners: Corners.Bottom).Named("Body").Rect;
+    private static UiNode Body(Image outer) =>
+        outer.Panel(Theme.Panel, Theme.PanelRadius, corners: Corners.Bottom).Named("Body").Rect;
 
     private static UiNode ListBody(Image outer) => Body(outer).AsColumn(Theme.Padding, new Insets(0, Theme.Padding, 0, 8)).Grow();
 }

@@ -16,7 +16,8 @@ public static class Placement
 
         public T High(float height) => element.With(it => it.Rect.SizeDelta = it.Rect.SizeDelta with { Y = height });
 
-        public T AtLeast(float width, float height) => element.With(it => Part<LayoutElement>(it).MinSize = new Vector2(width, height));
+        public T AtLeast(float width, float height) =>
+            element.With(it => Part<LayoutElement>(it).MinSize = new Vector2(width, height));
 
         /// <summary>Takes a share of the room that its row or column has left.</summary>
         public T Grow(float share = 1) => element.With(it => Part<LayoutElement>(it).Grow = share);
@@ -51,7 +52,9 @@ public static class Placement
             element.With(it => it.Rect.Add(
                 new StackLayout(Axis.Horizontal) { Spacing = gap, Padding = padding, Justify = justify, Stretch = stretch }));
 
-        /// <summary>Lays its children out from the top. Those without a width fill it, unless told not to; the others are centred.</summary>
+        /// <summary>
+        /// Lays its children out from the top. Those without a width fill it, unless told not to; the others are centred.
+        /// </summary>
         public T AsColumn(float gap = Theme.Gap, Insets padding = default, Align justify = Align.Start, bool stretch = true) =>
             element.With(it => it.Rect.Add(
                 new StackLayout(Axis.Vertical) { Spacing = gap, Padding = padding, Justify = justify, Stretch = stretch }));

@@ -46,7 +46,9 @@ public static class Widgets
             return new TileLook(tile, tile.Icon(icon).Fill(size * 0.11f));
         }
 
-        /// <summary>A column that scrolls, and takes the room that its own column has left. Rows go in its <c>Content</c>.</summary>
+        /// <summary>
+        /// A column that scrolls, and takes the room that its own column has left. Rows go in its <c>Content</c>.
+        /// </summary>
         public ScrollView ScrollList(float gap = Theme.Gap, Insets? padding = null)
         {
             var view = parent.ScrollArea();
@@ -70,7 +72,8 @@ public static class Widgets
             var content = area.Box("Content").Between(Anchor.TopLeft, Anchor.TopRight).With(it => it.Pivot = Anchor.Top);
             var view = area.Rect.Add(new ScrollView { Content = content });
 
-            var track = area.Panel(Color.Clear).Named("ScrollBar").Between(Anchor.BottomRight, Anchor.TopRight, new Insets(-28, 4, 4, 24));
+            var track = area.Panel(Color.Clear).Named("ScrollBar")
+                .Between(Anchor.BottomRight, Anchor.TopRight, new Insets(-28, 4, 4, 24));
             var handle = track.Shape(Theme.Disabled).Named("Handle").Fill(new Insets(7, 0)).Hidden();
             track.Rect.Add(new ScrollBar { View = view, Handle = handle.Rect });
             return view;

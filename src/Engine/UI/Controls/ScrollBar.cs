@@ -1,6 +1,8 @@
 namespace Brantol.Engine.UI;
 
-/// <summary>An upright track whose handle shows, and drags, where a scroll view is. The handle hides when all is in view.</summary>
+/// <summary>
+/// An upright track whose handle shows, and drags, where a scroll view is. The handle hides when all is in view.
+/// </summary>
 public sealed class ScrollBar : UiComponent, IDragHandler
 {
     private const float MinHandleShare = 0.08f;

@@ -40,7 +40,8 @@ public sealed class DrawList
             && (graphic is UiParticles || bounds.Expanded(CullMargin * scale).Overlaps(clip)))
         {
             var color = graphic.Color with { A = MathF.Min(1, graphic.Alpha) * alpha };
-            graphic.Draw(this, new DrawCommand { ToScreen = toScreen, CanvasScale = scale, Rect = node.Rect, Clip = clip, Color = color });
+            var placed = new DrawCommand { ToScreen = toScreen, CanvasScale = scale, Rect = node.Rect, Clip = clip };
+            graphic.Draw(this, placed with { Color = color });
         }
 
         if (node.ClipsChildren)

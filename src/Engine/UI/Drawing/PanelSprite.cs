@@ -2,7 +2,9 @@ using Brantol.Engine.Rendering;
 
 namespace Brantol.Engine.UI;
 
-/// <summary>A sliced, rounded rectangle: its corners, lip, outline and shadow keep their size, in canvas units, at any size.</summary>
+/// <summary>
+/// A sliced, rounded rectangle: its corners, lip, outline and shadow keep their size, in canvas units, at any size.
+/// </summary>
 public sealed record PanelSprite(float Radius) : Sprite("panel")
 {
     /// <summary>A radius that makes the short sides half circles, and a square a disc.</summary>

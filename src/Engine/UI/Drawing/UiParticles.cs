@@ -2,7 +2,9 @@ using Brantol.Engine.Rendering;
 
 namespace Brantol.Engine.UI;
 
-/// <summary>Throws small sprites out of its rectangle: sparks, coins, confetti. They are drawn at its place in the tree.</summary>
+/// <summary>
+/// Throws small sprites out of its rectangle: sparks, coins, confetti. They are drawn at its place in the tree.
+/// </summary>
 public sealed class UiParticles : Graphic
 {
     private readonly List<Particle> _particles = [];

@@ -1,6 +1,8 @@
 namespace Brantol.Engine.UI;
 
-/// <summary>Immediate-mode widgets for developers' tools, called from a <see cref="GuiCanvas"/>. A width of zero shares the row.</summary>
+/// <summary>
+/// Immediate-mode widgets for developers' tools, called from a <see cref="GuiCanvas"/>. A width of zero shares the row.
+/// </summary>
 public static class Gui
 {
     private static Pass Current => Runtime.Local<Pass>();
@@ -18,7 +20,9 @@ public static class Gui
 
     public static void BeginColumn(bool boxed = false) => Begin(GuiWidgetKind.Column).SetBoxed(boxed);
 
-    /// <summary>Opens a column that scrolls and keeps its own position. Without a height it takes the room that is left.</summary>
+    /// <summary>
+    /// Opens a column that scrolls and keeps its own position. Without a height it takes the room that is left.
+    /// </summary>
     public static void BeginScroll(float height = 0)
     {
         var element = Begin(GuiWidgetKind.Scroll, height: height).Element;
@@ -94,7 +98,7 @@ public static class Gui
 
     private static GuiWidget Next(GuiWidgetKind kind, float width = 0, float height = 0)
     {
-        if (!Current.Open.TryPeek(out var parent)) throw new InvalidOperationException("Widgets need a GuiCanvas that is drawing.");
+        if (!Current.Open.TryPeek(out var parent)) throw new InvalidOperationException("No GuiCanvas is drawing.");
 
         var widget = parent.NextChild(kind);
         widget.Element.PreferredSize = new Vector2(width > 0 ? width : -1, height > 0 ? height : -1);

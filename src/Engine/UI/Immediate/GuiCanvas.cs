@@ -1,6 +1,8 @@
 namespace Brantol.Engine.UI;
 
-/// <summary>Runs a function every frame that describes its widgets anew through <see cref="Gui"/>, in screen pixels, over all else.</summary>
+/// <summary>
+/// Runs a function every frame that describes its widgets anew through <see cref="Gui"/>, in screen pixels, over all else.
+/// </summary>
 public sealed class GuiCanvas(Action draw) : Component
 {
     private const int SortingOrder = 30_000;

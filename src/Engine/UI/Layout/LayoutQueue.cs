@@ -1,6 +1,8 @@
 namespace Brantol.Engine.UI;
 
-/// <summary>Remembers which layouts are out of date, and works them out: all the widths first, since heights depend on them.</summary>
+/// <summary>
+/// Remembers which layouts are out of date, and works them out: all the widths first, since heights depend on them.
+/// </summary>
 internal sealed class LayoutQueue
 {
     private const int MaxPasses = 32;

@@ -24,10 +24,14 @@ public class PointerModule : Component
     /// <summary>The node that a press on this one goes to.</summary>
     public static Node? FindPressTarget(Node? hit) => FindHandler<IPressHandler>(hit) ?? FindHandler<IClickHandler>(hit);
 
-    /// <summary>Whether a node may be pressed, dragged or scrolled. At a release it is asked once, before anything is sent.</summary>
+    /// <summary>
+    /// Whether a node may be pressed, dragged or scrolled. At a release it is asked once, before anything is sent.
+    /// </summary>
     protected virtual bool Accepts(Node target) => true;
 
-    /// <summary>A press was released on the click handler it began on, or both on none. The click, if accepted, has been sent.</summary>
+    /// <summary>
+    /// A press was released on the click handler it began on, or both on none. The click, if accepted, has been sent.
+    /// </summary>
     protected virtual void OnTapCompleted(Node? target, bool wasAccepted) { }
 
     protected override void OnEnabled() => UiSystem.Current.Modules.Add(this);

@@ -75,7 +75,8 @@ internal sealed class TextBlock
         foreach (var line in _lines)
         {
             var size = line.Size * scale;
-            var pen = new Vector2((room.X - line.Width * scale) * horizontal.Share(), top - size * (LineHeight + Glyph.CapHeight) / 2);
+            var left = (room.X - line.Width * scale) * horizontal.Share();
+            var pen = new Vector2(left, top - size * (LineHeight + Glyph.CapHeight) / 2);
             for (var i = line.Start; i < line.End; i++)
             {
                 var glyph = _glyphs[i];

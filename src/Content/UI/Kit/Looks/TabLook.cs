@@ -1,8 +1,8 @@
 namespace Brantol.Kes.Content.UI;
 
 /// <summary>The parts of a tab: a button, and two faces to fade between.</summary>
-public sealed record TabLook(ButtonLook Button, CanvasGroup Selected, CanvasGroup Unselected, Label SelectedLabel, Label UnselectedLabel)
-    : IUiElement
+public sealed record TabLook(
+    ButtonLook Button, CanvasGroup Selected, CanvasGroup Unselected, Label SelectedLabel, Label UnselectedLabel) : IUiElement
 {
     public UiNode Rect => Button.Rect;
 
