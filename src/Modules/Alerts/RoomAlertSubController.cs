@@ -1,3 +1,6 @@
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Alerts;
 
 /// <summary>Keeps at most one bubble at a room's alert slot.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Vehicles;
+
 namespace Brantol.Kes.Modules.Roads;
 
 /// <summary>The road that one type of vehicle takes.</summary>

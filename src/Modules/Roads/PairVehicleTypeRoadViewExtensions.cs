@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Vehicles;
+
 namespace Brantol.Kes.Modules.Roads;
 
 /// <summary>Indexes a scene's roads.</summary>

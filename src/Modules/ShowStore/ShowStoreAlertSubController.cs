@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Alerts;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.ShowStore;
 
 /// <summary>The bubble that tells the player a show can be bought.</summary>

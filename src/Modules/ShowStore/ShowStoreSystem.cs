@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.ShowStore.Secondary;
+using Brantol.Time;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Modules.ShowStore;
 
 /// <summary>Sells the rights to other cities' shows, counts them down and reports each of their emissions.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Time;
+using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>A daily programme: it goes on air once everybody is in place, and ends when the clock closes its window.</summary>

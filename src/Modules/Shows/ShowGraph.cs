@@ -1,3 +1,5 @@
+using Brantol.People;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The events and variables through which a show talks to its own graph, its room's zones and its workers.</summary>

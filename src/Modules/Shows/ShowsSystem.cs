@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Time;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The shows of the loaded city.</summary>

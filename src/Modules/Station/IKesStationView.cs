@@ -7,5 +7,5 @@ public interface IKesStationView
     void Initialize();
 
     void Dispose();
-    List<ManagerView> GetManagerViews();
+    List<IManagerView> GetManagerViews();
 }

@@ -13,7 +13,7 @@ public sealed class KesStationController(ISceneFinder sceneFinder)
 
     public void InitializeScene()
     {
-        _view = sceneFinder.FindImplementation<IKesStationView>(ViewTag);
+        _view = sceneFinder.FindImplementationWithTag<IKesStationView>(ViewTag);
         _view?.Initialize();
     }
 
@@ -28,5 +28,5 @@ public sealed class KesStationController(ISceneFinder sceneFinder)
     }
 
     /// <summary>Empty while no city is loaded.</summary>
-    public List<ManagerView> GetManagerViews() => _view?.GetManagerViews() ?? [];
+    public List<IManagerView> GetManagerViews() => _view?.GetManagerViews() ?? [];
 }

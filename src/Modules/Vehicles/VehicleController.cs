@@ -1,3 +1,7 @@
+using Brantol.FSM;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+using Brantol.Walk;
+
 namespace Brantol.Kes.Modules.Vehicles;
 
 /// <summary>A car, van or bus, which borrows a pooled view while it is in the world.</summary>

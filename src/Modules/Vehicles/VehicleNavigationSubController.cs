@@ -1,4 +1,7 @@
 using Brantol.Engine.Tweening;
+using Brantol.Kes.Modules.Roads;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+using Brantol.Walk;
 
 namespace Brantol.Kes.Modules.Vehicles;
 

@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Vehicles;
 
 /// <summary>The parking place that a vehicle holds, if any.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Vehicles;
 
 /// <summary>A point on a vehicle, such as where passengers step off a bus.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Vehicles.Primary;
+
 namespace Brantol.Kes.Modules.Vehicles;
 
 /// <summary>Binds the vehicles. The game binds their views.</summary>

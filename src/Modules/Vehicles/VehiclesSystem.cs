@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Vehicles.Primary;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+
 namespace Brantol.Kes.Modules.Vehicles;
 
 /// <summary>Keeps the vehicles in the order they were made. Callbacks may add and remove them during a tick.</summary>

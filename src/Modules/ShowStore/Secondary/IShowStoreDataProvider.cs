@@ -1,3 +1,5 @@
+using Brantol.Time;
+
 namespace Brantol.Kes.Modules.ShowStore.Secondary;
 
 /// <summary>How a show fares in the city that owns it.</summary>

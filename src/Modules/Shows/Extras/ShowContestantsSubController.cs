@@ -1,3 +1,5 @@
+using Brantol.Time;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>Calls a show's contestants, an hour before they are due in the room.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Time;
+using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>Calls one extra for each place of a kind in a show's room, in daily windows of its own.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Time;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>Fills a show's stands from a bus.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.Shows.Secondary;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The bubble that tells the player what a show is missing.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The tape of an emission, which pays a share of its earnings once the show's control table has processed it.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The stories that reporters have brought for a show's next emission.</summary>

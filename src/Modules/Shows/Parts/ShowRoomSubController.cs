@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>A show's room and the posts in it. Only a child zone that has a graph takes part in the show.</summary>

@@ -1,3 +1,5 @@
+using Brantol.FSM;
+
 namespace Brantol.Kes.Modules.Shows.Secondary;
 
 /// <summary>What the player sees and hears of a show.</summary>

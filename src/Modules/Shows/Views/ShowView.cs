@@ -1,6 +1,8 @@
 using System.Globalization;
 using Brantol.Engine.Audio;
 using Brantol.Engine.Rendering;
+using Brantol.FSM;
+using Brantol.Kes.Modules.Shows.Secondary;
 
 namespace Brantol.Kes.Modules.Shows;
 

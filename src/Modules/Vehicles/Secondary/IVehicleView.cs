@@ -1,3 +1,8 @@
+using Brantol.FSM;
+using Brantol.Time.Secondary;
+using Brantol.Walk;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Vehicles.Secondary;
 
 /// <summary>A vehicle's body in the scene.</summary>

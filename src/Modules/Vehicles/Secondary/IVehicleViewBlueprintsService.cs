@@ -1,3 +1,5 @@
+using Brantol.BlueprintLoader;
+
 namespace Brantol.Kes.Modules.Vehicles.Secondary;
 
 /// <summary>Knows the looks of each type of vehicle, which are numbered from 1.</summary>

@@ -1,0 +1,18 @@
+namespace Brantol.Kes.Game.ShowStore;
+
+/// <summary>Reads the offers of the city that the saved game is in.</summary>
+public sealed class ShowStoreStaticDataProvider : IShowStoreStaticDataProvider
+{
+    [Inject] private readonly KesGameStaticModel _staticModel = null!;
+    [Inject] private readonly ISaveService _saveService = null!;
+
+    public Dictionary<string, ShowStoreStaticModel>? GetShowsStaticModels()
+    {
+        if (_staticModel.GetCity(_saveService.PersistentModel.currentCityLevel) is not { showsInStore.Length: > 0 } city) return null;
+
+        return city.showsInStore
+            .Select((id, i) =>
+                new ShowStoreStaticModel(id, city.showsStoreCost[i], city.showsStoreDuration[i], city.showsStoreProfitPercentage[i]))
+            .ToDictionary(offer => offer.Id);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Brantol.Kes.Game.Shows.FsmActions;
+
+/// <summary>Walks an employee to a slot of the room and has them perform there. The walk outlives the state.</summary>
+public sealed class ShowMoveEmployeeToSlotAndPlayAnimation : ShowEmployeeAnimationAction
+{
+    private const float PollSeconds = 0.1f;
+    private const int MaxPolls = 30;
+
+    public Var<string> targetZone = new();
+    public KesSlotType slotType;
+    public Var<bool> shouldBeFree = new();
+    public Var<bool> lockSlot = new();
+    public Var<bool> useSlotAnimation = new();
+    public Var<bool> stopPreviousAnimation = new();
+    public GraphEvent slotNotFoundEvent;
+
+    [Inject] private readonly UnitWalkSystem _walkSystem = null!;
+
+    protected override void Direct(EmployeeController employee)
+    {
+        if (Show is null || FindSlot(targetZone, slotType, shouldBeFree) is not { } slot)
+        {
+            Send(slotNotFoundEvent);
+            return;
+        }
+
+        if (lockSlot)
+        {
+            employee.Slot.FreeSlot();
+            employee.Slot.LockSlot(slot);
+        }
+
+        if (stopPreviousAnimation) employee.SlotAnimation.StopCurrentSlotAnimation();
+        Runner.Run(Move(Show, employee, slot, new Arrival(employee, slot, useSlotAnimation, new Performance(this, employee))));
+    }
+
+    private IEnumerable<Wait> Move(ShowController show, EmployeeController employee, KesSlotController slot, Arrival arrival)
+    {
+        employee.Navigation.RemoveExternalEventsListener();
+        if (IsWalking(employee))
+        {
+            var wasOnAir = show.IsOnAir;
+            employee.Navigation.Stop();
+            yield return Wait.EndOfFrame;
+
+            for (var poll = 0; poll < MaxPolls && IsWalking(employee); poll++) yield return Wait.Seconds(PollSeconds);
+
+            // Once the show is over the employee's own graph is steering again.
+            if (employee.IsDisposed || (wasOnAir && !show.IsOnAir)) yield break;
+        }
+
+        if (slot.View is not { } target) yield break;
+
+        employee.Navigation.AddExternalEventsListener(arrival);
+        employee.Navigation.MoveTo(target.Position);
+    }
+
+    private bool IsWalking(EmployeeController employee) => employee.BaseView is { } view && _walkSystem.IsUnitActiveOrPending(view.Walk);
+
+    private sealed class Arrival(EmployeeController employee, KesSlotController slot, bool useSlotAnimation, Performance performance)
+        : IPeopleNavigationEventsListener
+    {
+        public void OnTargetPointReached(PeopleController person)
+        {
+            employee.Navigation.RemoveExternalEventsListener();
+            if (useSlotAnimation)
+            {
+                employee.SlotAnimation.PlaySlotAnimation(slot, performance);
+            }
+            else if (slot.View is KesSlotView view && employee.BaseView is { } body)
+            {
+                var place = view.RemotePoint ?? view.Node;
+                var keepsHeading = !view.IsRemote && slot.Type == (int)KesSlotType.ForWandering;
+                employee.Navigation.Teleport(place.Position, keepsHeading ? body.Rotation : place.Rotation);
+                performance.Start();
+            }
+        }
+
+        public void OnPathNodeReached(PeopleController person, Vector3 directionNextNode)
+        {
+        }
+
+        public void OnLookDirectionReached(PeopleController person)
+        {
+        }
+
+        public void OnNavigationError(string errorMessage)
+        {
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Shows.FsmActions;
+
+/// <summary>Turns an animation state on for the whole crew.</summary>
+public sealed class ShowStartAnimationStateOnAllEmployees : ShowAllEmployeesAction
+{
+    protected override void Change(EmployeeController employee) => employee.Animation.EnableState(animationStateName);
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Shows.FsmActions;
+
+/// <summary>Picks a member of the audience.</summary>
+public sealed class GetRandomSpectator : GetRandomShowExtra<SpectatorController>
+{
+    protected override IReadOnlyList<SpectatorController> GetExtras() => GetSpectators();
+}

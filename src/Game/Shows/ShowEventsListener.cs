@@ -1,0 +1,31 @@
+namespace Brantol.Kes.Game.Shows;
+
+/// <summary>Keeps the header's schedule tab on the current or next show, and passes emissions on to the rest of the game.</summary>
+public sealed class ShowEventsListener : IShowEventsListener
+{
+    [Inject] private readonly ShowsSystem _showsSystem = null!;
+    [Inject] private readonly KesHeader _header = null!;
+    [Inject] private readonly IGameplayEventsListener _gameplayEvents = null!;
+    [Inject] private readonly IGameplayStatisticsService _statistics = null!;
+
+    public void OnShowStart(ShowController show)
+    {
+        Announce(show);
+        _gameplayEvents.OnShowStarted(show);
+    }
+
+    public void OnShowScheduleStart(ShowController show) => Announce(show);
+
+    public void OnShowEnd(ShowController show)
+    {
+        AnnounceNext();
+        _gameplayEvents.OnShowEnded(show);
+        if (show.LastIncomeSummary is { WasCanceled: false }) _statistics.OnShowEmitted(show);
+    }
+
+    public void OnShowScheduleEnd(ShowController show) => AnnounceNext();
+
+    private void Announce(ShowController show) => _header.SetShow(show.IsBuilt ? show : _showsSystem.GetNextShow());
+
+    private void AnnounceNext() => _header.SetShow(_showsSystem.GetNextShow());
+}

@@ -1,0 +1,8 @@
+namespace Brantol.Kes.Game.Shows;
+
+/// <summary>Finds a show's employees.</summary>
+internal static class ShowStaff
+{
+    public static List<EmployeeController> FindInShow(this EmployeesSystem employees, ShowController show) =>
+        employees.Find(employee => employee.Model.AssociatedShowId == show.Model.Id);
+}

@@ -1,0 +1,23 @@
+namespace Brantol.Kes.Game.Station;
+
+/// <summary>The root of a city's station. Its node is tagged <see cref="KesStationController.ViewTag"/>.</summary>
+public sealed class KESStationView : Component, IKesStationView
+{
+    [Inject] private readonly KesZoneCreator _zoneCreator = null!;
+    [Inject] private readonly ShowsCreator _showsCreator = null!;
+
+    public List<ManagerView> ManagerViews { get; init; } = [];
+
+    public void Initialize()
+    {
+        // Zones first: each show looks up its room.
+        _zoneCreator.CreateZones([.. Node.GetAllInChildren<KesZoneView>()]);
+        _showsCreator.CreateShows(Node.GetAllInChildren<ShowView>());
+    }
+
+    public void Dispose()
+    {
+    }
+
+    public List<IManagerView> GetManagerViews() => [.. ManagerViews];
+}

@@ -1,0 +1,35 @@
+namespace Brantol.Kes.Game.Vehicles;
+
+/// <summary>Finds the vehicles' looks in the default entry of the visual settings.</summary>
+public sealed class VehicleViewBlueprintsService(KesVisualSettingsInstaller visualSettings, Container injector)
+    : IVehicleViewBlueprintsService
+{
+    private const string DefaultVisualsId = "DEFAULT";
+
+    private readonly Dictionary<string, int> _counts = [];
+
+    public void Initialize()
+    {
+        foreach (var type in Enum.GetNames<KesVehicleType>()) _counts[type] = CalculateBlueprintsCount(type);
+    }
+
+    public void Dispose() => _counts.Clear();
+
+    public BlueprintCollectionLoader? CreateBlueprintLoader(string vehicleType, Node container)
+    {
+        if (FindVisuals(vehicleType) is { } visuals)
+        {
+            return new BlueprintCollectionLoader(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector);
+        }
+
+        Debug.LogError($"Unable to find visuals for vehicle type {vehicleType}. Failed to create BlueprintCollectionLoader.");
+        return null;
+    }
+
+    public int CalculateBlueprintsCount(string vehicleType) => FindVisuals(vehicleType)?.BlueprintsCount ?? 0;
+
+    public int SelectRandomBlueprintSuffix(string vehicleType) => Rng.Range(1, _counts.GetValueOrDefault(vehicleType) + 1);
+
+    private VehicleVisualsSetting? FindVisuals(string vehicleType) =>
+        visualSettings.FindCityVisuals(DefaultVisualsId)?.FindVehicleVisuals(VehicleUtils.ToVehicleType(vehicleType));
+}
