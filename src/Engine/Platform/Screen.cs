@@ -10,6 +10,9 @@ public static class Screen
         set => Runtime.Local<State>().Size = value;
     }
 
+    /// <summary>The part that no notch or rounded corner covers, which in a window is all of it.</summary>
+    public static Vector2 SafeSize => Size;
+
     public static int Width => (int)Size.X;
     public static int Height => (int)Size.Y;
 
