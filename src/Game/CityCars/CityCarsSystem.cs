@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Primary;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+
 namespace Brantol.Kes.Game.CityCars;
 
 /// <summary>The traffic that passes the station while a city is loaded.</summary>

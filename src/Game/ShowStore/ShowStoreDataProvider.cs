@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.ShowStore.Secondary;
+using Brantol.Time;
+
 namespace Brantol.Kes.Game.ShowStore;
 
 /// <summary>Describes another city's show from its template and from that city's saved record.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.ShowStore.Secondary;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.ShowStore;
 
 /// <summary>Pays for each emission of a bought show, and keeps the store's alert up to date.</summary>

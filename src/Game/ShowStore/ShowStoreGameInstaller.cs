@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.ShowStore.Secondary;
+
 namespace Brantol.Kes.Game.ShowStore;
 
 /// <summary>Binds the game's side of the show store.</summary>

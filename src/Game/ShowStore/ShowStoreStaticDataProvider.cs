@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.ShowStore.Secondary;
+
 namespace Brantol.Kes.Game.ShowStore;
 
 /// <summary>Reads the offers of the city that the saved game is in.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Makes a plain show or a telethon, in the room that has the show's id.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Keeps the header's schedule tab on the current or next show, and passes emissions on to the rest of the game.</summary>

@@ -1,3 +1,13 @@
+using Brantol.Core.Audio;
+using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Sounds;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Primary;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+using Brantol.People.Primary;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Spawns the shows' extras and runs their buses, and remembers both so that none outlives the city.</summary>
@@ -40,7 +50,7 @@ public sealed class ShowExtrasSpawnService : IShowExtrasSpawnService
         }
 
         extra.Navigation.Teleport(busExitPoint, Quaternion.Identity);
-        extra.InitializeFsm();
+        extra.InitializeFSM();
         _extras.Add(extra);
         return extra;
     }

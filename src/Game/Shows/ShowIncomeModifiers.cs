@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>The reasons why an emission earned more or less than it could have.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>What a show earns. Money is in double precision, and the factors that scale it in single.</summary>
@@ -60,7 +65,7 @@ public sealed class ShowIncomeService : IShowIncomeService
 
         var capacity = show.Room.GetCurrentMaxEmployees();
         var workers = _employeesSystem.FindInShow(show).FindAll(HasWorked);
-        var happiness = workers.Sum(worker => worker.Happiness.Happiness) / capacity
+        var happiness = workers.Sum(worker => worker.Happiness.GetHappiness()) / capacity
             + workers.Sum(worker => worker.Stats.GetCurrentHappinessBonus()) / 100;
 
         var afterDuration = theoric * GetDurationFactor(show, gameTimeDuration);
@@ -88,5 +93,5 @@ public sealed class ShowIncomeService : IShowIncomeService
         return aired >= FullDuration ? 1 : aired;
     }
 
-    private static bool HasWorked(EmployeeController employee) => employee is { AssociatedZone.Workers.WorkerReady: true, IsOnStrike: false };
+    private static bool HasWorked(EmployeeController employee) => employee is { AssociatedZone.Workers.WorkerReady: true, Model.IsOnStrike: false };
 }

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Makes show models from the shows table.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Finds a show's employees.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Binds the shows, their parts and the game's side of their ports.</summary>

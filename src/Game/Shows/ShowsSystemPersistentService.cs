@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Saves a summary for every show, since the offline earnings are worked out from them.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Walk;
+
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Runs a callback when a bus reaches the end of its path.</summary>

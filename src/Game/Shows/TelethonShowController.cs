@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
 
 namespace Brantol.Kes.Game.Shows;
 
@@ -7,7 +9,6 @@ public sealed class TelethonShowController(ShowModel model, RoomController room)
 {
     public const string ShowType = "Telethon";
 
-    private const string EmptyCounter = "000.000.000";
     private const double LargestCounted = 99_999_999;
 
     // Whatever a game hour really lasts, the call rates are given for one of this many seconds.
@@ -51,7 +52,7 @@ public sealed class TelethonShowController(ShowModel model, RoomController room)
 
     /// <summary>The stars of the host's dressing room, or 0 without either.</summary>
     public int GetDressingRoomStars() => Employees.AssociatedEmployees.Values
-        .FirstOrDefault(employee => employee.PeopleType == KesPeopleType.HostEvent)?.AssociatedDressingRoom?.Stars ?? 0;
+        .FirstOrDefault(employee => employee.Model.PeopleType == KesPeopleType.HostEvent)?.DressingRoom.AssociatedRoom?.Stars ?? 0;
 
     /// <summary>In percent.</summary>
     public float GetDressingRoomBonus() => GetDressingRoomStars() * 20;
@@ -74,13 +75,10 @@ public sealed class TelethonShowController(ShowModel model, RoomController room)
 
     private static double GetExtraIncome(KesZoneController zone) => zone.Model.GetExtraIncome(zone.Model.Level);
 
-    private static string ToCounterText(double money)
-    {
-        // The counter's zeros are grouped with dots, so the amount is too, whatever the player's culture.
-        var text = MoneyUtils.ToReadableMoney(money, shortUnit: false)
-            .Replace(CultureInfo.CurrentCulture.NumberFormat.NumberGroupSeparator, ".", StringComparison.Ordinal);
-        return money <= LargestCounted && text.Length < EmptyCounter.Length ? EmptyCounter[..^text.Length] + text : text;
-    }
+    // The counter is grouped with dots, whatever the player's culture.
+    private static string ToCounterText(double money) => money <= LargestCounted
+        ? money.ToString(@"000\.000\.000", CultureInfo.InvariantCulture)
+        : MoneyUtils.ToReadableMoney(money, shortUnit: false);
 
     public new sealed class Factory : Factory<ShowModel, RoomController, TelethonShowController>;
 }

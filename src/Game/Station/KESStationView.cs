@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Station;
+
 namespace Brantol.Kes.Game.Station;
 
 /// <summary>The root of a city's station. Its node is tagged <see cref="KesStationController.ViewTag"/>.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.Station;
 
 /// <summary>Gives loose zone views their controllers and shows each at its first level straight away.</summary>

@@ -1,5 +1,13 @@
 using System.Globalization;
+using Brantol.BlueprintLoader;
 using Brantol.Engine.Pathfinding;
+using Brantol.FSM;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
+using Brantol.Walk;
+using Brantol.Zones.Secondary;
 
 namespace Brantol.Kes.Game.Vehicles;
 

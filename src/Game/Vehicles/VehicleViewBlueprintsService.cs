@@ -1,3 +1,7 @@
+using Brantol.BlueprintLoader;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+
 namespace Brantol.Kes.Game.Vehicles;
 
 /// <summary>Finds the vehicles' looks in the default entry of the visual settings.</summary>

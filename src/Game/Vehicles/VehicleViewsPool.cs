@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Secondary;
+using Brantol.Pools;
+
 namespace Brantol.Kes.Game.Vehicles;
 
 /// <summary>One pool of views for each type of vehicle.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Vehicles.Secondary;
+
 namespace Brantol.Kes.Game.Vehicles;
 
 /// <summary>Binds the vehicles' views, which are pooled under the given node.</summary>

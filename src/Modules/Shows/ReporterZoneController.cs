@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The reporters' car park. It tells them which show takes their stories.</summary>

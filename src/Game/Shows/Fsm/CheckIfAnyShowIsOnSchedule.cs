@@ -1,3 +1,9 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Time;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Asks whether any show's window is open, or opens within a unified duration.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Stops some of the show's people: their walks, the listed animation states and their slot animations.</summary>

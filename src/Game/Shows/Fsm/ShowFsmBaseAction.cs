@@ -1,3 +1,10 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.Shows;
+using Brantol.People;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>An action of a show's graph. It finishes at once, and finds nobody and nothing in a show that does not exist.</summary>

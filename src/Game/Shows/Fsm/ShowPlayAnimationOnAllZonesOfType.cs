@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Plays an animation on the room's built zones of a type.</summary>

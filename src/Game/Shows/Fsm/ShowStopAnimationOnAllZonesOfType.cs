@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Returns the room's built zones of a type to their idle animation.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Primary;
+
 namespace Brantol.Kes.Game.Vehicles.FsmActions;
 
 /// <summary>An action of a vehicle's graph. It finishes at once, and does nothing for a vehicle that is gone.</summary>

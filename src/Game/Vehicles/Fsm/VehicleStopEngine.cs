@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Vehicles;
+
 namespace Brantol.Kes.Game.Vehicles.FsmActions;
 
 /// <summary>Stops a vehicle's engine, with its sound and smoke.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Extras;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>An extra without whom the show cannot start.</summary>

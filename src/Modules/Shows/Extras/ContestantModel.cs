@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The live state of a contestant.</summary>

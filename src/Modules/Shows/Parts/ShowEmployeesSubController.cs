@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The employees assigned to a show, by person id.</summary>
@@ -19,7 +21,7 @@ public sealed class ShowEmployeesSubController(ShowController show)
 
     /// <summary>Strikers are not paid.</summary>
     public double GetEmployeesHourlySalary() =>
-        AssociatedEmployees.Values.Where(static employee => !employee.IsOnStrike).Sum(static employee => employee.GetHourlySalary());
+        AssociatedEmployees.Values.Where(static employee => !employee.Model.IsOnStrike).Sum(static employee => employee.CalculateHourlySalary());
 
     public sealed class Factory : Factory<ShowController, ShowEmployeesSubController>;
 }

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.People;
 using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Modules.Shows;

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Extras;
+
 namespace Brantol.Kes.Modules.Shows.Secondary;
 
 /// <summary>Brings spectators, contestants and their buses into the world, and takes them out again.</summary>

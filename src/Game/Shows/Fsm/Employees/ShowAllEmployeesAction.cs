@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Changes an animation state on each of the show's employees who has it.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Stops whatever the show has its employees doing.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Employees;
+using Brantol.People.Secondary;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Has an employee play an animation state, and reports a one-shot's end to whichever state the graph is in by then.</summary>

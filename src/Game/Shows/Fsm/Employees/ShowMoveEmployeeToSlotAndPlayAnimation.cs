@@ -1,3 +1,10 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Modules.People.Runtime.Secondary;
+using Brantol.People;
+using Brantol.Walk;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Walks an employee to a slot of the room and has them perform there. The walk outlives the state.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Picks a spot that has an employee, and one that was picked before only when there is no other.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>An action on the employee who works in one zone of the show's room.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Turns an animation state off for the whole crew but the telephonists.</summary>

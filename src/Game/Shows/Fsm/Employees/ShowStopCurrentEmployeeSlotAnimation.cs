@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Ends whatever one employee is doing at a slot.</summary>

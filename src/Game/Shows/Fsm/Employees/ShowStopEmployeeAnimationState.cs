@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Turns an animation state off for one employee.</summary>

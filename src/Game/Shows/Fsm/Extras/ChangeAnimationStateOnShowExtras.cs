@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Extras;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Sets an animation state on the extras who are in their places, together or one after another.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Picks a contestant, and may tell which zone they stand in.</summary>
@@ -10,6 +13,6 @@ public sealed class GetRandomContestant : GetRandomShowExtra<ContestantControlle
 
     protected override void OnExtraSelectedInternal(ContestantController extra)
     {
-        if (getZone) zoneIdOutput.Value = extra.Model.AssociatedZoneId;
+        if (getZone) zoneIdOutput.Value = extra.Model.AssociatedZoneId ?? "";
     }
 }

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Extras;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Picks one of the extras who are in their places.</summary>

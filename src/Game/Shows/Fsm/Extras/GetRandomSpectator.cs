@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Extras;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Picks a member of the audience.</summary>

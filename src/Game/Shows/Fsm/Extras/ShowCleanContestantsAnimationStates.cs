@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Stops whatever the show has its contestants doing.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Turns an animation state on for the contestants.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Extras;
+
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
 /// <summary>Turns an animation state off for the spectators.</summary>
