@@ -1,8 +1,8 @@
+using brantol.coreserver.controllers;
 using Brantol.Compression;
 using Brantol.Core;
 using Brantol.Core.Server;
 using Brantol.Core.Server.Calls;
-using brantol.coreserver.controllers;
 using Brantol.Save.Secondary;
 
 namespace Brantol.SaveCore;

@@ -1,6 +1,6 @@
+using Brantol.Collections;
 using Brantol.Collections.Trees.BinaryTree;
 using Brantol.Core.Game.Utils;
-using Brantol.Collections;
 
 namespace Brantol.Tests.Core;
 

@@ -1,3 +1,5 @@
+using brantol.json;
+using brantol.ranking;
 using Brantol.Analytics;
 using Brantol.Authentication;
 using Brantol.Core;
@@ -6,9 +8,7 @@ using Brantol.Core.Server.Calls;
 using Brantol.Engine.Headless;
 using Brantol.Frameworks.Assertion.Systems;
 using Brantol.Frameworks.Clans.Installers;
-using brantol.json;
 using Brantol.Messaging;
-using brantol.ranking;
 using Brantol.Tasks;
 using Microsoft.Extensions.Configuration;
 

@@ -3,10 +3,9 @@ using Brantol.Engine.Input;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 
-namespace Brantol.Tests.Packages;
-
 using Brantol.CameraBounds3d;
 
+namespace Brantol.Tests.Packages;
 public sealed class MapCameraTests : IDisposable
 {
     private static readonly Vector2 Middle = new(640, 360);

@@ -1,7 +1,7 @@
+using brantol.coreserver.controllers;
 using Brantol.Core;
 using Brantol.Core.Goals.Primary;
 using Brantol.Core.Goals.Secondary;
-using brantol.coreserver.controllers;
 using Brantol.Goals.Primary;
 using Brantol.Tests.Core;
 

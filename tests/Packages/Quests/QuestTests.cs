@@ -1,5 +1,5 @@
-using Brantol.Core;
 using brantol.json;
+using Brantol.Core;
 using Brantol.Quests;
 using Brantol.Tests.Core;
 

@@ -1,5 +1,5 @@
-using Brantol.Core.Server;
 using brantol.coreserver.controllers;
+using Brantol.Core.Server;
 using Brantol.Engine.Input;
 using Brantol.Messaging;
 using Brantol.Tasks;

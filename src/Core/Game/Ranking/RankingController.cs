@@ -1,5 +1,5 @@
-using Brantol.Core.Server.Calls;
 using brantol.json;
+using Brantol.Core.Server.Calls;
 
 namespace brantol.ranking;
 

@@ -1,6 +1,6 @@
+using brantol.coreserver.controllers;
 using Brantol.Core.Server.Calls;
 using Brantol.Core.Server.Calls.Events;
-using brantol.coreserver.controllers;
 
 namespace Brantol.Core.Server;
 

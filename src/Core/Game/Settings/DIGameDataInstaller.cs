@@ -1,4 +1,5 @@
 using brantol.buildings;
+using brantol.resources;
 using Brantol.Core.Game.Arenas;
 using Brantol.Core.Game.Base.Model.Inbox;
 using Brantol.Core.Game.Base.Model.IncrementalSales;
@@ -6,7 +7,6 @@ using Brantol.Core.Game.Base.Model.Progress;
 using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.Base.Model.Sales;
 using Brantol.Core.Game.Base.Model.Statistics;
-using brantol.resources;
 
 namespace Brantol.Core;
 

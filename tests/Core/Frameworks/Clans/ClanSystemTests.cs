@@ -1,5 +1,7 @@
-using Brantol.Analytics;
 using brantol.buildings;
+using brantol.coreserver.controllers;
+using brantol.json;
+using Brantol.Analytics;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Model.Inbox;
 using Brantol.Core.Game.Base.Model.IncrementalSales;
@@ -7,11 +9,9 @@ using Brantol.Core.Game.Base.Model.Progress;
 using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.Base.Model.Sales;
 using Brantol.Core.Game.Base.Model.Statistics;
-using brantol.coreserver.controllers;
 using Brantol.Frameworks.Clans.Events;
 using Brantol.Frameworks.Clans.Model;
 using Brantol.Frameworks.Clans.Systems;
-using brantol.json;
 using static Brantol.Frameworks.Clans.Systems.EClanOperationError;
 
 namespace Brantol.Tests.Core;

@@ -1,5 +1,5 @@
-using Brantol.Core;
 using brantol.coreserver.controllers;
+using Brantol.Core;
 using Brantol.Frameworks.CombatLog.Installers;
 using Brantol.Frameworks.CombatLog.Model;
 using Brantol.Frameworks.CombatLog.Systems;

@@ -1,7 +1,7 @@
+using brantol.json;
 using Brantol.Analytics;
 using Brantol.Consent;
 using Brantol.Core;
-using brantol.json;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using static Brantol.Analytics.ResourceEvent.EType;

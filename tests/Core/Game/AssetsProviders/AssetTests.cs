@@ -1,10 +1,10 @@
 using System.IO.Compression;
 using System.Text;
+using brantol.json;
 using Brantol.Assets;
 using Brantol.Bundles;
 using Brantol.Core;
 using Brantol.Engine.Rendering;
-using brantol.json;
 using Brantol.Messaging;
 
 namespace Brantol.Tests.Core;

@@ -1,8 +1,8 @@
+using brantol;
+using brantol.buildings;
 using Brantol.Analytics;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Warehouses;
-using brantol;
-using brantol.buildings;
 
 namespace Brantol.Tests.Core;
 

@@ -1,8 +1,8 @@
 using System.Net;
+using brantol.json;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Model.Quests.Events;
 using Brantol.Messaging;
-using brantol.json;
 
 namespace Brantol.Tests.Core;
 

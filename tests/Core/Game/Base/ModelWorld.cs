@@ -2,16 +2,16 @@ using System.Net;
 using System.Net.Http;
 using System.Threading;
 using System.Web;
+using brantol.coreserver.controllers;
+using brantol.json;
 using Brantol.Analytics;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Warehouses;
 using Brantol.Core.Server;
 using Brantol.Core.Server.Calls;
-using brantol.coreserver.controllers;
 using Brantol.Engine.Headless;
 using Brantol.Frameworks.Clans.Json;
 using Brantol.Frameworks.Clans.Model;
-using brantol.json;
 using Brantol.Messaging;
 using Newtonsoft.Json.Linq;
 

@@ -1,10 +1,10 @@
+using brantol.coreserver.controllers;
 using Brantol.Core;
 using Brantol.Core.Server;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Input;
 using Brantol.Messaging;
 using Brantol.Tasks;
-using brantol.coreserver.controllers;
 
 namespace Brantol.Tests.Core;
 

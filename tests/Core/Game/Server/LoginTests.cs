@@ -1,10 +1,10 @@
+using brantol.coreserver.controllers;
+using brantol.ranking;
 using Brantol.Analytics;
 using Brantol.Authentication;
 using Brantol.Core;
 using Brantol.Core.Server;
 using Brantol.Core.Server.Calls.Events;
-using brantol.coreserver.controllers;
-using brantol.ranking;
 using Brantol.Tasks;
 
 namespace Brantol.Tests.Core;

@@ -1,5 +1,5 @@
-using Brantol.Frameworks.Clans.Model;
 using brantol.json;
+using Brantol.Frameworks.Clans.Model;
 using Newtonsoft.Json.Linq;
 
 namespace Brantol.Frameworks.Clans.Json;

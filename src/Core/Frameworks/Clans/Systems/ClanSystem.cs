@@ -1,12 +1,12 @@
+using brantol.coreserver.controllers;
 using Brantol.Analytics;
+using Brantol.Collections;
 using Brantol.Core;
 using Brantol.Core.Server.Calls;
-using brantol.coreserver.controllers;
 using Brantol.Frameworks.Clans.Calls;
 using Brantol.Frameworks.Clans.Events;
 using Brantol.Frameworks.Clans.Model;
 using Brantol.Frameworks.Clans.Warehouses;
-using Brantol.Collections;
 using Brantol.Messaging;
 using static Brantol.Frameworks.Clans.Systems.EClanOperationError;
 

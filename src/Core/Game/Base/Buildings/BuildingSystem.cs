@@ -1,11 +1,11 @@
 using brantol;
-using Brantol.Analytics;
 using brantol.buildings;
 using brantol.buildings.records;
+using brantol.coreserver.controllers;
+using Brantol.Analytics;
 using Brantol.Core.Game.Base.Warehouses;
 using Brantol.Core.Server.Calls;
 using Brantol.Core.Server.Calls.Buildings;
-using brantol.coreserver.controllers;
 using Brantol.Utils;
 
 namespace Brantol.Core;

@@ -1,5 +1,5 @@
-using Brantol.Core.Server;
 using brantol.json;
+using Brantol.Core.Server;
 using Newtonsoft.Json;
 
 namespace Brantol.Core;

@@ -1,3 +1,5 @@
+using brantol.buildings;
+using brantol.json;
 using Brantol.Core.Game.Base.Model.Inbox;
 using Brantol.Core.Game.Base.Model.IncrementalSales;
 using Brantol.Core.Game.Base.Model.Progress;
@@ -6,8 +8,6 @@ using Brantol.Core.Game.Base.Model.Sales;
 using Brantol.Core.Game.Base.Model.Statistics;
 using Brantol.Engine.Rendering;
 using Newtonsoft.Json;
-using brantol.buildings;
-using brantol.json;
 
 namespace Brantol.Core;
 

@@ -1,10 +1,10 @@
-using Brantol.Analytics;
 using brantol.buildings;
+using brantol.json;
+using brantol.resources;
+using Brantol.Analytics;
 using Brantol.Core.Game.Arenas;
 using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Server;
-using brantol.json;
-using brantol.resources;
 using Newtonsoft.Json;
 
 namespace Brantol.Core;

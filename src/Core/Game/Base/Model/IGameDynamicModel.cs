@@ -1,3 +1,4 @@
+using brantol.buildings;
 using Brantol.Core.Game.Base.Model.Inbox;
 using Brantol.Core.Game.Base.Model.IncrementalSales;
 using Brantol.Core.Game.Base.Model.Progress;
@@ -5,7 +6,6 @@ using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.Base.Model.Sales;
 using Brantol.Core.Game.Base.Model.Statistics;
 using Brantol.Engine.Rendering;
-using brantol.buildings;
 
 namespace Brantol.Core;
 

@@ -1,7 +1,7 @@
-using Brantol.Core.Game.Arenas;
-using Brantol.Core.Game.Base.Model.Quests;
 using brantol.buildings;
 using brantol.resources;
+using Brantol.Core.Game.Arenas;
+using Brantol.Core.Game.Base.Model.Quests;
 
 namespace Brantol.Core;
 

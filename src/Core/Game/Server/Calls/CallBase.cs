@@ -1,8 +1,8 @@
 using System.Collections;
 using System.Globalization;
 using brantol;
-using Brantol.Analytics;
 using brantol.coreserver.controllers;
+using Brantol.Analytics;
 using Brantol.Messaging;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;

@@ -1,7 +1,7 @@
 using brantol;
+using brantol.json;
 using Brantol.Core.Server.Calls;
 using Brantol.Core.Server.Calls.Events;
-using brantol.json;
 using Brantol.Messaging;
 using Microsoft.Extensions.Logging;
 using Newtonsoft.Json;

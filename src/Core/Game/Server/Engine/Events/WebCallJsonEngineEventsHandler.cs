@@ -1,7 +1,7 @@
 using brantol;
+using brantol.json;
 using Brantol.Analytics;
 using Brantol.Frameworks.Assertion.Systems;
-using brantol.json;
 using Brantol.Messaging;
 
 namespace Brantol.Core.Server.Calls.Events;
