@@ -16,7 +16,10 @@ public class ZoneController(ZoneModel model)
     public ZoneBuildSubController Build { get; private set; } = null!;
     public ZoneHierarchySubController Hierarchy { get; private set; } = null!;
     public ZoneSlotsSubController Slots { get; private set; } = null!;
-    public ZoneTimedJobsSubController TimedJobs { get; private set; } = null!;
+
+    /// <summary>Made on first use, so that a game with jobs of its own need not bind its effects.</summary>
+    public ZoneTimedJobsSubController TimedJobs => field ??= _timedJobsFactory.Create(this);
+
     public IZoneView? BaseView { get; private set; }
 
     public bool IsBuilt => Model.Level > ZoneModel.NOT_BUILT_LEVEL && IsParentBuilt;
@@ -28,7 +31,6 @@ public class ZoneController(ZoneModel model)
         Build = _buildFactory.Create(this);
         Hierarchy = _hierarchyFactory.Create(this);
         Slots = _slotsFactory.Create(this);
-        TimedJobs = _timedJobsFactory.Create(this);
     }
 
     // The parts stay readable: a removed zone is still among its parent's children.

@@ -9,7 +9,6 @@ public sealed class ZonesSystem : IZonesSystem
     // Members and not constructor arguments, because a game's factories and views look zones up in turn.
     [Inject] private readonly IZoneModelFactory _modelFactory = null!;
     [Inject] private readonly IZoneControllerFactory _controllerFactory = null!;
-    [Inject] private readonly IZonesInSceneService _inSceneService = null!;
     [Inject] private readonly Container _container = null!;
     private readonly OrderedMap<string, ZoneController> _zones = new();
 
@@ -33,8 +32,8 @@ public sealed class ZonesSystem : IZonesSystem
         if (string.IsNullOrEmpty(id)) return null;
         if (Find(id) is { } existing) return existing;
         if (_modelFactory.Create(id, templateId) is not { } model) return null;
+        if (_controllerFactory.Create(model) is not { } zone) return null;
 
-        var zone = _controllerFactory.Create(model);
         zone.Initialize();
         _zones[id] = zone;
         return zone;
@@ -43,7 +42,7 @@ public sealed class ZonesSystem : IZonesSystem
     /// <summary>Makes a zone for every zone view in the scene, nested as the views are.</summary>
     public void CreateZones()
     {
-        foreach (var view in _inSceneService.FindZoneViewsInScene()) CreateZone(view);
+        foreach (var view in _container.Resolve<IZonesInSceneService>().FindZoneViewsInScene()) CreateZone(view);
 
         foreach (var zone in All)
         {

@@ -17,6 +17,9 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
     /// <summary>The target of the current walk; zero after a stop.</summary>
     public Vector3 FinalPoint { get; private set; }
 
+    /// <summary>Whoever is waiting for the person to arrive.</summary>
+    public IPeopleNavigationEventsListener? ExternalEventsListener => _externalListener;
+
     private IPeopleView? View => people.BaseView;
 
     public void Dispose() => View?.Walk.Dispose();

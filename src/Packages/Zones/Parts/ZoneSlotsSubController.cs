@@ -26,7 +26,12 @@ public sealed class ZoneSlotsSubController(
 
         for (var i = 0; i < views.Count; i++)
         {
-            if (i == Slots.Count) Slots.Add(slotControllerFactory.Create(Zone, new SlotModel(i)));
+            if (i == Slots.Count)
+            {
+                if (slotControllerFactory.Create(Zone, new SlotModel(i)) is not { } slot) return;
+                Slots.Add(slot);
+            }
+
             Slots[i].BindView(views[i]);
         }
 

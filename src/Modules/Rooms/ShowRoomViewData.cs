@@ -1,0 +1,33 @@
+namespace Brantol.Kes.Modules.Rooms;
+
+/// <summary>The parts of a room's look that follow its show.</summary>
+public sealed class ShowRoomViewData : Component
+{
+    public DoorView? DoorView { get; init; }
+    public ShowLightsView? ShowLights { get; init; }
+    public Node? OnAirObjects { get; init; }
+    public Node? OffAirObjects { get; init; }
+    public WorldText? ShowLabel { get; init; }
+
+    public void SetOnAir(bool onAir)
+    {
+        OnAirObjects?.SetActive(onAir);
+        OffAirObjects?.SetActive(!onAir);
+        if (DoorView is null) return;
+
+        if (onAir)
+        {
+            DoorView.Close();
+            DoorView.Lock();
+            ShowLights?.TurnOn();
+        }
+        else
+        {
+            DoorView.Unlock();
+        }
+
+        ShowLights?.Locked = onAir;
+    }
+
+    public void SetLabel(string text) => ShowLabel?.Text = text;
+}

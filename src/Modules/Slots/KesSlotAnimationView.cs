@@ -1,0 +1,4 @@
+namespace Brantol.Kes.Modules.Slots;
+
+/// <summary>Animates what belongs to one slot.</summary>
+public sealed class KesSlotAnimationView : AnimationViewBase<SlotAnimationData>;

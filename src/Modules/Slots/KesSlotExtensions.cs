@@ -1,0 +1,22 @@
+namespace Brantol.Kes.Modules.Slots;
+
+/// <summary>Finds slots by the studio's kinds.</summary>
+public static class KesSlotExtensions
+{
+    public static bool Is(this SlotController slot, KesSlotType type) => slot.Type == (int)type;
+
+    /// <summary>The slots of a kind, in slot order.</summary>
+    public static List<SlotController> FindSlots(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false) =>
+        slots.FindSlots(slot => slot.Is(type) && (slot.IsFree || !onlyFree));
+
+    /// <summary>The first slot of a kind.</summary>
+    public static SlotController? FindSlot(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false)
+    {
+        foreach (var slot in slots.Slots)
+        {
+            if (slot.Is(type) && (slot.IsFree || !onlyFree)) return slot;
+        }
+
+        return null;
+    }
+}

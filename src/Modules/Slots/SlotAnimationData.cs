@@ -1,0 +1,4 @@
+namespace Brantol.Kes.Modules.Slots;
+
+/// <summary>The clips of one animation state of a slot.</summary>
+public sealed class SlotAnimationData : AnimationViewData;

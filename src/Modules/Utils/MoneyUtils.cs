@@ -1,0 +1,27 @@
+namespace Brantol.Kes.Modules.Utils;
+
+/// <summary>Writes amounts of money, and counts them up on labels.</summary>
+public static class MoneyUtils
+{
+    public static string ToReadableMoney(this double money, bool shortUnit = true) =>
+        (shortUnit ? money.ToShortNeverDecimalsInUnit(out var unit) : money.ToLongNoDecimalsUnit(out unit)) + unit;
+
+    /// <summary>The short form, always with a sign.</summary>
+    public static string ToReadableMoneyDelta(this double money) => money < 0 ? money.ToReadableMoney() : $"+{money.ToReadableMoney()}";
+
+    /// <summary>The caller owns the tween.</summary>
+    public static Tween DOMoney(this Label label, double initialMoney, double targetMoney, float duration) =>
+        Count(initialMoney, targetMoney, duration, money => label.Text = money.ToReadableMoney());
+
+    /// <summary>Counts a signed amount, in the colour of its sign.</summary>
+    public static Tween DOMoneyBalance(
+        this Label label, double initialMoney, double targetMoney, Color possitiveColor, Color negativeColor, float duration) =>
+        Count(initialMoney, targetMoney, duration, money =>
+        {
+            label.Text = money.ToReadableMoneyDelta();
+            label.Color = money < 0 ? negativeColor : possitiveColor;
+        });
+
+    private static ValueTween<double> Count(double from, double to, float duration, Action<double> show) =>
+        Tween.To(() => from, show, to, duration).WithEase(Ease.OutQuad);
+}

@@ -1,0 +1,4 @@
+namespace Brantol.Kes.Modules.Zones;
+
+/// <summary>The clips of one animation state of a zone.</summary>
+public sealed class ZoneAnimationData : AnimationViewData;
