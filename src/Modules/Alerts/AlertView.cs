@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Modules.Alerts;
 
 /// <summary>A bubble that grows as it appears and shrinks as it goes.</summary>

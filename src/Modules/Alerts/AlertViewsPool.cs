@@ -1,3 +1,5 @@
+using Brantol.Pools;
+
 namespace Brantol.Kes.Modules.Alerts;
 
 /// <summary>Keeps one pool for each kind of bubble.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Slots;
 using Brantol.Zones;
 using Brantol.Zones.Secondary;
 

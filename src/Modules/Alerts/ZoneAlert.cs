@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Slots;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Alerts;
 
 /// <summary>At most one bubble over a zone, at its alert slot.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Particles;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.ControlTables;
 
 /// <summary>The table at which one show's recordings are processed, for a bonus that grows with its level.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brantol.Engine.Rendering;
 
 namespace Brantol.Kes.Modules.ControlTables;
 

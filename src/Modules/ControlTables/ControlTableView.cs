@@ -1,3 +1,7 @@
+using Brantol.Assets;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.ControlTables;
 
 /// <summary>A control table in the scene. It carries its show's icon and its chair's number from one look to the next.</summary>

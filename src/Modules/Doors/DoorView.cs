@@ -1,3 +1,6 @@
+using Brantol.Engine.Animation;
+using Brantol.Engine.Physics;
+
 namespace Brantol.Kes.Modules.Doors;
 
 /// <summary>A door that opens while someone is inside the trigger box on its node.</summary>

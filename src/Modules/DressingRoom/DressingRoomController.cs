@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.DressingRoom.Alerts;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Rooms;
+
 namespace Brantol.Kes.Modules.DressingRoom;
 
 /// <summary>A room that belongs to one star. This is only the room's side: the employees system pairs the two.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.DressingRoom;
 
 /// <summary>The live state of a dressing room.</summary>

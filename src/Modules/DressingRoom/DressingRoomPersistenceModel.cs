@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Rooms;
+
 namespace Brantol.Kes.Modules.DressingRoom;
 
 /// <summary>The saved state of a dressing room. Who has the room is kept in that employee's record.</summary>

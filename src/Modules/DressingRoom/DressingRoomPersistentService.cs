@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.DressingRoom;
 
 /// <summary>Saves a dressing room under a record type of its own.</summary>

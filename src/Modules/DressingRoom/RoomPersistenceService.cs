@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.DressingRoom;
 
 /// <summary>Saves and restores a room with its dirt.</summary>

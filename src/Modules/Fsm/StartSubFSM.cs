@@ -1,3 +1,7 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.FSM;
+
 namespace Brantol.Kes.Modules.FSM;
 
 /// <summary>Switches on a graph below this one, named by its node, and initialises it.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Audio;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Machines;
 
 /// <summary>The sounds that a machine makes as a job starts, while it runs and as it ends.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Machines;
 
 /// <summary>A zone with a stock that people use up and a worker refills.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Machines.Secondary;
+using Brantol.Kes.Modules.Refillables;
+
 namespace Brantol.Kes.Modules.Machines;
 
 /// <summary>Uses and refills a machine's stock. Its graph hears of both, even when the stock does not change.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Refillables;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Machines;
 
 /// <summary>The live state of a machine, whose load is its stock. A new one is full.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Machines;
 
 /// <summary>Saves and restores a machine with its stock.</summary>

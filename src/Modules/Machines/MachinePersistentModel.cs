@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Machines;
 
 /// <summary>The saved state of a machine. Stored games name this type, so it cannot be renamed or moved.</summary>

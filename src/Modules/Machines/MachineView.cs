@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Refillables;
+
 namespace Brantol.Kes.Modules.Machines;
 
 /// <summary>A machine in the scene, which shows its stock.</summary>

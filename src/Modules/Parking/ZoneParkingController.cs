@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Roads;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Parking;
 
 /// <summary>A parking area, whose children are its places. It knows the ways between them and the city's roads.</summary>

@@ -1,3 +1,10 @@
+using Brantol.Engine.Graphs.Actions;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Zones;
+using Brantol.MVC;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Parking;
 
 /// <summary>One place of a parking area. It holds one vehicle, whose look follows the place's level.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Parking;
 
 /// <summary>A parking place in the scene.</summary>

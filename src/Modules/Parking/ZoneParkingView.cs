@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Roads;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Parking;
 
 /// <summary>A parking area in the scene, with its roads in and out. A kind of vehicle that has none takes those of cars.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Modules.Particles;
 
 /// <summary>Plays one effect. Unless it loops, it stops by itself when its last particle is gone.</summary>

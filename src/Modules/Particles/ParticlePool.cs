@@ -1,3 +1,5 @@
+using Brantol.Pools;
+
 namespace Brantol.Kes.Modules.Particles;
 
 /// <summary>The instances of one effect.</summary>

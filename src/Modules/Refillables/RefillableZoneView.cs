@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Refillables;
 
 /// <summary>The view of a zone whose looks show a load.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Rooms;
 
 /// <summary>A zone that gets dirty with use.</summary>

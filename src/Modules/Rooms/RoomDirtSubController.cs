@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Refillables;
+using Brantol.Kes.Modules.Rooms.Secondary;
+
 namespace Brantol.Kes.Modules.Rooms;
 
 /// <summary>Dirties and cleans a room.</summary>

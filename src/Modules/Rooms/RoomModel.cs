@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Refillables;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Rooms;
 
 /// <summary>The live state of a room, whose load is its dirt.</summary>

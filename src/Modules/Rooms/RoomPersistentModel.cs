@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Rooms;
 
 /// <summary>The saved state of a room. Stored games name this type, so it cannot be renamed or moved.</summary>

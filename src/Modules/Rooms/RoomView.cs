@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Refillables;
+
 namespace Brantol.Kes.Modules.Rooms;
 
 /// <summary>A room in the scene, which shows its dirt and whether its show is on air.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Doors;
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Modules.Rooms;
 
 /// <summary>The parts of a room's look that follow its show.</summary>

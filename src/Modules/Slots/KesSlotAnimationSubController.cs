@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Utils.Animation.Views;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>Plays animation states on what belongs to one slot, such as its chair.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Utils.Animation.Views;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>Animates what belongs to one slot.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>A slot of a studio zone, which may have an animation of its own.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>Makes the slots of studio zones.</summary>

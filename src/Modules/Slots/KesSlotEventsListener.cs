@@ -1,3 +1,6 @@
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>Nothing in the studio reacts to a slot being taken or freed.</summary>

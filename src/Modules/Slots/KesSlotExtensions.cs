@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>Finds slots by the studio's kinds.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>A place in a studio zone where one person stands, sits or works.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>Binds the studio's slots.</summary>

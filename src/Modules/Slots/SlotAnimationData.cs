@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Utils.Animation.Views;
+
 namespace Brantol.Kes.Modules.Slots;
 
 /// <summary>The clips of one animation state of a slot.</summary>

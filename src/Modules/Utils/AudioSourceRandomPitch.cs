@@ -1,3 +1,5 @@
+using Brantol.Engine.Audio;
+
 namespace Brantol.Kes.Modules.Utils;
 
 /// <summary>Gives the sound source on its node a pitch of its own, so that a row of like props does not sound as one.</summary>

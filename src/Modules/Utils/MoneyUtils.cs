@@ -1,3 +1,7 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Modules.Utils;
 
 /// <summary>Writes amounts of money, and counts them up on labels.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Zones.Secondary;
+using Brantol.Zones;
+using Brantol.Zones.Primary;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>One buildable area of the station, with its queue, workers, jobs, breakdowns and animation.</summary>

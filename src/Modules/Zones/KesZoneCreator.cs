@@ -1,3 +1,6 @@
+using Brantol.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Makes a live zone of every zone view in the station.</summary>

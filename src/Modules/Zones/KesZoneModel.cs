@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The live state of a studio zone, and what its balance record gives at each level.</summary>

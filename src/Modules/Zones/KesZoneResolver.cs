@@ -1,3 +1,5 @@
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Nests the zones as their views are nested in the scene, and shows each at its level.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The tuning that all studio zones share.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The balance record of one kind of studio zone. Entry i of each per-level array serves level i + 1.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The refreshes that touch every zone of a kind.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Modules.DressingRoom.Alerts;
 
 /// <summary>Raises a bubble over an empty dressing room while a working host or actor has none.</summary>

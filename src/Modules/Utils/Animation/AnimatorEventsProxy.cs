@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation;
 
 /// <summary>Carries the cues of the animations on and below its node to one listener.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Audio;
+
 namespace Brantol.Kes.Modules.Utils.Animation;
 
 /// <summary>Plays the sound cues of a prop that has no person to play them.</summary>

@@ -1,3 +1,5 @@
+using Brantol.TimedJobs;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Hears the course of a job at a zone.</summary>

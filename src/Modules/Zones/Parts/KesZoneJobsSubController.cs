@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Machines;
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Primary;
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Makes the timed jobs that people do at a zone, shows their progress and passes their events on.</summary>

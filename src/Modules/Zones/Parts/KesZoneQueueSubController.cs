@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.People;
+using Brantol.Queue;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The line of people in front of a zone. A zone whose view has no places for one behaves as if it were closed.</summary>

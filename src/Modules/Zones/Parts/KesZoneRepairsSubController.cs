@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Breaks a zone with use, and repairs it.</summary>

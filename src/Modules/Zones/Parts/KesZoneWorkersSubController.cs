@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Zones.Secondary;
+using Brantol.People.Primary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The workers that a zone employs, and the one that works in it. A zone's workers work in its children.</summary>

@@ -1,3 +1,5 @@
+using Brantol.BuildJob;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The saved state of one studio zone.</summary>

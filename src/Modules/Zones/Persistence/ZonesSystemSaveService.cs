@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Keeps a record for every zone that is built or being built.</summary>

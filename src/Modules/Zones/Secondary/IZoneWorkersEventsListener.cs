@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Zones.Secondary;
 
 /// <summary>Hears a zone's workers come and go.</summary>

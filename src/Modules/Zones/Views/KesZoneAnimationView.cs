@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Utils.Animation.Views;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Animates a zone's look.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Audio;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The sounds of a zone. It sits under the zone's view, not in a look.</summary>

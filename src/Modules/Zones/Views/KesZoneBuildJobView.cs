@@ -1,3 +1,9 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Utils;
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The widget that hovers over a zone while it is being built.</summary>

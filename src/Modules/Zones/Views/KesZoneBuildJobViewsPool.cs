@@ -1,3 +1,6 @@
+using Brantol.Pools;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Lends out the widgets of running builds.</summary>

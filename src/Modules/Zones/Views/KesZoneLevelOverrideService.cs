@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Takes the looks of levels 1, 2 and so on from a list; beyond its end, each level shows the next look.</summary>

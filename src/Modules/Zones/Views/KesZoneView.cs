@@ -1,3 +1,11 @@
+using Brantol.BlueprintLoader;
+using Brantol.Engine.Rendering;
+using Brantol.FSM;
+using Brantol.Materials;
+using Brantol.Queue.Runtime;
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>A studio zone in the scene. Its looks are blueprints named prefix_00, prefix_01 and so on, and prefix_Building.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation;
 
 /// <summary>Switches nodes off as its state is entered or left.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation;
 
 /// <summary>Draws a whole-number parameter as its state is entered. Both ends of the range can come up.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Animation;
+using Brantol.FSM;
+
 namespace Brantol.Kes.Modules.Utils.Animation;
 
 /// <summary>Sends an event to the nearest graph on or above the animator, some time after its state is entered or left.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation;
 
 /// <summary>Shows nodes for as long as its state lasts.</summary>

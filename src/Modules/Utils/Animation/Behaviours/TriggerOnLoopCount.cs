@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation;
 
 /// <summary>Sets a trigger once, at the first check after its state has looped often enough.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation.Views;
 
 /// <summary>Plays named animation states, each in the variant that suits the character involved.</summary>

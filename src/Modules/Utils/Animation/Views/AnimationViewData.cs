@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation.Views;
 
 /// <summary>The clips of one animation state: a default, and others for particular characters.</summary>

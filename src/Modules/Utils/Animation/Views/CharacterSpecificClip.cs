@@ -1,3 +1,5 @@
+using Brantol.Engine.Animation;
+
 namespace Brantol.Kes.Modules.Utils.Animation.Views;
 
 /// <summary>The clip that goes with people of one template.</summary>
