@@ -1,0 +1,18 @@
+namespace Brantol.Kes.Modules.City;
+
+/// <summary>Finds tagged views and injects them from the game scene's container.</summary>
+public sealed class SceneFinderService(Container container) : ISceneFinder
+{
+    public T? FindImplementationWithTag<T>(string tag, T? defaultValue = null) where T : class
+    {
+        var node = Scenes.FindByTag(tag);
+        if (node?.Get<T>() is not { } found)
+        {
+            Log.Error($"FATAL: Unable to find sceneobject with tag {tag}{(node is null ? "" : $" with type {typeof(T).FullName}")}");
+            return defaultValue;
+        }
+
+        container.Inject(found);
+        return found;
+    }
+}

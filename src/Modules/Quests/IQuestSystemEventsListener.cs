@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Modules.Quests;
+
+/// <summary>Hears of each quest that is claimed.</summary>
+public interface IQuestSystemEventsListener
+{
+    void OnQuestClaimed(QuestStaticModel definition);
+}

@@ -1,0 +1,8 @@
+namespace Brantol.Kes.Modules.Quests;
+
+/// <summary>A row of the quest groups table.</summary>
+public sealed class KesQuestGroupStaticModel : QuestGroupStaticModel
+{
+    public string description = "";
+    public string icon = "";
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Modules.Resources;
+
+/// <summary>Adds up how much of a resource is in use.</summary>
+public interface IResourceUseCalculatorService
+{
+    int CalculateResourceUsed();
+}

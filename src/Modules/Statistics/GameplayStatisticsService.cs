@@ -1,0 +1,31 @@
+namespace Brantol.Kes.Modules.Statistics;
+
+/// <summary>Counts emissions and levels, and keeps the largest crews there have been.</summary>
+public sealed class GameplayStatisticsService(IStatisticNameGeneratorService names) : IGameplayStatisticsService
+{
+    [Inject] private readonly IStatisticsSystem _statistics = null!;
+    [Inject] private readonly ICitySystem _cities = null!;
+
+    public int GetStatisticValue(string statisticId) => _statistics.GetInt(statisticId);
+
+    public void OnZoneLevelUp(KesZoneController zone) => _statistics.SetInt(names.GenerateZoneLevel(zone.Model.Id), zone.Model.Level);
+
+    public void OnShowEmitted(ShowController show) => OnShowEmittedOffline(show, 1);
+
+    public void OnShowEmittedOffline(ShowController show, int timesEmitted) =>
+        _statistics.AddInt(names.GenerateShowEmission(show.Model.Id), timesEmitted);
+
+    public void OnWorkerHired(KesZoneController zone)
+    {
+        if (_cities.CurrentLoadedCity is { } city)
+            RaiseTo(names.GenerateWorkerHired(city.CityCode, zone.Model.Template.workerId), zone.Workers.WorkersAssociated);
+    }
+
+    public void OnEmployeeAssignedToShow(ShowController show) =>
+        RaiseTo(names.GenerateEmployeeAssigned(show.Model.Id), show.Employees.EmployeesCount);
+
+    private void RaiseTo(string statisticId, int value)
+    {
+        if (value > _statistics.GetInt(statisticId)) _statistics.SetInt(statisticId, value);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Modules.Tutorial.Secondary;
+
+/// <summary>Hears the opening run of tutorials end.</summary>
+public interface ITutorialEventsListener
+{
+    void OnMainTutorialCompleted();
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Modules.Vip;
+
+/// <summary>Makes a view for each new VIP.</summary>
+public interface IVipViewProvider
+{
+    IVipView GetVipView();
+}
