@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Modules.Bonus;
 
 /// <summary>The multiplier on all profits: the managers' or, without any, the video's. The two never add up.</summary>

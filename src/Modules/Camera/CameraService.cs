@@ -1,3 +1,6 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Modules.Camera;
 
 using Brantol.CameraBounds3d;

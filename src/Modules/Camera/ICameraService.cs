@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>The game's one way to the world camera. Durations are in seconds, and zoom runs from 0 to 1.</summary>

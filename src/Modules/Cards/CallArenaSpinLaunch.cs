@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Kes.Modules.Cards;
 
 /// <summary>A spin that draws only from the cards within the player's reach.</summary>

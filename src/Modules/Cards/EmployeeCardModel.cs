@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Modules.Cards;
 
 /// <summary>A card that makes a star employee.</summary>

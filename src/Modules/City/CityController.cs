@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Station;
+using Brantol.Kes.Modules.Vip;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Modules.City;
 
 /// <summary>One city: brings its scene, station and parked vehicles up and takes them down.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.PathFinding;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.City;
 
 /// <summary>Loads and ticks the current city, and answers which cities are open to the player.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Parking;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Primary;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.City;
 
 /// <summary>Keeps a vehicle on every built parking slot of a city.</summary>

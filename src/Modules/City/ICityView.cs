@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Roads;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Modules.City;
 
 /// <summary>What a city's scene offers: its framing, and its ways in and out. Paths are new lists of world points.</summary>

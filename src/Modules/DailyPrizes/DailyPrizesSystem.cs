@@ -1,3 +1,8 @@
+using Brantol.Core.Server.Calls;
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.Save;
+using Brantol.Quests;
+
 namespace Brantol.Kes.Modules.DailyPrizes;
 
 /// <summary>The daily prizes: a quest group in which the server completes one quest a day.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Station;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Modules.Managers;
 
 /// <summary>Keeps the hired managers, and sums what those that count in the loaded city give.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Game.Base.Model.Quests;
+
 namespace Brantol.Kes.Modules.Quests;
 
 /// <summary>A row of the quest groups table.</summary>

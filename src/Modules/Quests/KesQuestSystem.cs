@@ -1,3 +1,12 @@
+using Brantol.Core;
+using Brantol.Core.Game.Base.Model.Quests;
+using Brantol.Goals.Primary;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Goals;
+using Brantol.Kes.Modules.Save;
+using Brantol.Quests;
+using Brantol.Statistics.Primary;
+
 namespace Brantol.Kes.Modules.Quests;
 
 /// <summary>The loaded city's chain of quest groups, of which the first with something left to do is current.</summary>

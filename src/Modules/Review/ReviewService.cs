@@ -1,3 +1,6 @@
+using Brantol.Core;
+using Brantol.Kes.Modules.Tutorial.Primary;
+
 namespace Brantol.Kes.Modules.Review;
 
 /// <summary>Asks for a review outside tutorials, and opens the store page on a yes.</summary>

@@ -1,3 +1,6 @@
+using brantol.json;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Rooms;
 using Newtonsoft.Json;
 
 namespace Brantol.Kes.Modules.Save;

@@ -1,3 +1,6 @@
+using Brantol.Save.Secondary;
+using Brantol.SaveCore;
+
 namespace Brantol.Kes.Modules.Save;
 
 /// <summary>Binds the save service over the save core.</summary>

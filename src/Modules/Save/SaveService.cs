@@ -1,5 +1,7 @@
+using Brantol.Core;
 using Brantol.Save;
 using Brantol.Save.Secondary;
+using Brantol.SaveCore;
 
 namespace Brantol.Kes.Modules.Save;
 

@@ -1,3 +1,8 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Input;
+using Brantol.Engine.Physics;
+using Brantol.Kes.Modules.Camera;
+
 namespace Brantol.Kes.Modules.Select;
 
 /// <summary>Casts a ray through each tap on the world.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Kes.Modules.Shop;
 
 /// <summary>Spends gems. The reply brings the user's record, which is the only way their count changes.</summary>

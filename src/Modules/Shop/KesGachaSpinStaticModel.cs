@@ -1,3 +1,5 @@
+using Brantol.Core;
+
 namespace Brantol.Kes.Modules.Shop;
 
 /// <summary>A row of the card packs table.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core;
+
 namespace Brantol.Kes.Modules.Shop;
 
 /// <summary>Joins the store's products to the packs of the game data.</summary>

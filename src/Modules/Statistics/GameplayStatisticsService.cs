@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Statistics.Primary;
+
 namespace Brantol.Kes.Modules.Statistics;
 
 /// <summary>Counts emissions and levels, and keeps the largest crews there have been.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Statistics;
 
 /// <summary>Writes the statistics that quests check.</summary>

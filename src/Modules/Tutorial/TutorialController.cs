@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Tutorial.Secondary;
+
 namespace Brantol.Kes.Modules.Tutorial;
 
 /// <summary>Decides when one tutorial is due, feeds its graph and passes the game's events on to it.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Tutorial.Primary;
+
 namespace Brantol.Kes.Modules.Tutorial;
 
 /// <summary>Binds the tutorial service.</summary>

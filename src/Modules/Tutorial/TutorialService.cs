@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Kes.Modules.Tutorial.Secondary;
+
 namespace Brantol.Kes.Modules.Tutorial;
 
 /// <summary>Keeps a controller for each tutorial view, and runs at most one of them.</summary>

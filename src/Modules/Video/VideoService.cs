@@ -1,3 +1,5 @@
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Modules.Video;
 
 /// <summary>Decides whether a video earned its reward, counts those that did, and runs the double-income timer.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Tutorial.Primary;
+
 namespace Brantol.Kes.Modules.Vip;
 
 /// <summary>Keeps one VIP on the way. No time passes for it during a tutorial.</summary>

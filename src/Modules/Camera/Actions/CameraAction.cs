@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>A graph action on the world camera.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>Moves the camera to a point.</summary>

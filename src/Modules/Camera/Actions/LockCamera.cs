@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>Stops the player from panning.</summary>

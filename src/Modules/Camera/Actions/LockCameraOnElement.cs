@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>Makes the camera follow an object.</summary>

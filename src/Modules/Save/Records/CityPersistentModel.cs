@@ -1,3 +1,8 @@
+using Brantol.Currency;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Save;
 
 /// <summary>One city as the player last left it.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Modules.Save;
 
 /// <summary>A city's economy per game hour, for when it is not the loaded one.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Video;
+using Brantol.Statistics;
+
 namespace Brantol.Kes.Modules.Save;
 
 /// <summary>The whole saved game. The fields are the file's keys, in its order.</summary>

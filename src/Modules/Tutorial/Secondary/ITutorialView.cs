@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.Tutorial.Secondary;
 
 /// <summary>The scene object that carries a tutorial's graph.</summary>
