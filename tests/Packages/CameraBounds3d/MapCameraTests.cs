@@ -1,11 +1,11 @@
+using Brantol.CameraBounds3d;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Input;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 
-using Brantol.CameraBounds3d;
-
 namespace Brantol.Tests.Packages;
+
 public sealed class MapCameraTests : IDisposable
 {
     private static readonly Vector2 Middle = new(640, 360);
