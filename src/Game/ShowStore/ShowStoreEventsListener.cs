@@ -1,5 +1,6 @@
 using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.ShowStore.Secondary;
+using Brantol.Kes.Modules.Zones;
 using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Game.ShowStore;

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Zones.Primary;

@@ -1,5 +1,6 @@
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Statistics;
 
 namespace Brantol.Kes.Game.Shows;
 

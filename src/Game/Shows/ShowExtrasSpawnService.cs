@@ -1,4 +1,5 @@
 using Brantol.Core.Audio;
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Extras;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;

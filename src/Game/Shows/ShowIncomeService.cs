@@ -1,6 +1,8 @@
+using Brantol.Kes.Modules.Bonus;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Zones;
 using Brantol.Time.Primary;
 
 namespace Brantol.Kes.Game.Shows;

@@ -1,6 +1,9 @@
 using System.Globalization;
 using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Utils;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.Shows;
 

@@ -1,5 +1,7 @@
+using Brantol.Kes.Modules.Managers;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Station;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.Station;
 

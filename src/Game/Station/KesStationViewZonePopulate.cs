@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Zones;
 using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Game.Station;

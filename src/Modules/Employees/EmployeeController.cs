@@ -1,3 +1,8 @@
+using Brantol.Engine.Graphs.Actions;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Statistics;
+
 namespace Brantol.Kes.Modules.Employees;
 
 /// <summary>A member of a show's crew, who has stats, moods and perhaps a dressing room, and may go on strike.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Employees;
 
 /// <summary>The live state of a member of a show's crew. A star's stats come from its card.</summary>

@@ -1,3 +1,12 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Happiness.Primary;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Zones;
+using Brantol.People.Secondary;
+
 namespace Brantol.Kes.Modules.Employees;
 
 /// <summary>Every employee, hired or star, in the order of arrival: hires and fires them, and gives them spots and rooms.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Engine.Graphs.Actions;
+using Brantol.FSM;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
+
 namespace Brantol.Kes.Modules.Extras;
 
 /// <summary>Someone who comes for one show and has a place in its room.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Extras;
 
 /// <summary>The live state of someone who comes for one show. Its associated zone is the one that holds its place.</summary>

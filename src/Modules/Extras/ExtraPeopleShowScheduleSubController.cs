@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Extras;
 
 /// <summary>Tells an extra when its show is about to start and when it has ended.</summary>

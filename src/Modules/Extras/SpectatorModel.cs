@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Extras;
 
 /// <summary>The live state of a spectator.</summary>

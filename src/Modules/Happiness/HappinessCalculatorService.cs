@@ -1,3 +1,10 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Happiness.Primary;
+using Brantol.Kes.Modules.Happiness.Secondary;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Happiness;
 
 /// <summary>Prices what happens to employees from one balance record.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Happiness.Primary;
+
 namespace Brantol.Kes.Modules.Happiness;
 
 /// <summary>Binds the happiness calculator.</summary>

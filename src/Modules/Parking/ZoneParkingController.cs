@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Roads;
 using Brantol.Kes.Modules.Zones;
 

@@ -1,4 +1,10 @@
 using System.Globalization;
+using Brantol.Engine.Graphs.Actions;
+using Brantol.FSM;
+using Brantol.Kes.Modules.Zones;
+using Brantol.People;
+using Brantol.Queue;
+using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Modules.People;
 

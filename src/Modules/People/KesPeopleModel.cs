@@ -1,3 +1,5 @@
+using Brantol.People;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>The live state of a studio person.</summary>

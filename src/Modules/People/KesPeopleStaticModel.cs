@@ -1,3 +1,5 @@
+using Brantol.People;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>The template of a studio person.</summary>

@@ -1,8 +1,9 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.ShowStore;
 
 /// <summary>The room where other cities' shows are bought.</summary>
-public sealed class ShowStoreRoomController(KesZoneModel model, KesZoneJobsSubController.Factory jobsFactory)
-    : KesZoneController(model, jobsFactory)
+public sealed class ShowStoreRoomController(KesZoneModel model) : KesZoneController(model)
 {
     [Inject] private readonly ShowStoreAlertSubController.Factory _alertFactory = null!;
 

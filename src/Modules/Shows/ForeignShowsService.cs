@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Bonus;
+using Brantol.Kes.Modules.Save;
+
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>Answers from the saved game about the shows of any city, loaded or not. An unknown show gives a neutral value.</summary>

@@ -1,10 +1,11 @@
+using Brantol.Kes.Modules.Parking;
 using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Modules.Shows;
 
 /// <summary>The reporters' car park. It tells them which show takes their stories.</summary>
-public sealed class ReporterZoneController(KesZoneModel model, KesZoneJobsSubController.Factory jobsFactory)
-    : ZoneParkingController(model, jobsFactory)
+public sealed class ReporterZoneController(KesZoneModel model) : ZoneParkingController(model)
 {
     private ShowController? _show;
 

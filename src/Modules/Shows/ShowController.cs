@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Time;
 using Brantol.Time.Primary;

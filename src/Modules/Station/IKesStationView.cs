@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Managers;
+
 namespace Brantol.Kes.Modules.Station;
 
 /// <summary>The root of a city's television station.</summary>

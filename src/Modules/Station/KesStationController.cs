@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Managers;
+
 namespace Brantol.Kes.Modules.Station;
 
 /// <summary>The city's handle on the station in its scene.</summary>

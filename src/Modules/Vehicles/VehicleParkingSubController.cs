@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Parking;
 using Brantol.Zones;
 
 namespace Brantol.Kes.Modules.Vehicles;

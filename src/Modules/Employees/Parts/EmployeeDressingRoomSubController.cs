@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.DressingRoom;
+
 namespace Brantol.Kes.Modules.Employees;
 
 /// <summary>An employee's dressing room, and whether it is good enough for a star.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Particles;
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Employees;
 
 /// <summary>An employee's happiness, which starts at 1 and ends in a strike at 0.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Modules.Employees;
 
 /// <summary>Calls an employee to its show, and starts the strike that waited for the show to end.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Happiness.Primary;
 
 /// <summary>The signed amount of happiness that a situation is worth. Zero until initialised.</summary>

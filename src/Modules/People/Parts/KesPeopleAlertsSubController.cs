@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Alerts;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>The bubbles over a person's head, shown one at a time in the order in which they came.</summary>

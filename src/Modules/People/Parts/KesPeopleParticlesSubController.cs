@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Particles;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>The effects that follow a person, at most one of each name.</summary>

@@ -1,3 +1,7 @@
+using Brantol.FSM;
+using Brantol.People;
+using Brantol.Queue;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>Walks a person along a waiting line and tells its graph what the line does. Deaf while out of the world.</summary>

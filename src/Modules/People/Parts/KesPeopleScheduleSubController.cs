@@ -1,3 +1,9 @@
+using Brantol.Kes.Modules.People.Secondary;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Time;
+using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>A person's daily shift: the template's hours, or those of the show that the person works on.</summary>

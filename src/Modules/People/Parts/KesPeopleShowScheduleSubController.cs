@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Shows;
+using Brantol.Time;
+using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>The windows of a person's show, each opening as early as the show calls that type of worker.</summary>

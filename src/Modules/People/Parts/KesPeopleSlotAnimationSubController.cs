@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Slots;
+using Brantol.People.Secondary;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>Puts a person into a slot and plays its animation on the person, the slot and the zone together.</summary>

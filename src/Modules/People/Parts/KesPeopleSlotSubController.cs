@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>The slot that a person has reserved.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Zones;
+using Brantol.TimedJobs;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>Holds the zone job that a person takes part in and tells the graph when it starts and ends.</summary>

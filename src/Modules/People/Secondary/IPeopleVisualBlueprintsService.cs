@@ -1,3 +1,5 @@
+using Brantol.BlueprintLoader;
+
 namespace Brantol.Kes.Modules.People.Secondary;
 
 /// <summary>The catalogue of looks for each kind of person and type of show.</summary>

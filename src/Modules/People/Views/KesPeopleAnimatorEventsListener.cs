@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Utils.Animation;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>Passes the cues of a look's animations to the person's voice and view.</summary>

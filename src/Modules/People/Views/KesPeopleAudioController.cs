@@ -1,3 +1,5 @@
+using Brantol.Engine.Audio;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>A person's voice. A clip is asked for by a part of its name, and one of those that match is drawn.</summary>

@@ -1,3 +1,15 @@
+using Brantol.BlueprintLoader;
+using Brantol.Engine.Animation;
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Pathfinding;
+using Brantol.FSM;
+using Brantol.Kes.Modules.People.Secondary;
+using Brantol.Kes.Modules.Utils.Animation;
+using Brantol.Materials;
+using Brantol.People;
+using Brantol.People.Secondary;
+using Brantol.Walk;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>A person's pooled body: its graph, walker and voice, and one look that can be swapped.</summary>

@@ -1,3 +1,6 @@
+using Brantol.People.Secondary;
+using Brantol.Pools;
+
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>One pool of views for each kind of person.</summary>

@@ -1,5 +1,6 @@
 using Brantol.Kes.Modules.Extras;
 using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Slots;
 using Brantol.Time;
 using Brantol.Time.Primary;
 using Brantol.Time.Secondary;

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.ControlTables;
 using Brantol.Kes.Modules.People;
 using Brantol.Zones;
 using Brantol.Zones.Primary;

@@ -1,4 +1,5 @@
 using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Slots;
 using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Modules.Shows;

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
 using Brantol.Zones;
 
 namespace Brantol.Kes.Modules.Shows;

@@ -3,6 +3,7 @@ using Brantol.Engine.Audio;
 using Brantol.Engine.Rendering;
 using Brantol.FSM;
 using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Modules.Shows;
 

@@ -1,6 +1,7 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Slots;
 using Brantol.Modules.People.Runtime.Secondary;
 using Brantol.People;
 using Brantol.Walk;
