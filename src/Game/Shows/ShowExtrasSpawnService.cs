@@ -25,7 +25,7 @@ public sealed class ShowExtrasSpawnService : IShowExtrasSpawnService
     private readonly OrderedSet<VehicleController> _buses = new();
     private readonly OrderedSet<ExtraPeopleController> _extras = new();
 
-    private ICityView? CityView => _citySystem.CurrentCity?.View;
+    private ICityView? CityView => _citySystem.CurrentLoadedCity?.View;
 
     public void Initialize()
     {

@@ -104,13 +104,7 @@ public abstract class ShowExtraPeopleSubController<T>(ShowController show) : ITi
         OnExtraSpawnedInternal(extra);
     }
 
-    public void OnExtraDespawn(T extra)
-    {
-        if (!ExtrasInScene.Remove(extra)) return;
-
-        // The room's zones take whoever holds a place for a member of the audience.
-        FindBuiltPlaces(ExtrasZoneType).FirstOrDefault(place => place.PersonId == extra.Model.Id)?.Free();
-    }
+    public void OnExtraDespawn(T extra) => ExtrasInScene.Remove(extra);
 
     protected abstract string GetExtraPeopleStaticId();
 

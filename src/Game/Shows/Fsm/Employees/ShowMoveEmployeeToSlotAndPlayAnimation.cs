@@ -34,7 +34,7 @@ public sealed class ShowMoveEmployeeToSlotAndPlayAnimation : ShowEmployeeAnimati
 
         if (lockSlot)
         {
-            employee.Slot.FreeSlot();
+            employee.Slot.FreeCurrentSlot();
             employee.Slot.LockSlot(slot);
         }
 
