@@ -14,6 +14,7 @@ internal static class GameLoop
     public static void Run(Runtime runtime, GameWindow window, SoundDevice? speakers, CancellationToken stop)
     {
         using var painter = new FramePainter(window);
+        var input = new DesktopInput();
         var (last, rate) = (Frame.RealTime, 0);
         while (!stop.IsCancellationRequested && !window.IsClosing && !runtime.QuitRequested)
         {
@@ -31,7 +32,7 @@ internal static class GameLoop
 
             var now = Frame.RealTime;
             window.FitScreen();
-            DesktopInput.Poll();
+            input.Poll();
             runtime.Step((float)(now - last));
             painter.Draw();
             last = now;

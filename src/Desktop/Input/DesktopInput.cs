@@ -4,15 +4,17 @@ using Raylib_cs;
 namespace Brantol.Desktop.Input;
 
 /// <summary>Hands the window's mouse and keyboard to the current runtime.</summary>
-internal static class DesktopInput
+internal sealed class DesktopInput
 {
+    private readonly LeftButton _button = new();
+
     /// <summary>Call once before each step, after the screen's size is set.</summary>
-    public static void Poll()
+    public void Poll()
     {
         var feed = InputFeed.Current;
-        var (mouse, isDown) = (Raylib.GetMousePosition(), (bool)Raylib.IsMouseButtonDown(MouseButton.Left));
+        var mouse = Raylib.GetMousePosition();
         feed.MovePointer(new Vector2(mouse.X, Screen.Size.Y - 1 - mouse.Y));
-        feed.SetButton(isDown);
+        _button.Poll(feed);
         feed.TurnWheel(Raylib.GetMouseWheelMove());
 
         // The queues, unlike the keys' states, also hold what was pressed and released within one frame.
