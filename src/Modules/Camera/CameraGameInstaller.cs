@@ -1,6 +1,6 @@
 namespace Brantol.Kes.Modules.Camera;
 
-using Brantol.CameraBounds3d;
+using Brantol.CameraBounds;
 
 /// <summary>Binds the camera service over the scene's world camera.</summary>
 public sealed class CameraGameInstaller : Installer

@@ -3,7 +3,7 @@ using Brantol.Engine.Tweening;
 
 namespace Brantol.Kes.Modules.Camera;
 
-using Brantol.CameraBounds3d;
+using Brantol.CameraBounds;
 
 /// <summary>Frames, follows and locks the bounded world camera.</summary>
 public sealed class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom worldCameraZoom) : ICameraService

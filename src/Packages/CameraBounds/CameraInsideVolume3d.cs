@@ -1,4 +1,4 @@
-namespace Brantol.CameraBounds3d;
+namespace Brantol.CameraBounds;
 
 /// <summary>A map camera whose own position, and not what it sees, is kept between four planes.</summary>
 public sealed class CameraInsideVolume3d : CameraBounds3d

@@ -2,7 +2,7 @@ using Brantol.Engine.Input;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.Tweening;
 
-namespace Brantol.CameraBounds3d;
+namespace Brantol.CameraBounds;
 
 /// <summary>Zooms a map camera with a pinch, between two multiples of its first distance or size.</summary>
 public sealed class CameraBounds3dZoom : Component

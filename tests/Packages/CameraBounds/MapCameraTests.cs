@@ -1,4 +1,4 @@
-using Brantol.CameraBounds3d;
+using Brantol.CameraBounds;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Input;
 using Brantol.Engine.Rendering;

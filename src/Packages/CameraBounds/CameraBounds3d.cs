@@ -4,7 +4,7 @@ using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
 using static Brantol.MathExtra.MathExtra;
 
-namespace Brantol.CameraBounds3d;
+namespace Brantol.CameraBounds;
 
 /// <summary>
 /// A map camera that is dragged over the ground, slides on, and never shows what lies beyond its bounds.
