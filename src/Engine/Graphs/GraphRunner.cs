@@ -60,6 +60,12 @@ public sealed class GraphRunner : Component
     public Var<T> Variable<T>(string name) => FindVariable<T>(name) ??
         throw new InvalidOperationException($"Graph {Definition.Name} has no {TypeNames.Of(typeof(T))} variable named {name}.");
 
+    /// <summary>Gives every variable the value that it has in the file.</summary>
+    public void ResetVariables()
+    {
+        for (var i = 0; i < OwnVariables.Length; i++) OwnVariables[i].CopyFrom(Definition.Variables[i]);
+    }
+
     /// <summary>Updates once. The update that enters the start state does nothing else.</summary>
     public void Tick()
     {

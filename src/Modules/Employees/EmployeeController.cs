@@ -44,7 +44,7 @@ public class EmployeeController(EmployeeModel model) : KesPeopleController(model
         Model.AssociatedShowId = show.Model.Id;
         ShowSchedule.SetShow(show);
         if (show.Employees.TryAssociateEmployee(this)) _statistics.OnEmployeeAssignedToShow(show);
-        UpdateVisual(show.Model.Template.type);
+        UpdateVisual(show.Model.StaticModel.type);
     }
 
     public void RemoveAssociatedShow()

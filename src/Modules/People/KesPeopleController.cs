@@ -15,6 +15,8 @@ public class KesPeopleController(KesPeopleModel model) : PeopleController(model)
     public const string RESTART_EVENT = "RESTART";
     public const string ASSOCIATED_ZONE_ID = "AssociatedZoneId";
 
+    private const float OutOfSceneHeight = -500;
+
     [Inject] private readonly IZonesSystem _zonesSystem = null!;
     [Inject] private readonly KesPeopleZoneJobSubController.Factory _zoneJobFactory = null!;
     [Inject] private readonly KesPeopleSlotSubController.Factory _slotFactory = null!;
@@ -104,6 +106,14 @@ public class KesPeopleController(KesPeopleModel model) : PeopleController(model)
     }
 
     public double CalculateHourlySalary() => Model.Template.CalculateHourlySalary();
+
+    /// <summary>Puts the person away below the world, hidden and silent.</summary>
+    public void MoveOutOfScene()
+    {
+        Navigation.Teleport(new Vector3(0, OutOfSceneHeight, 0), Quaternion.Identity);
+        View?.Hide();
+        View?.AudioController?.OnStopAudio();
+    }
 
     /// <summary>Steps out of any line, unannounced.</summary>
     public void LeaveQueues()

@@ -34,7 +34,10 @@ public sealed class PeopleSystem : IPeopleSystem
         if (person.BaseView is not null) person.DespawnFromWorld();
         person.Initialize();
         person.SpawnInWorld();
-        return person;
+        if (person.BaseView is not null) return person;
+
+        Despawn(id);
+        return null;
     }
 
     public void Despawn(int id)
@@ -62,8 +65,9 @@ public sealed class PeopleSystem : IPeopleSystem
     private PeopleController? Register(int id, string templateId)
     {
         if (_modelFactory.CreateModel(id, templateId) is not { } model) return null;
+        if (_controllerFactory.CreateController(model) is not { } person) return null;
 
-        var person = _people[id] = _controllerFactory.CreateController(model);
+        _people[id] = person;
         LastGeneratedId = id;
         return person;
     }

@@ -31,7 +31,7 @@ public sealed class KesPeopleScheduleSubController(
 
     public void Dispose() => timeService.Unregister(this);
 
-    public void RefreshSchedule() => Schedule = FindShow()?.Model.Template is { } show
+    public void RefreshSchedule() => Schedule = FindShow()?.Model.StaticModel is { } show
         ? [new(show.workerEntryTime, show.workerExitTime)]
         : [new(person.Model.Template.entryTime, person.Model.Template.exitTime)];
 

@@ -51,7 +51,9 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
         FinalPoint = Vector3.Zero;
         _finalRotation = null;
         KillTurn();
-        if (View is not { IsMoving: true } view) return;
+
+        // Not only if the view says that it moves: that flag lives in an animator, which a change of look resets.
+        if (View is not { } view) return;
 
         view.IsMoving = false;
         view.Walk.ForceStopWalk();

@@ -13,7 +13,7 @@ public interface IPeopleSystem
     /// <summary>One more than the id of the last new person. It is not reserved.</summary>
     int GenerateUniqueId();
 
-    /// <summary>Puts a new or a registered person into the world. Null for an unknown template.</summary>
+    /// <summary>Puts a new or a registered person into the world. Null for an unknown template, or without a view.</summary>
     PeopleController? Spawn(int id, string templateId);
 
     void Despawn(int id);

@@ -1,0 +1,14 @@
+namespace Brantol.Kes.Game.Employees;
+
+/// <summary>Answers the staff's questions about the event city.</summary>
+public sealed class EmployeesEventDataService : IEmployeesEventDataService
+{
+    [Inject] private readonly ICitySystem _citySystem = null!;
+    [Inject] private readonly RotatingEventsService _rotatingEvents = null!;
+
+    public bool IsOnCityEvent => _citySystem.IsCurrentCityAnEvent;
+
+    public bool IsEventActive => _rotatingEvents.IsEventActive;
+
+    public bool ShouldLoadEventData => _rotatingEvents.ShouldLoadEventCity;
+}

@@ -1,0 +1,14 @@
+using Brantol.Kes.Modules.People.Fsm;
+
+namespace Brantol.Kes.Game.People.Fsm.FsmActions;
+
+/// <summary>Clears a flag of a person's animator and sends an event when an animation next ends.</summary>
+public sealed class PeopleDisableAnimationState : PeopleFsmBaseAction, IPeopleAnimationEventsListener
+{
+    public Var<string> parameterName = new();
+    public GraphEvent onAnimationFinishEvent;
+
+    public void OnAnimationFinished() => Send(onAnimationFinishEvent);
+
+    protected override void OnEnterInternal() => Person.Animation.DisableState(parameterName.Value, this);
+}

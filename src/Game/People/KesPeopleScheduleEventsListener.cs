@@ -1,0 +1,11 @@
+namespace Brantol.Kes.Game.People;
+
+/// <summary>Keeps the hourly balance in step with who is on shift.</summary>
+public sealed class KesPeopleScheduleEventsListener : IKesPeopleScheduleEventsListener
+{
+    [Inject] private readonly KesCurrencyBalanceService _balanceService = null!;
+
+    public void OnScheduleStart(KesPeopleScheduleSubController schedule) => _balanceService.RefreshBalance();
+
+    public void OnScheduleEnd(KesPeopleScheduleSubController schedule) => _balanceService.RefreshBalance();
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.People;
+
+/// <summary>Looks people templates up in the game's tables.</summary>
+public sealed class KesPeopleStaticModelsService(KesGameStaticModel staticModel) : IPeopleStaticModelsService
+{
+    public PeopleStaticModel? FindPeopleStaticModel(string id) => staticModel.GetPeople(id);
+}

@@ -1,0 +1,40 @@
+namespace Brantol.Kes.Modules.Extras.Fsm;
+
+/// <summary>Walks to where the box offices can be seen, then joins the shortest line. Its state must stay until the queue reports.</summary>
+public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
+{
+    private const string BoxOfficeZoneType = "BoxOffice";
+
+    // Box offices have no staff, so these two have no say in the choice.
+    public Var<bool> shouldHaveWorker = new();
+    public KesSlotType workerSlotType;
+
+    public GraphEvent freeQueueNotFound;
+
+    protected override void OnEnterInternal()
+    {
+        if (ExtraPerson?.Show?.Room.RoomController is { } room && Pick(FindSlots(room, KesSlotType.ForBoxOfficeCheck))?.View is { } point)
+        {
+            GoOnWithShow(() => WalkTo(point.Position, () => ChooseQueue(room)));
+        }
+        else
+        {
+            Send(freeQueueNotFound);
+        }
+    }
+
+    private void ChooseQueue(RoomController room)
+    {
+        var offices = FindChildZones(room.Model.Id, BoxOfficeZoneType);
+        var open = offices.OfType<KesZoneController>().Where(static office => office.Queue.CanBeJoined);
+        var zone = offices is [] ? null : PickShortestQueue([.. open]) ?? room;
+
+        if (zone is { Queue.CanBeJoined: true }) GoOnWithShow(() => WalkIntoQueue(zone));
+        else Send(freeQueueNotFound);
+    }
+
+    private void GoOnWithShow(Action step) => AfterPause(() =>
+    {
+        if (ExtraPerson?.Show is not null) step();
+    });
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Modules.People.Fsm;
+
+/// <summary>Repairs a zone.</summary>
+public sealed class PeopleRepairZone : PeopleZoneWorkBaseAction<KesZoneController>
+{
+    protected override void WorkOn(KesZoneController zone) => zone.Repairs.Repair();
+}
