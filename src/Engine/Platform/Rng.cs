@@ -23,4 +23,13 @@ public static class Rng
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Value);
     }
+
+    public static Vector3 InsideUnitSphere()
+    {
+        while (true)
+        {
+            var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
+            if (point.LengthSquared() <= 1) return point;
+        }
+    }
 }

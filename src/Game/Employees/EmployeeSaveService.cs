@@ -1,3 +1,10 @@
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.Employees;
 
 /// <summary>Saves an employee, and restores its show, room and spot in this city or as ids of another.</summary>

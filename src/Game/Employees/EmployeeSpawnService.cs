@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.People.Primary;
+
 namespace Brantol.Kes.Game.Employees;
 
 /// <summary>Spawns and despawns employees through the people registry.</summary>

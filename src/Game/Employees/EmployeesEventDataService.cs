@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Employees.Secondary;
+
 namespace Brantol.Kes.Game.Employees;
 
 /// <summary>Answers the staff's questions about the event city.</summary>

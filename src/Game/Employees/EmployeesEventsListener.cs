@@ -1,3 +1,10 @@
+using Brantol.Core.Audio;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Sounds;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Employees;
 
 /// <summary>Brings the balance, the share, the alerts and the tutorial up to date with a change to the staff.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Employees.Secondary;
+
 namespace Brantol.Kes.Game.Employees;
 
 /// <summary>Binds the game's side of the employees module.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Particles;
+
 namespace Brantol.Kes.Game.Employees;
 
 /// <summary>An employee of the telethon, who earns money with every call.</summary>
@@ -9,7 +13,7 @@ public sealed class PhoneEmployeeController(EmployeeModel model, IKesCurrencyCon
 
     public void OnCallProcessed()
     {
-        if (AssociatedZone is not { } desk || Telethon is not { } telethon) return;
+        if (AssociatedZone is not PhoneZoneController desk || Telethon is not { } telethon) return;
 
         var income = telethon.GetTelethonCallIncome(desk);
         currency.AddMoneyWithTag(income, MoneyTag, showAlert: false);

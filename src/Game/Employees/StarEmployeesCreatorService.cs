@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
+
 namespace Brantol.Kes.Game.Employees;
 
 /// <summary>Sees to it that every card the player owns has its one star, in any city but the event's.</summary>
@@ -11,10 +15,10 @@ public sealed class StarEmployeesCreatorService
     {
         if (_eventData.IsOnCityEvent) return;
 
-        foreach (var card in _cardsService.Find<EmployeeCardModel>(static card => card.Level != 0 || card.Fragments != 0))
+        foreach (var card in _cardsService.Find<EmployeeCardModel>(static card => card.level != 0 || card.fragments != 0))
         {
-            var star = _employeesSystem.FindFirst(employee => employee.Model.Template.cardId == card.Id);
-            if (star is null) _employeesSystem.SpawnEmployee(card.StaticModel.type);
+            var star = _employeesSystem.FindFirst(employee => employee.Model.Template.cardId == card.id);
+            if (star is null) _employeesSystem.SpawnEmployee(card.staticModel.type);
         }
     }
 }

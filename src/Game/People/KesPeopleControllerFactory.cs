@@ -1,3 +1,11 @@
+using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
+using Brantol.People;
+using Brantol.People.Secondary;
+
 namespace Brantol.Kes.Game.People;
 
 /// <summary>Makes the controller that suits a person's worker type.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.People.Secondary;
+using Brantol.People.Secondary;
+
 namespace Brantol.Kes.Game.People;
 
 /// <summary>Binds the game's side of the people modules.</summary>

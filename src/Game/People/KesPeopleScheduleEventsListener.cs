@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.People.Secondary;
+
 namespace Brantol.Kes.Game.People;
 
 /// <summary>Keeps the hourly balance in step with who is on shift.</summary>

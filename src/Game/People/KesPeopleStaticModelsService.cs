@@ -1,3 +1,6 @@
+using Brantol.People;
+using Brantol.People.Secondary;
+
 namespace Brantol.Kes.Game.People;
 
 /// <summary>Looks people templates up in the game's tables.</summary>

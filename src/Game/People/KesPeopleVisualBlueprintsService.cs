@@ -1,3 +1,7 @@
+using Brantol.BlueprintLoader;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.People.Secondary;
+
 namespace Brantol.Kes.Game.People;
 
 /// <summary>Finds people's looks in the visual settings, falling back on the default wardrobe.</summary>

@@ -21,9 +21,9 @@ public sealed class EmployeeModel(int id, KesPeopleStaticModel template, Employe
 
     public bool HasDressingRoom => !string.IsNullOrEmpty(AssociatedDressingRoomId);
 
-    public int CardLevel => EmployeeCard?.Level ?? 1;
+    public int CardLevel => EmployeeCard?.level ?? 1;
 
-    public CardRarity Rarity => EmployeeCard?.Rarity ?? CardRarity.NONE;
+    public CardRarity Rarity => EmployeeCard?.rarity ?? CardRarity.NONE;
 
     public void AssociateDressingRoom(string dressingRoomId) => AssociatedDressingRoomId = dressingRoomId;
 

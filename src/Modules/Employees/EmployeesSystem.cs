@@ -77,7 +77,8 @@ public sealed class EmployeesSystem
     /// <summary>Rises with the number of employees of the template's kind, stars and those of other cities included.</summary>
     public double CalculateHiringCost(KesPeopleStaticModel template)
     {
-        var costs = _citySystem.CurrentLoadedCity.Model.Template.employeeCost;
+        if (_citySystem.CurrentLoadedCity?.Model.staticModel.employeeCost is not [_, ..] costs) return 0;
+
         return costs[Math.Min(All.Count(employee => employee.Model.Template.type == template.type), costs.Length - 1)];
     }
 

@@ -7,5 +7,4 @@ public static class PeopleVariables
     public const string ZoneId = "ZoneId";
 
     public const string ZoneSlotId = "ZoneSlotId";
-    public const string CurrentQueueZone = "CurrentQueueZone";
 }

@@ -1,4 +1,8 @@
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones;
 
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 
@@ -25,8 +29,8 @@ public abstract class EmployeeSpawnBaseAction : EmployeeFsmBaseAction
 
     protected GraphEvent PlaceIn(string zoneType, KesSlotType slotType, GraphEvent result)
     {
-        var zone = ZonesSystem.FindFirst<KesZoneController>(each => IsOfType(each, zoneType) && FindSlots(each, slotType) is not []);
-        if (zone is not null) PlaceNear(Pick(FindSlots(zone, slotType)));
+        var zone = ZonesSystem.FindFirst<KesZoneController>(each => IsOfType(each, zoneType) && each.Slots.FindSlot(slotType) is not null);
+        if (zone is not null) PlaceNear(Pick(zone.Slots.FindSlots(slotType)));
         return result;
     }
 

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.Extras.Fsm;
 
 /// <summary>An action on a show's extra.</summary>

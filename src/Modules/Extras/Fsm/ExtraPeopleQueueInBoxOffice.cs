@@ -1,3 +1,8 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.Extras.Fsm;
 
 /// <summary>Walks to where the box offices can be seen, then joins the shortest line. Its state must stay until the queue reports.</summary>
@@ -13,7 +18,7 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
 
     protected override void OnEnterInternal()
     {
-        if (ExtraPerson?.Show?.Room.RoomController is { } room && Pick(FindSlots(room, KesSlotType.ForBoxOfficeCheck))?.View is { } point)
+        if (ExtraPerson?.Show?.Room.RoomController is { } room && Pick(room.Slots.FindSlots(KesSlotType.ForBoxOfficeCheck))?.View is { } point)
         {
             GoOnWithShow(() => WalkTo(point.Position, () => ChooseQueue(room)));
         }

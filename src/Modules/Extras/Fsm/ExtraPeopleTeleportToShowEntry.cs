@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.Extras.Fsm;
 
 /// <summary>Puts an extra at an entrance of its show room.</summary>

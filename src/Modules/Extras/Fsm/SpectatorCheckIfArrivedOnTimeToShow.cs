@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.Extras.Fsm;
 
 /// <summary>Asks whether an extra has come after the call to its show and before it went on air.</summary>

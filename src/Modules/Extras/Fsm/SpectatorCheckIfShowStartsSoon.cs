@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.Extras.Fsm;
 
 /// <summary>Asks whether an extra's show is about to start or running.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>An action that asks a question about a person.</summary>

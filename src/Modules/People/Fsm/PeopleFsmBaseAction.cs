@@ -1,3 +1,14 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+using Brantol.People;
+using Brantol.People.Primary;
+using Brantol.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>An action on a studio person, who is looked up as the state is entered and forgotten as it is left.</summary>
@@ -111,13 +122,10 @@ public abstract class PeopleFsmBaseAction : GraphAction
 
     protected static bool IsOfType(ZoneController zone, string zoneType) => zone.Model.Template.zoneType == zoneType;
 
-    protected static List<SlotController> FindSlots(ZoneController zone, KesSlotType type) =>
-        zone.Slots.FindSlots(slot => slot.Type == (int)type);
-
     /// <summary>A random one of a show room's own entrances for a kind of person, or else of its common ones.</summary>
     protected static SlotController? PickShowEntry(ShowController? show, KesSlotType preferredType) =>
         show?.Room.RoomController is { } room
-            ? Pick(FindSlots(room, preferredType)) ?? Pick(FindSlots(room, KesSlotType.EntryRoomPoint))
+            ? Pick(room.Slots.FindSlots(preferredType)) ?? Pick(room.Slots.FindSlots(KesSlotType.EntryRoomPoint))
             : null;
 
     protected static T? Pick<T>(List<T> items, bool atRandom = true) where T : class =>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Zones;
+using Brantol.Modules.People.Runtime.Secondary;
+using Brantol.People;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>An action that sets a person walking and goes on at the arrival, unless its state was left meanwhile.</summary>

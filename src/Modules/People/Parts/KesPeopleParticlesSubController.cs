@@ -54,7 +54,8 @@ public sealed class KesPeopleParticlesSubController(
     {
         if (person.View is not { } view) return;
 
-        effect.Particle.Node.Position = view.GetKeyPosition(effect.PointKey) - CAMERA_OFFSET_DISTANCE * cameraService.Forward;
+        var offset = CAMERA_OFFSET_DISTANCE * cameraService.Camera.Node.Forward;
+        effect.Particle.Node.Position = view.GetKeyPosition(effect.PointKey) - offset;
     }
 
     private readonly record struct Effect(PooledParticle Particle, string? PointKey);

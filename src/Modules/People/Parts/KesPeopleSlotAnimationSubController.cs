@@ -18,7 +18,7 @@ public sealed class KesPeopleSlotAnimationSubController(KesPeopleController pers
 
         if (view.HasAnimationAssociated)
         {
-            slot.Zone.Animation.PlayAnimation(view.AnimationName, person.Model.Template.id);
+            slot.KesOwnerZone.Animation.PlayAnimation(view.AnimationName, person.Model.Template.id);
             slot.Animation.PlayAnimation(view.AnimationName, person.Model.Template.id);
             SetPersonState(view.AnimationName, true, listener);
         }
@@ -33,7 +33,7 @@ public sealed class KesPeopleSlotAnimationSubController(KesPeopleController pers
         TeleportTo(view);
         if (view.HasAnimationAssociated)
         {
-            slot.Zone.Animation.PlayIdleAnimation();
+            slot.KesOwnerZone.Animation.PlayIdleAnimation();
             slot.Animation.PlayIdleAnimation();
             SetPersonState(view.AnimationName, false, listener);
         }
@@ -46,7 +46,7 @@ public sealed class KesPeopleSlotAnimationSubController(KesPeopleController pers
     private void TeleportTo(KesSlotView slot)
     {
         // Wanderers would all end up facing the same way.
-        var keepsFacing = slot.Type == (int)KesSlotType.ForWandering;
+        var keepsFacing = slot.SlotType == KesSlotType.ForWandering;
         person.Navigation.Teleport(slot.Position, keepsFacing && person.View is { } view ? view.Rotation : slot.Rotation);
     }
 

@@ -55,7 +55,7 @@ public sealed class KesPeopleSlotSubController(KesPeopleController person, IZone
         return slot.OwnerZone;
     }
 
-    public static void ReportReset(ZoneController? zone) => (zone as KesZoneController)?.View?.Fsm?.SendEvent(PEOPLE_RESET_EVENT);
+    public static void ReportReset(ZoneController? zone) => (zone as KesZoneController)?.SendEvent(PEOPLE_RESET_EVENT);
 
     public sealed class Factory : Factory<KesPeopleController, KesPeopleSlotSubController>;
 }

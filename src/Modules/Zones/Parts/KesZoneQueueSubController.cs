@@ -17,6 +17,12 @@ public sealed class KesZoneQueueSubController(KesZoneController zone)
     public int Length => _queue?.QueueCount ?? 0;
     public bool IsFull => _queue?.IsFull ?? true;
     public bool IsOpen => _queue?.IsOpen ?? false;
+    public bool CanBeJoined => IsOpen && !IsFull;
+
+    /// <summary>Where people walk to in order to join.</summary>
+    public Vector3 EntryPoint => _queue?.GetEntryPosition() ?? QueueConstants.INVALID_QUEUE_POSITION;
+
+    public bool Contains(KesPeopleController person) => _people.ContainsKey(person.QueueListener);
 
     public void InitializeAfterViewBind()
     {

@@ -1,3 +1,5 @@
+using Brantol.Core.Audio;
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;

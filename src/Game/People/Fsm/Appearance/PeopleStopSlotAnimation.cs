@@ -1,4 +1,7 @@
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Slots;
+using Brantol.People.Secondary;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;

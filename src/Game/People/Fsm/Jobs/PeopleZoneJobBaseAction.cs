@@ -1,4 +1,9 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+using Brantol.TimedJobs;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

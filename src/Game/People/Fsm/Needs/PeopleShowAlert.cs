@@ -1,4 +1,9 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Rooms;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 
@@ -35,7 +40,7 @@ public sealed class PeopleShowAlert : PeopleFsmBaseAction
     };
 
     private bool IsDirty(RoomController? room) =>
-        room?.RoomDirt.GetFillPercent() >= _citySystem.CurrentLoadedCity.Model.Template.roomDirtPercent;
+        room?.RoomDirt.GetFillPercent() >= _citySystem.CurrentLoadedCity?.Model.staticModel.roomDirtPercent;
 
     private void ShowMood()
     {

@@ -1,4 +1,10 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Time;
+using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

@@ -1,4 +1,6 @@
+using Brantol.Kes.Modules.Extras;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Shows.Secondary;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

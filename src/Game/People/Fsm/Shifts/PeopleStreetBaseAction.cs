@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
@@ -7,5 +8,5 @@ public abstract class PeopleStreetBaseAction : PeopleWalkBaseAction
 {
     [Inject] private readonly ICitySystem _citySystem = null!;
 
-    protected ICityView City => _citySystem.CurrentLoadedCity.View;
+    protected ICityView City => _citySystem.CurrentLoadedCity?.View ?? throw new InvalidOperationException("No city is loaded.");
 }

@@ -1,4 +1,6 @@
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Shows;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

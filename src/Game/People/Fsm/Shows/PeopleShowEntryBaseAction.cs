@@ -1,4 +1,8 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Zones;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

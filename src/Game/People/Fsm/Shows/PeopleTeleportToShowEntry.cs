@@ -1,4 +1,5 @@
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Zones;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Queues at any built machine but a water cooler.</summary>

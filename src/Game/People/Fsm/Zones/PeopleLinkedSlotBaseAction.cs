@@ -1,4 +1,7 @@
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.People;
+using Brantol.Zones;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

@@ -1,4 +1,7 @@
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.People.Fsm;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 
@@ -24,8 +27,8 @@ public sealed class PeopleRequestZoneForSlot : PeopleFsmBaseAction
         }
 
         zoneIdOutput.Value = zone.Model.Id;
-        zone.View?.Fsm?.SetInt(RequestPeopleIdVariable, Person.Model.Id);
-        zone.View?.Fsm?.SendEvent(RequestSlotEvent);
+        zone.View.Fsm?.SetInt(RequestPeopleIdVariable, Person.Model.Id);
+        zone.SendEvent(RequestSlotEvent);
     }
 
     private bool Qualifies(KesZoneController zone) =>
@@ -33,5 +36,5 @@ public sealed class PeopleRequestZoneForSlot : PeopleFsmBaseAction
         && (!hasParent.Value || CheckZoneHasAValidParent(zone, parentZoneType.Value))
         && CountFreeSlots(zone) > 0;
 
-    private int CountFreeSlots(KesZoneController zone) => FindSlots(zone, slotType).Count(static slot => slot.IsFree);
+    private int CountFreeSlots(KesZoneController zone) => zone.Slots.FindSlots(slotType, onlyFree: true).Count;
 }

@@ -1,3 +1,4 @@
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
@@ -10,7 +11,7 @@ public sealed class PeopleTrySendEventToZone : PeopleFsmBaseAction
 
     protected override void OnEnterInternal()
     {
-        if (FindZone(zoneId.Value) is { } zone) zone.View?.Fsm?.SendEvent(eventNameToSend.Value);
+        if (FindZone(zoneId.Value) is { } zone) zone.SendEvent(eventNameToSend.Value);
         else Log.Error($"No zone with id {zoneId} found.");
     }
 }

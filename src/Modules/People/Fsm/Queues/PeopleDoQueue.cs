@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Queues at a built zone of a type.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Joins, from wherever the person stands, the first of the shortest queues of a template's zones.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Walks to the shortest of some open queues and joins it. Its state must stay until the queue reports.</summary>
@@ -28,6 +32,6 @@ public abstract class PeopleQueueBaseAction : PeopleWalkBaseAction
         IsWanted(zone)
         && zone.IsBuilt
         && (!hasParent.Value || CheckZoneHasAValidParent(zone, parentZoneType.Value))
-        && (!shouldHaveWorker.Value || FindSlots(zone, workerSlotType).Exists(static slot => !slot.IsFree))
+        && (!shouldHaveWorker.Value || zone.Slots.FindSlots(workerSlotType).Exists(static slot => !slot.IsFree))
         && zone.Queue.CanBeJoined;
 }

@@ -1,3 +1,6 @@
+using Brantol.Time;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Asks whether the shift is on or starts within an hour and a half.</summary>

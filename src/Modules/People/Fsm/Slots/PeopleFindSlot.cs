@@ -1,3 +1,7 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Finds the first or a random slot of a zone, free or not.</summary>
@@ -16,7 +20,7 @@ public sealed class PeopleFindSlot : PeopleFsmBaseAction
     protected override void OnEnterInternal()
     {
         var slot = RequireZone<KesZoneController>(zoneId.Value) is { } zone
-            ? Pick(slotType == KesSlotType.Unknown ? zone.Slots.Slots : FindSlots(zone, slotType), selectRandom.Value)
+            ? Pick(slotType == KesSlotType.Unknown ? zone.Slots.Slots : zone.Slots.FindSlots(slotType), selectRandom.Value)
             : null;
 
         if (slot is not null) storeSlotIndex.Value = slot.Model.Id;

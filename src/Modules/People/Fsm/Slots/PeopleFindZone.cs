@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Finds the first or a random zone of a type, built or not.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Reads where a slot is and which way it faces.</summary>

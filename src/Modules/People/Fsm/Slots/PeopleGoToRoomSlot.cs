@@ -1,3 +1,5 @@
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Walks to a random slot of a random built zone. Its state waits for NAVIGATION_COMPLETED.</summary>

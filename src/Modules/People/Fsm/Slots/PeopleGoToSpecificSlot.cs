@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Walks to one slot of one zone. Its state waits for NAVIGATION_COMPLETED.</summary>

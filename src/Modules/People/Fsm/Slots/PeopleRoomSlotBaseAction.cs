@@ -1,3 +1,7 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>An action that takes a person to a slot of a type, in a zone named by its id or its type.</summary>
@@ -14,5 +18,5 @@ public abstract class PeopleRoomSlotBaseAction : PeopleSlotBaseAction
 
     protected SlotController? PickMatchingSlot(ZoneController? zone) => zone?.Slots.GetRandomSlot(Matches);
 
-    private bool Matches(SlotController slot) => slot.Type == (int)slotType && (slot.IsFree || !lockSlot.Value);
+    private bool Matches(SlotController slot) => slot.Is(slotType) && (slot.IsFree || !lockSlot.Value);
 }

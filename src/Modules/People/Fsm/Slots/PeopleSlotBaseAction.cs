@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>An action that takes a person to a slot, and may reserve it.</summary>

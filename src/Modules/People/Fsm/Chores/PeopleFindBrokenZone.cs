@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Finds the first broken zone that is not on air.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Machines;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Finds the emptiest machine that needs refilling, built or not.</summary>
@@ -12,5 +15,5 @@ public sealed class PeopleFindEmptyMachine : PeopleFindWorkBaseAction
         onRoomNotFoundEvent);
 
     private bool NeedsRefilling(MachineController machine) =>
-        machine.MachineLoad.GetFillPercent() <= City.machineEmptyPercent && HasRoomToWork(machine);
+        machine.MachineLoad.GetFillPercent() <= City?.machineEmptyPercent && HasRoomToWork(machine);
 }

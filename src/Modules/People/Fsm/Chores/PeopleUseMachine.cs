@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Machines;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Takes one portion from a machine.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Repairs a zone.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Rooms;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Rids a room of all its dirt.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>An action that looks for the zone that most needs a worker.</summary>
@@ -10,10 +16,10 @@ public abstract class PeopleFindWorkBaseAction : PeopleFsmBaseAction
     public KesSlotType slotType;
     public Var<string> storeZoneId = new();
 
-    protected CityStaticModel City => _citySystem.CurrentLoadedCity.Model.Template;
+    protected CityStaticModel? City => _citySystem.CurrentLoadedCity?.Model.staticModel;
 
     protected bool HasRoomToWork(ZoneController zone) =>
-        !slotMustBeFree.Value || FindSlots(zone, slotType).Exists(static slot => slot.IsFree);
+        !slotMustBeFree.Value || zone.Slots.FindSlot(slotType, onlyFree: true) is not null;
 
     // A show has the id of its room.
     protected bool IsOnAir(ZoneController zone) => _showsSystem.Find(zone.Model.Id) is { IsOnAir: true };

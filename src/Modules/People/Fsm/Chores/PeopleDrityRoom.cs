@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Rooms;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Adds one use of dirt to a room, unless a tidy person spares it. Graphs use the name as it is misspelt.</summary>

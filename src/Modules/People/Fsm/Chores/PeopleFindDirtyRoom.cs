@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Rooms;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
 /// <summary>Finds the dirtiest built room that needs cleaning and is not on air.</summary>
@@ -12,5 +15,5 @@ public sealed class PeopleFindDirtyRoom : PeopleFindWorkBaseAction
         onRoomNotFoundEvent);
 
     private bool NeedsCleaning(RoomController room) =>
-        room.RoomDirt.GetFillPercent() >= City.roomClearPercent && room.IsBuilt && !IsOnAir(room) && HasRoomToWork(room);
+        room.RoomDirt.GetFillPercent() >= City?.roomClearPercent && room.IsBuilt && !IsOnAir(room) && HasRoomToWork(room);
 }

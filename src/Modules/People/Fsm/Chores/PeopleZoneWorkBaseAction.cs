@@ -1,6 +1,9 @@
+using Brantol.Engine.Graphs;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Modules.People.Fsm;
 
-/// <summary>An action that does one piece of work on a zone of one kind.</summary>
+/// <summary>An action that does one chore at a zone of one kind.</summary>
 public abstract class PeopleZoneWorkBaseAction<TZone> : PeopleFsmBaseAction where TZone : ZoneController
 {
     public Var<string> zoneId = new();
