@@ -1,0 +1,11 @@
+using Brantol.Kes.Game.Zones.Fsm.FsmActions;
+
+namespace Brantol.Kes.Game.Machines.Fsm.FsmActions;
+
+/// <summary>An action on one machine.</summary>
+public abstract class MachineFsmBaseAction : ZoneFsmBaseAction
+{
+    protected MachineController Machine => (MachineController)Zone;
+
+    protected sealed override bool Accepts(KesZoneController zone) => zone is MachineController;
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Machines;
+
+/// <summary>Binds the game's say over the machines' stock.</summary>
+public sealed class MachinesGameInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<IMachineUseLockService>().To<KesMachineUseLockService>();
+}

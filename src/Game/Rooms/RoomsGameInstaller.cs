@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Rooms;
+
+/// <summary>Binds the game's say over dirt.</summary>
+public sealed class RoomsGameInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<IRoomDirtLockService>().To<KesRoomDirtLockService>();
+}

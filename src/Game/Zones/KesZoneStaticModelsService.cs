@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Zones;
+
+/// <summary>Looks zone records up in the game's static data.</summary>
+public sealed class KesZoneStaticModelsService(KesGameModel gameModel) : IZoneStaticModelsService
+{
+    public ZoneStaticModel? FindZoneStaticModel(string id) => gameModel.StaticModel.FindZone(id);
+}
