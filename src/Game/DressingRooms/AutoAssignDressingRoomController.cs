@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.DressingRooms;
 
 /// <summary>A dressing room that takes the star named in its record by itself, from another room if need be.</summary>

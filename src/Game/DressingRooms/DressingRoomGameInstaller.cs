@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.DressingRoom.Alerts;
+
 namespace Brantol.Kes.Game.DressingRooms;
 
 /// <summary>Binds the dressing rooms' bubbles and the game's say over them.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.DressingRoom.Alerts;
+
 namespace Brantol.Kes.Game.DressingRooms;
 
 /// <summary>Keeps the dressing rooms' bubbles hidden while a tutorial says so.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Game.Machines.Fsm.FsmActions;
 
 /// <summary>Asks whether a machine has run out.</summary>

@@ -1,4 +1,6 @@
 using Brantol.Kes.Game.Zones.Fsm.FsmActions;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.Machines.Fsm.FsmActions;
 

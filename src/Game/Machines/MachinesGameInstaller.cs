@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Machines.Secondary;
+
 namespace Brantol.Kes.Game.Machines;
 
 /// <summary>Binds the game's say over the machines' stock.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.Rooms.Fsm.FsmActions;
 
 /// <summary>Compares the dirt of a built room, or of the room in which a built zone stands, with a fraction.</summary>

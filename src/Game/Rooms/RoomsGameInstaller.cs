@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Rooms.Secondary;
+
 namespace Brantol.Kes.Game.Rooms;
 
 /// <summary>Binds the game's say over dirt.</summary>

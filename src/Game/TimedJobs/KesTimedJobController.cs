@@ -1,3 +1,6 @@
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Game.TimedJobs;
 
 /// <summary>One of the game's timed jobs.</summary>

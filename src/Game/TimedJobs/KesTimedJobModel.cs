@@ -1,3 +1,6 @@
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Game.TimedJobs;
 
 /// <summary>The live state of one of the game's timed jobs.</summary>

@@ -1,3 +1,6 @@
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Game.TimedJobs;
 
 /// <summary>Makes the game's job models.</summary>

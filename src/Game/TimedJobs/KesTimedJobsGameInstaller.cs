@@ -1,3 +1,6 @@
+using Brantol.TimedJobs.Primary;
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Game.TimedJobs;
 
 /// <summary>Binds the game's timed jobs and their progress circles.</summary>

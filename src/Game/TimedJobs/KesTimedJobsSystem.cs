@@ -1,3 +1,8 @@
+using Brantol.Kes.Modules.Utils;
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Primary;
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Game.TimedJobs;
 
 /// <summary>The game's registry of timed jobs. A new job joins it at the start of the next tick, and no id is ever used twice.</summary>

@@ -1,3 +1,5 @@
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Game.TimedJobs;
 
 /// <summary>The progress circle over a running job.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Pools;
+using Brantol.TimedJobs.Secondary;
+
 namespace Brantol.Kes.Game.TimedJobs;
 
 /// <summary>Lends out progress circles, and takes each back once it has shrunk away.</summary>

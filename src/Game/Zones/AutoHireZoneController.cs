@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>A zone that staffs itself, free of charge: with an employee in a show's room, elsewhere with a worker of its parent.</summary>

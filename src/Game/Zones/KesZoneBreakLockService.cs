@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Keeps zones from breaking while a tutorial says so.</summary>

@@ -1,3 +1,15 @@
+using Brantol.Kes.Game.DressingRooms;
+using Brantol.Kes.Modules.ControlTables;
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Parking;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Makes the controller that a zone's record asks for.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Answers the zones from the player's managers.</summary>

@@ -1,3 +1,10 @@
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Makes the model that a zone's record asks for.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Looks zone records up in the game's static data.</summary>

@@ -1,3 +1,11 @@
+using Brantol.Core.Audio;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Sounds;
+using Brantol.Kes.Modules.Statistics;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Kes.Modules.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>The game's reactions to workers coming and going.</summary>

@@ -1,3 +1,14 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Parking;
+using Brantol.Kes.Modules.PathFinding;
+using Brantol.Kes.Modules.Resources;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Statistics;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>The game's reactions to a zone being tapped, starting to build and reaching a level.</summary>

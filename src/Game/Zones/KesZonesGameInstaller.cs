@@ -1,3 +1,18 @@
+using Brantol.Kes.Game.DressingRooms;
+using Brantol.Kes.Game.Machines;
+using Brantol.Kes.Game.Rooms;
+using Brantol.Kes.Modules.ControlTables;
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Parking;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Kes.Modules.Zones.Secondary;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Binds the studio's zones of every kind, their parts, and the game's answers to them.</summary>

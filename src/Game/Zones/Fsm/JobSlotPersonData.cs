@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.People;
+using Brantol.TimedJobs;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>A job, the person it is for, and the slot that is kept for that person if any.</summary>

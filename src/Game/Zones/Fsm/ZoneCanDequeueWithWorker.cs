@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Slots;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>Asks whether someone is waiting and the zone's worker stands at its post.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>Releases the zone's worker from the show and, if anyone took part here, wears the zone and its room.</summary>

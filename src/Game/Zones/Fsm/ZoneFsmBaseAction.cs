@@ -1,3 +1,11 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+using Brantol.People.Primary;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>An action on one studio zone. It finishes as it is entered; what takes longer reports with an event.</summary>

@@ -1,3 +1,13 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Modules.People.Runtime.Secondary;
+using Brantol.People;
+using Brantol.TimedJobs;
+using Brantol.Walk;
+using Brantol.Zones;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>Walks a person to a slot of the zone and runs the zone's job there. One action can serve several people at once.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Modules.Utils.Animation;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>Plays a state on the zone's look, once or looping, in the variant for a person if asked.</summary>

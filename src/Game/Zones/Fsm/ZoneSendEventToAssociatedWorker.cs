@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>Sends an event to the zone's worker, if it has one.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Game.Shows;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>A telephonist's desk in a telethon.</summary>

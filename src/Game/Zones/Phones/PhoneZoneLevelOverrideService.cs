@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Takes the levels at which a look begins, and numbers those looks from zero.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>The live state of a telephone desk. Its price and income grow by formula, and its calls get faster in tiers.</summary>

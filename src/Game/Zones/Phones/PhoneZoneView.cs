@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>A telephone desk in the scene, whose look changes only at threshold levels.</summary>

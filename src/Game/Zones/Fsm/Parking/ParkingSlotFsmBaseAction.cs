@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Parking;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>An action on one parking place.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Walk;
+
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
 /// <summary>Drives the vehicle in from outside the city and parks it, by its own animation or along the place's back points.</summary>
