@@ -21,7 +21,7 @@ public sealed class KesZoneWorkersEventsListener : IZoneWorkersEventsListener
         _balanceService.RefreshBalance();
         _gameplayEvents.OnZoneWorkerHired(zone, worker);
         _statistics.OnWorkerHired(zone);
-        _soundService.PlayEffect(KesSounds.GetRandomHired(worker.Model.IsFemale));
+        _soundService.PlaySound(KesSounds.RandomHired(worker.Model.IsFemale));
     }
 
     public void OnWorkerFired(KesZoneController zone, KesPeopleController worker)

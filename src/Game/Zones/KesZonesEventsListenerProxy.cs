@@ -49,7 +49,7 @@ public sealed class KesZonesEventsListenerProxy : IZonesEventsListenerProxy
         _statistics.OnZoneLevelUp(built);
         _analytics.OnZoneBuilt(built);
         _rotatingEvents.RefreshEnabler();
-        _saveService.SaveGame();
+        _saveService.Save();
     }
 
     public void OnZoneClicked(ZoneController? zone)

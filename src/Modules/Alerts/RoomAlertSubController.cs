@@ -21,7 +21,7 @@ public abstract class RoomAlertSubController(ZoneController room, IAlertViewsPoo
         if (_view?.CurrentVisualIndex == alertType) return;
 
         HideAlert();
-        if (room.Slots.Slots.Find(static slot => slot.Type == (int)KesSlotType.ForAlert)?.View is not { } place)
+        if (room.Slots.FindSlot(KesSlotType.ForAlert)?.View is not { } place)
         {
             Debug.LogError($"Couldn't find alert slot in show {room.Model.Id}");
             return;

@@ -34,7 +34,7 @@ public sealed class ControlTableController(KesZoneModel model) : KesZoneControll
 
     public bool TryRefreshControlTableShowData()
     {
-        if (ControlTableView is not { } view || AssociatedShow?.Model.Template is not { } show) return false;
+        if (ControlTableView is not { } view || AssociatedShow?.Model.StaticModel is not { } show) return false;
 
         view.RefreshShowIcon(show.controlShowIcon);
         view.RefreshChairIndex(show.controlChairIndex);

@@ -20,7 +20,7 @@ public class ZoneParkingController(KesZoneModel model) : KesZoneController(model
 
         List<Vector3> path = [parkingSlot.ParkingSpotPoint.Position];
         if (ParkingView?.SelectRoadToExit(vehicle.Model.Type) is { } road) path.AddRange(vehicle.Navigation.CalculatePathToTransitRoad(road));
-        path.AddRange(WholeOf(CityView?.ParkingExitRoad));
+        path.AddRange(WholeOf(CityView?.GetParkingExitRoad()));
         return path;
     }
 
@@ -29,7 +29,7 @@ public class ZoneParkingController(KesZoneModel model) : KesZoneController(model
     {
         if (parkingSlot.GetVehicle() is not { } vehicle) return [];
 
-        List<Vector3> path = [.. WholeOf(CityView?.ParkingEntryRoad)];
+        List<Vector3> path = [.. WholeOf(CityView?.GetParkingEntryRoad())];
         if (ParkingView?.SelectParkingToEnter(vehicle.Model.Type) is { } road)
             path.AddRange(road.CalculatePath(road.StartNodeIndex, road.FindClosestNode(parkingSlot.ParkingSpotPoint.Position)));
         if (parkingSlot.ParkingSlotView?.GetVehicleBackStartPoint() is { } backStart) path.Add(backStart.Position);

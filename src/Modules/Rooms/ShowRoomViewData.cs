@@ -24,13 +24,13 @@ public sealed class ShowRoomViewData : Component
             DoorView.Close();
             DoorView.Lock();
             ShowLights?.TurnOn();
+            ShowLights?.Lock();
         }
         else
         {
             DoorView.Unlock();
+            ShowLights?.Unlock();
         }
-
-        ShowLights?.Locked = onAir;
     }
 
     public void SetLabel(string text) => ShowLabel?.Text = text;
