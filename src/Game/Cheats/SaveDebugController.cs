@@ -1,0 +1,10 @@
+namespace Brantol.Kes.Game.Cheats;
+
+/// <summary>S saves the game.</summary>
+public sealed class SaveDebugController(ISaveService save)
+{
+    public void RefreshDebugInput()
+    {
+        if (Keyboard.Typed.Contains('S')) save.Save();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Brantol.Kes.Game.City;
+
+/// <summary>Starts and stops the services that live only as long as a city's scene.</summary>
+public sealed class CityListener(
+    EnergyService energy,
+    KesUISystem ui,
+    IVipService vips,
+    CityCarsSystem cars,
+    ManagersService managers,
+    RotatingEventsService rotatingEvents) : ICityEventListener
+{
+    public void OnCitySceneLoaded(CityController city)
+    {
+        Debug.Log("#City# Listener: OnCitySceneLoaded()");
+        energy.RefreshData();
+        ui.KesHeader.SetCurrentShow();
+        vips.Initialize();
+        cars.Initialize();
+        managers.InitializeScene();
+        rotatingEvents.isTraveling = false;
+    }
+
+    public void BeforeCitySceneUnloaded(CityController city)
+    {
+        Debug.Log("#City# Listener: OnCitySceneUnLoaded()");
+        cars.Dispose();
+        vips.Dispose();
+        managers.Dispose();
+        rotatingEvents.isTraveling = true;
+    }
+
+    public void OnCitySceneUnloaded(CityController city) { }
+}

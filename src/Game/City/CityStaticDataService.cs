@@ -1,0 +1,25 @@
+using System.Text.RegularExpressions;
+
+namespace Brantol.Kes.Game.City;
+
+/// <summary>Reads the cities' levels from their ids in the game data.</summary>
+public sealed partial class CityStaticDataService(KesGameStaticModel staticModel) : ICityStaticDataService
+{
+    public IReadOnlyList<int> CityLevels => field ??= [.. ReadLevels()];
+
+    [GeneratedRegex(@"(?:CITY_)(\d*)")]
+    private static partial Regex IdPattern { get; }
+
+    public CityStaticModel? FindCityStaticModel(int level) => staticModel.GetCity(City2Id(level));
+
+    public string City2Id(int level) => $"CITY_{level:00}";
+
+    private IEnumerable<int> ReadLevels()
+    {
+        foreach (var id in staticModel.cities.Keys)
+        {
+            if (int.TryParse(IdPattern.Match(id).Groups[1].ValueSpan, out var level)) yield return level;
+            else Log.Error($"City with incorrect ID format {id}");
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.City;
+
+/// <summary>Binds the scene finder.</summary>
+public sealed class SceneFinderInstaller : Installer
+{
+    public override void InstallBindings() => Container.Bind<ISceneFinder>().To<SceneFinderService>();
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Happiness;
+
+/// <summary>Finds the happiness figures in the game data.</summary>
+public sealed class HappinessBalanceStaticModelProvider(KesGameStaticModel staticModel) : IHappinessBalanceStaticModelProvider
+{
+    public HappinessBalanceStaticModel? GetBalance(string id) => staticModel.GetHappinessBalance(id);
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Happiness;
+
+/// <summary>Tells the happiness calculator how much dirt the loaded city puts up with.</summary>
+public sealed class HappinessExternalDataProvider(ICitySystem cities) : IHappinessExternalDataProvider
+{
+    public float GetMinimumDirtPercentToAffectHappiness() => cities.CurrentLoadedCity?.Model.staticModel.roomDirtPercent ?? 1;
+}

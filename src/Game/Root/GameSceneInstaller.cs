@@ -1,0 +1,96 @@
+namespace Brantol.Kes.Game.Root;
+
+using Brantol.CameraBounds3d;
+
+/// <summary>Binds the game scene's world. Settings, camera, tutorial and menus have installers of their own beside it.</summary>
+public sealed class GameSceneInstaller : Installer
+{
+    public required GameSystem GameSystem { get; init; }
+    public required Node BuildJobPoolContainer { get; init; }
+    public required Blueprint BuildJobViewBlueprint { get; init; }
+    public required Node PeoplePoolContainer { get; init; }
+    public required Node VehiclePoolContainer { get; init; }
+    public required Blueprint JobViewBlueprint { get; init; }
+    public required Node JobViewPoolContainer { get; init; }
+    public required Node AlertViewPoolContainer { get; init; }
+
+    /// <summary>By pool id.</summary>
+    public required IReadOnlyDictionary<string, Blueprint> AlertViewBlueprints { get; init; }
+
+    public required Node ParticlePoolContainer { get; init; }
+    public required IReadOnlyList<Blueprint> ParticleBlueprints { get; init; }
+    public required CameraBounds3d CameraBounds3D { get; init; }
+    public required RotatingEventsSettings RotatingEventsSettings { get; init; }
+
+    public override void InstallBindings()
+    {
+        Container.Bind<GameSystem>().ToInstance(GameSystem);
+        Container.Bind<SceneCamera>().ToInstance(CameraBounds3D.CurrentCamera);
+        Container.Install<CurrencyInstaller>();
+        Container.Install<PurchasesGameInstaller>();
+        Container.Install<ResourcesModuleInstaller>();
+        Container.Install<ResourcesGameInstaller>();
+        Container.Install<StatisticsGameInstaller>();
+        Container.Bind<CameraBounds3d>().ToInstance(CameraBounds3D);
+        Container.Install<CitySystemInstaller>();
+        Container.Install<CityCarsInstaller>();
+        Container.Bind<UnitWalkSystem>();
+        Container.Install(new KesPeopleGameInstaller(PeoplePoolContainer));
+        Container.Install<PeopleModuleInstaller>();
+        Container.Install<EmployeesModuleInstaller>();
+        Container.Install<EmployeesGameInstaller>();
+        Container.Install<StatsGameInstaller>();
+        Container.Install<ShowExtrasModuleInstaller>();
+        Container.Install(new KesZonesGameInstaller(BuildJobViewBlueprint, BuildJobPoolContainer));
+        Container.Bind<IZonesInSceneService>().To<ZonesInSceneDefaultService>();
+        Container.Bind<IZoneTimedJobEffectsService>().To<ZoneTimedJobEffectsDefaultService>();
+        Container.Install<ZonesModuleInstaller>();
+        Container.Install<ShowsGameInstaller>();
+        Container.Install<DressingRoomGameInstaller>();
+        Container.Install(new KesTimedJobsGameInstaller(JobViewBlueprint, JobViewPoolContainer));
+        Container.BindFactory<BlueprintCollectionLoader.Factory>();
+        Container.Install<SceneFinderInstaller>();
+        Container.Install<TimeGameInstaller>();
+        Container.Install<SelectModuleInstaller>();
+        Container.Install<SelectionInstaller>();
+        Container.Install<VideoModuleInstaller>();
+        Container.Install<VideoGameInstaller>();
+        Container.Install<ShopModuleInstaller>();
+        Container.Install<ShopGameInstaller>();
+        Container.Install<VipModuleInstaller>();
+        Container.Install<VipGameInstaller>();
+        Container.Install<TimeToGemsInstaller>();
+        Container.Install<QuestsInstaller>();
+        Container.Install<KesQuestInstaller>();
+        Container.Install<HappinessModuleInstaller>();
+        Container.Install<HappinessGameInstaller>();
+        Container.Install<CardsModuleInstaller>();
+        Container.Install<CardsGameInstaller>();
+        Container.Install<SaveModuleInstaller>();
+        Container.Install<SaveGameInstaller>();
+        Container.Install<VehiclesModuleInstaller>();
+        Container.Install(new VehiclesGameInstaller(VehiclePoolContainer));
+        Container.Install<PathFindingModuleInstaller>();
+        Container.Install<HelpshiftCoreInstaller>();
+        Container.Install<ManagersGameInstaller>();
+        Container.Install<MarketingGameInstaller>();
+        Container.Install(new AlertsModuleInstaller(AlertViewPoolContainer, AlertViewBlueprints));
+        Container.Install(new ParticlesModuleInstaller(ParticlePoolContainer, ParticleBlueprints));
+        Container.Install<BonusModuleInstaller>();
+        Container.Install<GameplayEventsInstaller>();
+        Container.Install<DebugGameInstaller>();
+        Container.Install<GoalsInstaller>();
+        Container.Install<KesAnalyticsGameInstaller>();
+        Container.Install<OfflineGameInstaller>();
+        Container.Install<NightSkipperInstaller>();
+        Container.Install<ReviewModuleInstaller>();
+        Container.Install<ReviewGameInstaller>();
+        Container.Install<TravelModuleInstaller>();
+        Container.Install<TravelGameInstaller>();
+        Container.Install<ShowStoreModuleInstaller>();
+        Container.Install<ShowStoreGameInstaller>();
+        Container.Install<DailyPrizesModuleInstaller>();
+        Container.Install(new RotatingEventsInstaller(RotatingEventsSettings));
+        Container.Install<GachaSpinGameInstaller>();
+    }
+}

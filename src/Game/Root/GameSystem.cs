@@ -1,0 +1,213 @@
+namespace Brantol.Kes.Game.Root;
+
+/// <summary>The root of the simulation: it initialises, starts, ticks and disposes every world service, in a fixed order.</summary>
+public sealed class GameSystem : Component
+{
+    private const string PublicRoomType = "PublicRoom";
+
+    [Inject] private readonly ITutorialService _tutorials = null!;
+    [Inject] private readonly KesTutorialHelper _tutorialHelper = null!;
+    [Inject] private readonly IPeopleSystem _people = null!;
+    [Inject] private readonly IPathFindingSystem _pathFinding = null!;
+    [Inject] private readonly IVehiclesSystem _vehicles = null!;
+    [Inject] private readonly IShowExtrasSpawnService _extras = null!;
+    [Inject] private readonly IParticlePoolService _particles = null!;
+    [Inject] private readonly EmployeesSystem _employees = null!;
+    [Inject] private readonly ShowsSystem _shows = null!;
+    [Inject] private readonly ISaveService _save = null!;
+    [Inject] private readonly UnitWalkSystem _walk = null!;
+    [Inject] private readonly ICitySystem _cities = null!;
+    [Inject] private readonly ICameraService _camera = null!;
+    [Inject] private readonly ITimedJobsSystem _timedJobs = null!;
+    [Inject] private readonly IZonesSystem _zones = null!;
+    [Inject] private readonly ITimeService _time = null!;
+    [Inject] private readonly KesUISystem _ui = null!;
+    [Inject] private readonly ISelectService _select = null!;
+    [Inject] private readonly KesQuestSystem _quests = null!;
+    [Inject] private readonly INightSkipperService _nightSkipper = null!;
+    [Inject] private readonly KesZonesService _zonesService = null!;
+    [Inject] private readonly ICardsService _cards = null!;
+    [Inject] private readonly StarEmployeesCreatorService _starEmployees = null!;
+    [Inject] private readonly IVideoService _videos = null!;
+    [Inject] private readonly KesCurrencyBalanceService _balance = null!;
+    [Inject] private readonly EnergyService _energy = null!;
+    [Inject] private readonly IHappinessCalculatorService _happiness = null!;
+    [Inject] private readonly ShowStoreSystem _showStore = null!;
+    [Inject] private readonly DailyPrizesSystem _dailyPrizes = null!;
+    [Inject] private readonly ManagersService _managers = null!;
+    [Inject] private readonly IStatisticsSystem _statistics = null!;
+    [Inject] private readonly KesAnalyticsController _analytics = null!;
+    [Inject] private readonly IResourcesEffectsService _effects = null!;
+    [Inject] private readonly RotatingEventsService _rotatingEvents = null!;
+
+    public bool IsPlaying { get; set; }
+    public bool IsInitialized { get; set; }
+
+    public void Initialize()
+    {
+        if (IsInitialized) return;
+
+        _rotatingEvents.Initialize();
+        _statistics.Initialize();
+        _particles.Initialize();
+        _walk.Initialize(Frame.Delta);
+        _cities.Initialize();
+        _camera.Initialize();
+        _timedJobs.Initialize();
+        _zones.Initialize();
+        _select.Initialize();
+        _shows.Initialize();
+        _showStore.Initialize();
+        _vehicles.Initialize();
+        _extras.Initialize();
+        _people.Initialize();
+        _employees.Initialize();
+        _quests.Initialize();
+        _dailyPrizes.Initialize();
+        _energy.Initialize();
+        _happiness.Initialize();
+        _cards.Initialize();
+        _managers.Initialize();
+        _pathFinding.Initialize();
+        _ui.Initialize();
+        _effects.Initialize();
+        _videos.Initialize();
+        _tutorials.Initialize();
+        _tutorialHelper.Initialize();
+        _nightSkipper.Initialize();
+        _zonesService.Initialize();
+        IsInitialized = true;
+    }
+
+    public void StartGame()
+    {
+        IsPlaying = true;
+        EnsureMinWorkers();
+        EnableAutoHireAndAutoAssign();
+        RestartAllPeopleFSMs();
+        _nightSkipper.RefreshCityData();
+        _managers.RefreshProfitsManagers();
+        _shows.RefreshAlertsOnAllShows();
+        _zonesService.RefreshDressingRoomsAlerts();
+        _zonesService.RefreshBuildableZones();
+        _zonesService.RefreshShowStoreAlerts();
+        _zonesService.RefreshManagerBuildings();
+        if (_zones.FindFirst(zone => zone.Model.Template.zoneType == PublicRoomType) is { IsBuilt: true })
+            _shows.CheckIfShouldForceSpectatorsSpawn();
+
+        _starEmployees.RefreshStarEmployees();
+        _ui.KesHeader.OnGameStart();
+        _ui.KesMainMenu.OnGameStart();
+        _balance.RefreshBalance();
+        _analytics.RefreshAfterGameStart();
+        _rotatingEvents.RefreshEnabler();
+    }
+
+    public void Tick(float deltaTime)
+    {
+        if (!IsInitialized || !IsPlaying) return;
+
+        _walk.ProcessEvents();
+        _walk.StartJob(deltaTime);
+        if (!_tutorialHelper.IsLockedByTutorial(ETutorialLock.TimeFlow)) _time.Tick(deltaTime);
+        _timedJobs.Tick(deltaTime);
+        _people.Tick(deltaTime);
+        _vehicles.Tick(deltaTime);
+        _cities.Tick(deltaTime);
+        _zones.Tick(deltaTime);
+        _shows.Tick(deltaTime);
+        _showStore.Tick(deltaTime);
+        _camera.Tick(deltaTime);
+        _ui.Tick(deltaTime);
+        _videos.Tick(deltaTime);
+        _rotatingEvents.Tick(deltaTime);
+        _nightSkipper.Tick(deltaTime);
+    }
+
+    public void Pause() => IsPlaying = false;
+
+    public void Resume() => IsPlaying = true;
+
+    public async AsyncTask Dispose()
+    {
+        if (!IsInitialized) return;
+
+        IsInitialized = false;
+        _save.HoldSaves();
+        _tutorials.Dispose();
+        _tutorialHelper.Dispose();
+        _nightSkipper.Dispose();
+        _effects.Dispose();
+        _ui.Dispose();
+        _pathFinding.Dispose();
+        _managers.Dispose();
+        _energy.Dispose();
+        _happiness.Dispose();
+        _walk.Reset();
+        _employees.Dispose();
+        _people.Dispose();
+        _showStore.Dispose();
+        _shows.Dispose();
+        _zones.Dispose();
+        _vehicles.Dispose();
+        _extras.Dispose();
+        _select.Dispose();
+        _timedJobs.Dispose();
+        _camera.Dispose();
+        _cards.Dispose();
+        await _cities.Dispose();
+        _quests.Dispose();
+        _dailyPrizes.Dispose();
+        _particles.Dispose();
+        _videos.Dispose();
+        _zonesService.Dispose();
+        _statistics.Dispose();
+        _rotatingEvents.Dispose();
+    }
+
+    public void RestartAllPeopleFSMs()
+    {
+        foreach (var person in _people.All) (person as KesPeopleController)?.RestartFSM();
+    }
+
+    /// <summary>Saves a game that may not go on, with the rewards that are still on their way to the header.</summary>
+    public void SaveBeforeLeaving()
+    {
+        if (!IsInitialized) return;
+
+        _effects.CreditRewardsInFlight();
+        _save.Save();
+    }
+
+    protected override void OnUpdate() => Tick(Frame.Delta);
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) SaveBeforeLeaving();
+    }
+
+    protected override void OnQuit() => SaveBeforeLeaving();
+
+    protected override void OnDestroyed() => _walk.Finish();
+
+    private static void EnableAutoHire(AutoHireZoneController zone)
+    {
+        zone.IsAutoHireEnabled = true;
+        zone.TryAutoHire();
+    }
+
+    private void EnsureMinWorkers()
+    {
+        foreach (var zone in _zones.All.OfType<KesZoneController>())
+        {
+            zone.Workers.EnsureMinWorkersAreHired();
+            if (zone is AutoHireZoneController autoHire) EnableAutoHire(autoHire);
+        }
+    }
+
+    private void EnableAutoHireAndAutoAssign()
+    {
+        foreach (var zone in _zones.All.OfType<AutoHireZoneController>()) EnableAutoHire(zone);
+        foreach (var room in _zones.All.OfType<AutoAssignDressingRoomController>()) room.EnableAutoAssign();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brantol.Kes.Game.Settings;
+
+/// <summary>Says where the looks of people and vehicles are, and binds itself.</summary>
+public sealed class KesVisualSettingsInstaller : Installer
+{
+    public required CityVisualsSetting[] CityVisuals { get; init; }
+
+    public override void InstallBindings() => Container.Bind<KesVisualSettingsInstaller>().ToInstance(this);
+
+    public CityVisualsSetting? FindCityVisuals(string? id) => Array.Find(CityVisuals, visuals => visuals.ShowType == id);
+}

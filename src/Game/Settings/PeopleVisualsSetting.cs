@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Settings;
+
+/// <summary>The looks of one kind of person.</summary>
+public sealed class PeopleVisualsSetting : BlueprintVisualsSettingBase
+{
+    public required KesPeopleType PeopleType { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Brantol.Kes.Game.Tasks;
+
+/// <summary>Sets the loaded city going.</summary>
+public sealed class TaskStartGame : Task
+{
+    [Inject] private readonly GameSystem _game = null!;
+
+    protected override void DoStart()
+    {
+        _game.StartGame();
+        Complete();
+    }
+}

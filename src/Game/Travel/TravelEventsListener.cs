@@ -1,0 +1,13 @@
+namespace Brantol.Kes.Game.Travel;
+
+/// <summary>Tells the tutorial that a journey begins.</summary>
+public sealed class TravelEventsListener(IGameplayEventsListener gameplayEvents) : ITravelEventsListener
+{
+    public AsyncTask OnTravelStarted(int cityLevel)
+    {
+        gameplayEvents.OnTravelToCityStart(cityLevel);
+        return AsyncTask.CompletedTask;
+    }
+
+    public AsyncTask OnTravelFinished(int cityLevel) => AsyncTask.CompletedTask;
+}
