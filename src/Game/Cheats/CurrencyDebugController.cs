@@ -1,3 +1,5 @@
+using Brantol.Engine.Input;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>A gives more money than can be spent.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Input;
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>P holds the daylight still, while the clock runs on.</summary>

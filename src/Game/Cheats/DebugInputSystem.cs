@@ -1,3 +1,5 @@
+using Brantol.Engine.Input;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>Reads the developers' keys, which all go with the left shift key. Call it once a frame.</summary>

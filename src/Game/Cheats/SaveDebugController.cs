@@ -1,3 +1,6 @@
+using Brantol.Engine.Input;
+using Brantol.Kes.Modules.Save;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>S saves the game.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Input;
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>O saves a picture of the window.</summary>

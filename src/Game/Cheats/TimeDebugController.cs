@@ -1,3 +1,5 @@
+using Brantol.Engine.Input;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>1 to 8 set the speed of time.</summary>

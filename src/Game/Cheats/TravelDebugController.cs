@@ -1,3 +1,7 @@
+using Brantol.Engine.Input;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Travel;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>Q travels to the next city, and E to the event's.</summary>

@@ -1,3 +1,13 @@
+using Brantol.Engine.Input;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Parking;
+using Brantol.Kes.Modules.PathFinding;
+using Brantol.Kes.Modules.Resources;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Statistics;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.Cheats;
 
 /// <summary>L raises every zone by a level.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Kes.Game.CityCars;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Resources;
+using Brantol.Kes.Modules.Vip;
+
 namespace Brantol.Kes.Game.City;
 
 /// <summary>Starts and stops the services that live only as long as a city's scene.</summary>

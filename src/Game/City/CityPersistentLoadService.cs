@@ -1,3 +1,15 @@
+using Brantol.Currency;
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.Time;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Game.City;
 
 /// <summary>Hands the saved game to the systems. A city gets its record, and so is unlocked, when it is first entered.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.City;
+
 namespace Brantol.Kes.Game.City;
 
 /// <summary>Loads a city's scene beside the game scene, once the last one has gone. A scene that fails faults the task.</summary>

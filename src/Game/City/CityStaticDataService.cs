@@ -1,4 +1,6 @@
 using System.Text.RegularExpressions;
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.City;
 
 namespace Brantol.Kes.Game.City;
 

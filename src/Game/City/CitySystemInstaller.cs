@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Station;
+
 namespace Brantol.Kes.Game.City;
 
 /// <summary>Binds the city system and the game's side of its ports.</summary>

@@ -1,3 +1,11 @@
+using Brantol.Engine.Pathfinding;
+using Brantol.Kes.Game.Time;
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Roads;
+using Brantol.Time.Secondary;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.City;
 
 /// <summary>A city scene's framing and its ways in and out. Its node carries the tag <see cref="CityController.ViewTag"/>.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.City;
+
 namespace Brantol.Kes.Game.City;
 
 /// <summary>Binds the scene finder.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.Happiness;
+using Brantol.Kes.Modules.Happiness.Secondary;
+
 namespace Brantol.Kes.Game.Happiness;
 
 /// <summary>Finds the happiness figures in the game data.</summary>

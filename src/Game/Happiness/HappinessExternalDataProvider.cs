@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Happiness.Secondary;
+
 namespace Brantol.Kes.Game.Happiness;
 
 /// <summary>Tells the happiness calculator how much dirt the loaded city puts up with.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Happiness;
+using Brantol.Kes.Modules.Happiness.Secondary;
+
 namespace Brantol.Kes.Game.Happiness;
 
 /// <summary>Binds what the happiness calculator reads from the game.</summary>

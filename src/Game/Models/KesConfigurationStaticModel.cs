@@ -1,3 +1,5 @@
+using Brantol.Core;
+
 namespace Brantol.Kes.Game.Models;
 
 /// <summary>The configuration row, with the studio game's one switch.</summary>

@@ -1,3 +1,12 @@
+using brantol.buildings;
+using Brantol.Core;
+using Brantol.Core.Game.Base.Model.Inbox;
+using Brantol.Core.Game.Base.Model.IncrementalSales;
+using Brantol.Core.Game.Base.Model.Progress;
+using Brantol.Core.Game.Base.Model.Quests;
+using Brantol.Core.Game.Base.Model.Sales;
+using Brantol.Core.Game.Base.Model.Statistics;
+using Brantol.Kes.Modules.Cards;
 using Newtonsoft.Json;
 
 namespace Brantol.Kes.Game.Models;

@@ -1,3 +1,19 @@
+using brantol.buildings;
+using brantol.resources;
+using Brantol.Core;
+using Brantol.Core.Game.Arenas;
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Happiness;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Quests;
+using Brantol.Kes.Modules.Shop;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Vip;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.Models;
 
 /// <summary>The game data: the framework's tables and the studio's. A lookup gives null for an id that is not there.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core;
+
 namespace Brantol.Kes.Game.Models;
 
 /// <summary>Binds the studio game's models in place of the framework's.</summary>

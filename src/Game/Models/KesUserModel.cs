@@ -1,3 +1,4 @@
+using Brantol.Core;
 using Newtonsoft.Json;
 
 namespace Brantol.Kes.Game.Models;

@@ -1,3 +1,34 @@
+using Brantol.Kes.Game.DressingRooms;
+using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Game.Zones;
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.DailyPrizes;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Happiness.Primary;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Particles;
+using Brantol.Kes.Modules.PathFinding;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Quests;
+using Brantol.Kes.Modules.Resources;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Select;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Kes.Modules.Vehicles.Primary;
+using Brantol.Kes.Modules.Video;
+using Brantol.Kes.Modules.Zones;
+using Brantol.People.Primary;
+using Brantol.Statistics.Primary;
+using Brantol.Time.Primary;
+using Brantol.TimedJobs.Primary;
+using Brantol.Walk;
+using Brantol.Zones.Primary;
+
 namespace Brantol.Kes.Game.Root;
 
 /// <summary>The root of the simulation: it initialises, starts, ticks and disposes every world service, in a fixed order.</summary>

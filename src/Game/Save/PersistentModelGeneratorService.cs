@@ -1,3 +1,17 @@
+using Brantol.Currency;
+using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.Video;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Statistics.Primary;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Game.Save;
 
 /// <summary>Writes the loaded city and the game-wide records into the saved game. Other cities stay as they were left.</summary>

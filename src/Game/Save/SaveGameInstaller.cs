@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Save;
+
 namespace Brantol.Kes.Game.Save;
 
 /// <summary>Binds what fills the saved game.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Vehicles;
+
 namespace Brantol.Kes.Game.Settings;
 
 /// <summary>The looks for one type of show, or for all others under "DEFAULT".</summary>

@@ -1,3 +1,10 @@
+using Brantol.Kes.Game.Vehicles;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Time;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Settings;
 
 /// <summary>Binds the settings of the game scene's services.</summary>

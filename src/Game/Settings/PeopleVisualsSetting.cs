@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.People;
+
 namespace Brantol.Kes.Game.Settings;
 
 /// <summary>The looks of one kind of person.</summary>

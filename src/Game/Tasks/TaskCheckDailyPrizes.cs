@@ -1,3 +1,8 @@
+using Brantol.Core.Game.UI;
+using Brantol.Kes.Modules.DailyPrizes;
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Offers a waiting daily prize, and completes when its popup has closed.</summary>

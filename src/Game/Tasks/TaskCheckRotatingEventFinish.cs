@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Lets the recap of a finished event be shown from now on.</summary>

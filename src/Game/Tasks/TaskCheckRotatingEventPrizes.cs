@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Grants the event rewards that were reached while the player was away.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.Root;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Disposes the world. One that failed to go is never played or saved again.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.Root;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Initialises the world's services. The saved game must be loaded first.</summary>

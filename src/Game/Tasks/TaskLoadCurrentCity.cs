@@ -1,3 +1,8 @@
+using Brantol.Core.Game.UI;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Loads the saved city, or the last normal one when the event is over. On failure the start-up ends here.</summary>

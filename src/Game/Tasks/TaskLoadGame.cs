@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Save;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Loads the saved game, and holds saves until <see cref="TaskSimulateOffline"/> has paid.</summary>

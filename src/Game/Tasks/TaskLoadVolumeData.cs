@@ -1,3 +1,6 @@
+using Brantol.Core.Audio;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Applies the saved volumes.</summary>

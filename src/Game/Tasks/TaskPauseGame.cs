@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.Root;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Stops the simulation.</summary>

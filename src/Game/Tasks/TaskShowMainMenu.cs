@@ -1,3 +1,7 @@
+using Brantol.Currency;
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Shows the header and the main menu, unless a tutorial is in charge of them.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Core.Game.UI;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Pays for the time away, and only then lets the game be saved: a save ends that time.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Starts whichever tutorial is due. Before the city is loaded, a tutorial would take itself for done.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Core;
+using Brantol.Game;
+
 namespace Brantol.Kes.Game.Tasks;
 
 /// <summary>Unloads the start scene once its splash screen has hidden. As a boot task it would keep that up for ever.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Time;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Game.Time;
 
 /// <summary>Shows one object inside its time windows and another outside them.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Time;
+
 namespace Brantol.Kes.Game.Time;
 
 /// <summary>Chooses the hour at which the loaded city is entered.</summary>

@@ -1,3 +1,6 @@
+using brantol.coreserver.controllers;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Game.Time;
 
 /// <summary>Gives the game clock the server's time as its real time.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.Root;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Game.Time;
 
 /// <summary>Pays the hourly balance, and keeps the clocks on the screen current.</summary>

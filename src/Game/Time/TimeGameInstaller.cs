@@ -1,3 +1,7 @@
+using Brantol.Time;
+using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
+
 namespace Brantol.Kes.Game.Time;
 
 /// <summary>Binds the game clock.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Travel;
+
 namespace Brantol.Kes.Game.Travel;
 
 /// <summary>Tells the tutorial that a journey begins.</summary>

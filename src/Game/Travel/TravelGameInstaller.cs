@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Travel;
+
 namespace Brantol.Kes.Game.Travel;
 
 /// <summary>Binds the game's side of travelling.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Core;
+using Brantol.Kes.Game.Root;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Travel;
+
 namespace Brantol.Kes.Game.Travel;
 
 /// <summary>Saves with the destination as the current city, and enters the game scene again.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Game.Root;
 
 /// <summary>Stops the simulation.</summary>

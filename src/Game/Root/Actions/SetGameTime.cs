@@ -1,3 +1,7 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Game.Root;
 
 /// <summary>Sets the game clock to one real second past a unified time.</summary>
