@@ -2,7 +2,7 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using System.Threading;
 using Brantol.Desktop.Audio;
-using Brantol.Kes.Content.Sample;
+using Brantol.Kes.Content;
 
 namespace Brantol.Desktop;
 
@@ -51,17 +51,20 @@ internal static class Program
         }
 
         using (folder)
-        using (var window = new GameWindow(size))
         using (var log = new LogFile(folder.Location))
+        using (var builtIn = server is null ? new BuiltInServer(folder.Location, log) : null)
+        using (var window = new GameWindow(size))
         using (var speakers = SoundDevice.TryOpen())
         {
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
-            var runtime = new Runtime(DesktopHost.Create(folder.Location, log, speakers, server));
+            if ((server ?? builtIn?.AwaitAddress()) is not { } address) return 1;
+
+            var runtime = new Runtime(DesktopHost.Create(folder.Location, log, speakers, address));
             Log.Info($"Kestrafen {App.Version}, drawn by {window.Rasteriser}.");
             if (speakers is null) Log.Info("There is no sound device, so the game is silent.");
 
             window.FitScreen();
-            SampleStudio.Load();
+            Boot.Start();
             GameLoop.Run(runtime, window, speakers, stop.Token);
             runtime.Quit();
         }

@@ -12,12 +12,15 @@ internal sealed class WindowedRun : IDisposable
     public WindowedRun(WindowSize size)
     {
         _window = new GameWindow(size);
-        Host = new HeadlessHost();
+        Game = TestGame.Create();
         _window.FitScreen();
         _painter = new FramePainter(_window);
     }
 
-    public HeadlessHost Host { get; }
+    /// <summary>Not launched yet, so that a run may also build a scene of its own.</summary>
+    public TestGame Game { get; }
+
+    public HeadlessHost Host => Game.Host;
 
     public void Draw() => _painter.Draw();
 
@@ -33,7 +36,7 @@ internal sealed class WindowedRun : IDisposable
     public void Dispose()
     {
         _painter.Dispose();
-        Host.Dispose();
+        Game.Dispose();
         _window.Dispose();
     }
 }

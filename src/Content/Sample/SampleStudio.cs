@@ -11,7 +11,7 @@ public static class SampleStudio
         Scenes.Load(SceneName);
     }
 
-    private static void Build(Node root)
+    internal static void Build(Node root)
     {
         SampleScreens.Build(root);
 

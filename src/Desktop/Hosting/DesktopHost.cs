@@ -14,7 +14,7 @@ internal static class DesktopHost
     private const bool IsDebugBuild = false;
 #endif
 
-    public static Host Create(string dataFolder, ILogger logger, IAudioOutput? audio, Uri? server)
+    public static Host Create(string dataFolder, ILogger logger, IAudioOutput? audio, Uri server)
     {
         var host = new Host
         {
@@ -24,7 +24,7 @@ internal static class DesktopHost
             IsDebugBuild = IsDebugBuild,
             OpenAddress = OpenInBrowser,
         };
-        if (server is not null) host.Settings[ServerSetting] = server.AbsoluteUri;
+        host.Settings[ServerSetting] = server.AbsoluteUri;
         return host;
     }
 

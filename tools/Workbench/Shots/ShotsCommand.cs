@@ -20,6 +20,8 @@ internal static class ShotsCommand
 
     private static void Shoot(DirectoryInfo folder, WindowSize size)
     {
+        StartShots.Shoot(folder, size);
+
         using var run = new WindowedRun(size);
         SampleStudio.Load();
         foreach (var (name, hour) in new[] { ("day", 12f), ("dusk", 19.75f), ("night", 23f) })

@@ -1,0 +1,30 @@
+using Brantol.Assets;
+using Brantol.Core;
+using Brantol.Core.Goals.Secondary;
+using Brantol.Engine.Graphs;
+using Brantol.Kes.Content.Startup;
+using Brantol.Zones;
+
+namespace Brantol.Kes.Content;
+
+/// <summary>The game's one entry point, for the window and for tests alike.</summary>
+public static class Boot
+{
+    /// <summary>Sets the game up in the current runtime. The kernel takes over in the next frame.</summary>
+    public static void Start()
+    {
+        RegisterAssets();
+        GraphLibrary.Current.Register(typeof(ZonesModuleInstaller).Assembly, typeof(GameStaticModel).Assembly);
+        Scenes.Register(StartScene.Name, StartScene.Build);
+        Scenes.Register(GameScene.Name, GameScene.Build);
+
+        Scenes.BuildRoot(RootContext.Build);
+        Scenes.Load(StartScene.Name);
+    }
+
+    private static void RegisterAssets()
+    {
+        Catalog.Add(Atlas.CatalogPath, new Atlas());
+        Catalog.Add(GoalsSettings.FILE_NAME, new GoalsSettings());
+    }
+}

@@ -1,0 +1,106 @@
+using brantol.gameeditor;
+using brantol.json;
+using brantol.ranking;
+using Brantol.Analytics;
+using Brantol.Assets;
+using Brantol.Authentication;
+using Brantol.Core;
+using Brantol.Core.Audio;
+using Brantol.Core.Server;
+using Brantol.Engine.Audio;
+using Brantol.Frameworks.Assertion.Systems;
+using Brantol.Frameworks.Clans.Installers;
+using Brantol.Kes.Content.Audio;
+using Brantol.Messaging;
+using Brantol.Tasks;
+
+namespace Brantol.Kes.Content.Startup;
+
+/// <summary>What outlives every scene: the kernel, the server client, the models and the sound.</summary>
+internal static class RootContext
+{
+    public static void Build(Node root)
+    {
+        var scope = root.Add(new Scope());
+        var client = root.AddChild("ServerClient");
+        var user = root.AddChild("User");
+        scope.Installers.AddRange(
+            new DIContainerInstaller { MainProjectContext = scope },
+            new DIMessageBusInstaller(),
+            new DITaskManagerInstaller(),
+            BuildKernel(root.AddChild("Kernel")),
+            new DIJsonInstaller(),
+            new DebugSettings(),
+            new DiAssertionSystemInstaller(),
+            new CustomAtlasSettings(),
+            new DIBundleInstaller(),
+            new Brantol.Game.DIGameDataInstaller(),
+            new DIBuildingInstaller(),
+            new DIUserControllerInstaller { UserController = user.Add(new UserController { InitialView = user.Add<UserView>() }) },
+            new LoginRecordsInstaller(),
+            new DIAuthenticationSystemInstaller(),
+            new DiClanSystemInstaller(),
+            DIAnalyticsControllerInstaller.On(root.AddChild("Analytics")),
+            DICoreServerInstaller.On(client),
+            BuildAudio(root.AddChild("Audio")));
+        if (!App.IsDebugBuild) return;
+
+        scope.Installers.Add(new DIGameEditorInstaller());
+        root.AddChild("GameEditor").Add<GameEditor>();
+    }
+
+    private static DIKernelInstaller BuildKernel(Node node) => new()
+    {
+        // Analytics start here because their task must live on, to hear the game come back from a pause.
+        Kernel = node.Add(new Kernel { Tasks = node.AddGraph("BootTasks").Chain(new TaskInitLocale(), new TaskInitAnalytics()) }),
+        RestartManager = node.Add(new RestartManager
+        {
+            RestartTasks = node.AddGraph("RestartTasks").Chain(
+                new TaskStopKernel(), new Core.Server.TaskStopWebCallEngine(), new TaskEnterInitialScene(), new TaskStartKernel()),
+
+            // Idling is how the game is played, but the end of a purchase arms this graph, so it has to exist.
+            InactivityTasks = node.AddGraph("InactivityTasks"),
+        }),
+        Settings = new KernelSettings
+        {
+            InitialSceneId = StartScene.Id,
+            Scenes =
+            [
+                new SceneModel { Id = StartScene.Id, SceneName = StartScene.Name, SceneControllerName = StartScene.ControllerName },
+
+                // Additive, because the splash that covers its loading lives in the start scene.
+                new SceneModel
+                {
+                    Id = GameScene.Id,
+                    SceneName = GameScene.Name,
+                    SceneControllerName = GameScene.ControllerName,
+                    LoadType = LOAD_TYPE.ADDITIVE_ASYNC,
+                },
+            ],
+        },
+        GameSettings = new GameSettings
+        {
+            APP_NAME = "Kestrafen",
+            APP_VERSION = 1,
+            URL_GOOGLE_PLAY = App.Settings["Client:StoreAddress"] ?? "",
+        },
+    };
+
+    private static AudioInstaller BuildAudio(Node node) => new()
+    {
+        MusicSettings = new MusicSettings { Player = node.Add(new SoundSource { Group = Mixer.Music }), Songs = [.. Music.Playlist] },
+        SoundSettings = new SoundSettings { Player = node.Add<SoundSource>(), Clips = [.. Sounds.Named] },
+    };
+
+    /// <summary>Binds the stores that a login's reply and the user controller need, though the studio keeps nothing in them.</summary>
+    private sealed class LoginRecordsInstaller : Installer
+    {
+        public override void InstallBindings()
+        {
+            Container.Bind<RankingSettings>();
+            Container.BindAll<RankingController<RankingModel>>();
+            Container.BindAll<CharacterWarehouse>();
+            Container.BindAll<BuildingWarehouse>();
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Brantol.Analytics;
+using Brantol.Authentication;
+using Brantol.Core;
+using Brantol.Core.Game.UI;
+using Brantol.Core.Server;
+using Brantol.Game;
+using Brantol.Kes.Content.UI;
+
+namespace Brantol.Kes.Content.Startup;
+
+/// <summary>The first scene: it logs in behind the title, and enters the game behind the splash.</summary>
+public static class StartScene
+{
+    public const int Id = 0;
+    public const string Name = "Kes - Start";
+    public const string ControllerName = "StartSceneController";
+
+    // Over everything that the game scene shows while it loads.
+    private const int SortingOrder = 10_000;
+
+    internal static void Build(Node root)
+    {
+        root.Add(new Scope());
+        root.AddChild("EventSystem").Add<FilteredInputModule>();
+        root.AddChild("StartCamera").Add(new SceneCamera { Priority = -1 });
+
+        var canvas = root.RootCanvas("StartCanvas", SortingOrder);
+        var splashTask = new TaskRefreshSplashScreen
+        {
+            SplashScreen = TitleScreen.Build(canvas),
+            NewVersionPopup = StartPopups.NewVersion(canvas),
+            LoginErrorPopup = StartPopups.LoginError(canvas),
+        };
+
+        var controller = root.AddChild(ControllerName);
+        controller.Add(new SceneController
+        {
+            EnterTasks = controller.AddGraph("EnterTasks").Chain(
+                new TaskInitializeAppsflyer(),
+                new TaskStartAppsflyer(),
+                new TaskAuthenticate(),
+                new TaskLoginOrRegister(),
+                new TaskTrackAppLaunch(),
+                splashTask),
+        });
+    }
+}

@@ -1,0 +1,21 @@
+using Brantol.Engine.Headless;
+
+namespace Brantol.Workbench;
+
+/// <summary>What a <see cref="TestGame"/> runs on.</summary>
+public sealed record TestGameOptions
+{
+    /// <summary>Seeds the game's chance and the server's draws.</summary>
+    public int Seed { get; init; } = 1;
+
+    public bool IsDebugBuild { get; init; }
+
+    /// <summary>For a game that starts on another date or in another time zone.</summary>
+    public ManualClock? Clock { get; init; }
+
+    /// <summary>Changes what each runtime is given.</summary>
+    public Func<Host, Host>? Configure { get; init; }
+
+    /// <summary>Runs once before the first launch, to put a save in place for example.</summary>
+    public Action<TestGame>? Prepare { get; init; }
+}
