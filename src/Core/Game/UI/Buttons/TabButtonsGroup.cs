@@ -34,13 +34,16 @@ public class TabButtonsGroup : UiComponent, IDisposable
 
     public void Dispose() => _buttons.ForEach(button => button.Dispose());
 
+    /// <summary>Whether a tab may be pressed again once a switch is over.</summary>
+    protected virtual bool CanResume(TabButton button) => true;
+
     private void OnTabSelected(TabButton selected)
     {
         var others = _buttons.FindAll(button => button != selected);
         Tween.Sequence().WithTarget(this)
             .AppendCallback(() => others.ForEach(Suspend))
             .AppendInterval(SwitchDuration)
-            .AppendCallback(() => others.ForEach(button => button.interactable = true));
+            .AppendCallback(() => others.ForEach(button => button.interactable = CanResume(button)));
 
         SelectedTabButtonIndex = _buttons.IndexOf(selected);
         if (SelectedTabButtonIndex >= 0) onTabSelected?.Invoke(SelectedTabButtonIndex);

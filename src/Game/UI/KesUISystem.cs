@@ -1,0 +1,80 @@
+namespace Brantol.Kes.Game.UI;
+
+/// <summary>The game scene's menu stack, and what the game does when a screen opens or closes.</summary>
+public sealed partial class KesUISystem : UISystem
+{
+    [Inject] private readonly IGameplayEventsListener _gameplayEventsListener = null!;
+    [Inject] private readonly ICameraService _cameraService = null!;
+    [Inject] private readonly KesTutorialHelper _tutorialHelper = null!;
+    [Inject] private readonly ITutorialService _tutorialService = null!;
+
+    private bool _isInitialized;
+
+    public required KesHeader KesHeader { get; init; }
+    public required KesLoadingScreen KesLoadingScreen { get; init; }
+
+    public KesMainMenu KesMainMenu => (KesMainMenu)MainMenu;
+    public Menu? CurrentMenuInStack => TopMostMenu;
+    public Menu? NextMenuInStack => MenusStack.ElementAtOrDefault(1);
+
+    protected override void InitializeInternal()
+    {
+        KesHeader.Initialize();
+        foreach (var controller in Controllers) controller.Initialize();
+        KesLoadingScreen.Initialize();
+        _isInitialized = true;
+    }
+
+    protected override void DisposeInternal()
+    {
+        if (!_isInitialized) return;
+
+        _isInitialized = false;
+        KesHeader.Dispose();
+        foreach (var controller in Controllers) controller.Dispose();
+        KesLoadingScreen.Dispose();
+    }
+
+    protected override void TickInternal(float deltaTime) => KesHeader.Tick(deltaTime);
+
+    protected override void OnMenuShowFinished(Menu menu)
+    {
+        _gameplayEventsListener.OnMenuOpen(menu);
+        if (!_isInitialized) return;
+
+        if (CoversWorld(menu, NextMenuInStack))
+        {
+            _cameraService.HideCamera();
+            MainMenu.Node.SetActive(false);
+        }
+
+        if (CoversHeader(menu) && !CoversHeader(NextMenuInStack)) KesHeader.Hide();
+    }
+
+    protected override void OnMenuHideStarted(Menu menu)
+    {
+        if (!_isInitialized) return;
+
+        if (CoversWorld(menu, CurrentMenuInStack))
+        {
+            _cameraService.ShowCamera();
+            MainMenu.Node.SetActive(true);
+        }
+
+        if (CoversHeader(menu) && !CoversHeader(CurrentMenuInStack)) KesHeader.Show();
+    }
+
+    protected override void OnMenuHideFinished(Menu menu) => _gameplayEventsListener.OnMenuClosed(menu);
+
+    protected override void ShowCloseGamePopup()
+    {
+        if (!_tutorialService.IsAnyTutorialRunning) binaryChoicePopupController.ShowMenu(Texts.Get("UI_QUIT_DESC"), App.Quit);
+    }
+
+    private static bool CoversHeader(Menu? menu) => menu is KesMenu { HideCamera: true, ShowHeader: false };
+
+    private bool CoversWorld(Menu menu, Menu? below) =>
+        menu is KesMenu { HideCamera: true }
+        && below is not KesMenu { HideCamera: true }
+        && !_tutorialHelper.IsLockedByTutorial(ETutorialLock.MainMenu);
+}

@@ -1,0 +1,32 @@
+namespace Brantol.Kes.Game.UI;
+
+/// <summary>Small operations on scroll views and images.</summary>
+public static class UIExtensions
+{
+    private const float BlinkDuration = 0.5f;
+
+    public static Rect TransformBoundsTo(this UiNode? source, UiNode target) => source?.RectIn(target) ?? default;
+
+    /// <summary>A distance as a share of how far the view can scroll, which is 0 when it cannot.</summary>
+    public static float NormalizeScrollDistance(this ScrollView scrollRect, Axis axis, float distance)
+    {
+        var hidden = (scrollRect.Content.TransformBoundsTo(scrollRect.Rect).Size - scrollRect.Rect.Size).Along(axis);
+        return hidden > 0 ? distance / hidden : 0;
+    }
+
+    public static void ScrollToCenter(this ScrollView scrollRect, UiNode target)
+    {
+        Ui.SettleLayout();
+        var distance = scrollRect.Rect.Rect.Center.Y - target.TransformBoundsTo(scrollRect.Rect).Center.Y;
+        scrollRect.VerticalPosition =
+            Maths.Clamp01(scrollRect.VerticalPosition - scrollRect.NormalizeScrollDistance(Axis.Vertical, distance));
+    }
+
+    /// <summary>Makes a lamp blink from full brightness, until its tweens are killed.</summary>
+    public static void Blink(this Image lamp)
+    {
+        Tween.KillAll(lamp);
+        lamp.Alpha = 1;
+        lamp.TweenAlpha(0, BlinkDuration).WithEase(Ease.InQuint).WithLoops(Tween.Forever, LoopMode.Yoyo);
+    }
+}
