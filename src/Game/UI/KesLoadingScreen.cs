@@ -1,3 +1,9 @@
+using Brantol.Assets;
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Covers the journey to a city with that city's name and picture.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Core.Audio;
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Camera;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>A screen of the game: it sounds and animates as it comes and goes, and may keep the header above it.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.UI;
+using Brantol.Game;
+using Brantol.Kes.Game.UI.Cover;
+using Brantol.Kes.Game.UI.Popups.Common;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Binds the game scene's menu system, and every screen with its controller.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.UI.Popups.Common;
+
 namespace Brantol.Kes.Game.UI;
 
 // Screens and services open other screens through these.

@@ -1,3 +1,7 @@
+using Brantol.Core.Game.UI;
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Tutorial.Primary;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The game scene's menu stack, and what the game does when a screen opens or closes.</summary>

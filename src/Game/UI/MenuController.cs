@@ -1,3 +1,6 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Opens and closes one screen, and is the listener of what the player does on it.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Switches a screen on and off like an old television set.</summary>

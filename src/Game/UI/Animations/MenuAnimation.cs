@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>How a screen comes and goes.</summary>

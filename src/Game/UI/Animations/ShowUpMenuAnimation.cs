@@ -1,3 +1,7 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Pops the content up while it and the background fade in. It needs no set-up.</summary>

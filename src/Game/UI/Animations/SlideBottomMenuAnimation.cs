@@ -1,3 +1,7 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Slides the content up into its place while the background fades in.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>A button of the main menu that pops up and blinks while something is on offer.</summary>

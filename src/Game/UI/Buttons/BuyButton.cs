@@ -1,3 +1,8 @@
+using Brantol.Currency;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Utils;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Shows a price, and while its screen ticks it can be pressed only when the player can pay.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Core.Audio;
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The game's button. It shrinks and darkens while it is held, and clicks when it is let go, wherever that is.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>A price button that keeps clicking, faster and faster, while it is held. Letting go adds no click.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>A tab that can blink for attention, and be shut off.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Game.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Keeps exactly one of the tabs below it selected, and leaves those that are shut off so.</summary>

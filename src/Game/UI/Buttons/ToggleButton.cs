@@ -1,3 +1,7 @@
+using Brantol.Core.Audio;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>An on and off switch with a sliding knob.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The knob of a switch, which slides between two places that are anchored as it is.</summary>

@@ -1,3 +1,10 @@
+using brantol.coreserver.controllers;
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Video;
+using Brantol.Messaging;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The button of every offer that a video pays for. Its face tells whether there is one, or none is needed.</summary>

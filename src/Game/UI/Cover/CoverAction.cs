@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Game.UI.Cover;
 
 /// <summary>A graph action that fades the cover, and finishes with the fade.</summary>

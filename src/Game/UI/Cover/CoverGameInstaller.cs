@@ -1,3 +1,5 @@
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI.Cover;
 
 /// <summary>Binds the cover service to the scene's cover.</summary>

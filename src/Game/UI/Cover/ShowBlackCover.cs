@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Game.UI.Cover;
 
 /// <summary>Fades the view to black.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Makes the images below it twinkle in turn, at random places of its rectangle, while it is ticked.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Core.Audio;
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Game.UI.Actions;
 
 /// <summary>Plays a sound effect by name.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Rendering;
+
 namespace Brantol.Kes.Game.UI.Actions;
 
 /// <summary>Brings the header's figures up to date and shows it.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Graphs;
+
 namespace Brantol.Kes.Game.UI.Actions;
 
 /// <summary>A graph action that drives the menu system.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Veils everything for a while but a still copy of one element.</summary>

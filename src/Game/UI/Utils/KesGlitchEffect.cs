@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Flickers groups of stripes on and off, like a bad signal.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>One text of a marquee.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Lights the images below it one after the other, without end.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Moves a row of tabs leftwards in an endless loop. The tabs are anchored by their left edges.</summary>

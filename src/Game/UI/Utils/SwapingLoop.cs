@@ -1,3 +1,5 @@
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Cross-fades to and fro between an image with its text and another text.</summary>

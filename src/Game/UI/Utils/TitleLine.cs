@@ -1,3 +1,5 @@
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Stretches a rule over the width that a title leaves.</summary>

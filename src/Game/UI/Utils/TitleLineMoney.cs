@@ -1,3 +1,5 @@
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Stretches a rule over the width between a title and the amount at its right.</summary>

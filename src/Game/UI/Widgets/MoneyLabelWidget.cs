@@ -1,3 +1,8 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Utils;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>An amount of money with its sign, in the colour of that sign.</summary>

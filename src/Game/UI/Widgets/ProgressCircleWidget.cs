@@ -1,3 +1,7 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>A ring in the world that shows how far a job has come. The ring faces the camera by itself.</summary>

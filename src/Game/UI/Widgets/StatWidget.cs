@@ -1,3 +1,10 @@
+using Brantol.Assets;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>One figure with its icon, and how it changes at the next level.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Game.UI.Popups.Common;
 
 /// <summary>Asks the player a question. The answer's callback runs as the popup starts to hide.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Game.UI.Popups.Common;
 
 /// <summary>Opens and closes the waiting popup. Either may be asked for at any moment of the other.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI.Popups.Common;
 
 /// <summary>A box with a message, which springs up over a darkened window.</summary>

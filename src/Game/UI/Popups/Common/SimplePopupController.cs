@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Game.UI.Popups.Common;
 
 /// <summary>Tells the player something; without a text, that the connection failed.</summary>
