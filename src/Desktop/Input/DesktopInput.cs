@@ -24,6 +24,7 @@ internal sealed class DesktopInput
         }
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) feed.PressKey(Key.Backspace);
+        if (Raylib.IsKeyDown(KeyboardKey.LeftShift)) feed.PressKey(Key.LeftShift);
         for (int code; (code = Raylib.GetCharPressed()) != 0;)
         {
             if (code <= char.MaxValue) feed.Type((char)code);
@@ -35,7 +36,7 @@ internal sealed class DesktopInput
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Backspace => Key.Backspace,
-        KeyboardKey.One => Key.Digit1,
+        >= KeyboardKey.One and <= KeyboardKey.Eight => Key.Digit1 + (key - KeyboardKey.One),
         _ => null,
     };
 }

@@ -7,4 +7,14 @@ public enum Key
     Enter,
     Backspace,
     Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    Digit5,
+    Digit6,
+    Digit7,
+    Digit8,
+
+    /// <summary>Reported in every frame in which it is held.</summary>
+    LeftShift,
 }

@@ -5,12 +5,9 @@ using Brantol.Kes.Modules.City;
 namespace Brantol.Kes.Game.City;
 
 /// <summary>Reads the cities' levels from their ids in the game data.</summary>
-public sealed partial class CityStaticDataService(KesGameStaticModel staticModel) : ICityStaticDataService
+public sealed class CityStaticDataService(KesGameStaticModel staticModel) : ICityStaticDataService
 {
     public IReadOnlyList<int> CityLevels => field ??= [.. ReadLevels()];
-
-    [GeneratedRegex(@"(?:CITY_)(\d*)")]
-    private static partial Regex IdPattern { get; }
 
     public CityStaticModel? FindCityStaticModel(int level) => staticModel.GetCity(City2Id(level));
 
@@ -20,7 +17,7 @@ public sealed partial class CityStaticDataService(KesGameStaticModel staticModel
     {
         foreach (var id in staticModel.cities.Keys)
         {
-            if (int.TryParse(IdPattern.Match(id).Groups[1].ValueSpan, out var level)) yield return level;
+            if (int.TryParse(Regex.Match(id, @"CITY_(\d*)").Groups[1].ValueSpan, out var level)) yield return level;
             else Log.Error($"City with incorrect ID format {id}");
         }
     }

@@ -44,8 +44,6 @@ using Brantol.Zones.Secondary;
 
 namespace Brantol.Kes.Game.Root;
 
-using Brantol.CameraBounds3d;
-
 /// <summary>Binds the game scene's world. Settings, camera, tutorial and menus have installers of their own beside it.</summary>
 public sealed class GameSceneInstaller : Installer
 {
@@ -91,7 +89,7 @@ public sealed class GameSceneInstaller : Installer
         Container.Install<ZonesModuleInstaller>();
         Container.Install<ShowsGameInstaller>();
         Container.Install<DressingRoomGameInstaller>();
-        Container.Install(new KesTimedJobsGameInstaller(JobViewBlueprint, JobViewPoolContainer));
+        Container.Install(new KesTimedJobsGameInstaller(JobViewPoolContainer, JobViewBlueprint));
         Container.BindFactory<BlueprintCollectionLoader.Factory>();
         Container.Install<SceneFinderInstaller>();
         Container.Install<TimeGameInstaller>();

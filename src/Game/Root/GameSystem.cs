@@ -221,24 +221,18 @@ public sealed class GameSystem : Component
 
     protected override void OnDestroyed() => _walk.Finish();
 
-    private static void EnableAutoHire(AutoHireZoneController zone)
-    {
-        zone.IsAutoHireEnabled = true;
-        zone.TryAutoHire();
-    }
-
     private void EnsureMinWorkers()
     {
         foreach (var zone in _zones.All.OfType<KesZoneController>())
         {
             zone.Workers.EnsureMinWorkersAreHired();
-            if (zone is AutoHireZoneController autoHire) EnableAutoHire(autoHire);
+            (zone as AutoHireZoneController)?.EnableAutoHire();
         }
     }
 
     private void EnableAutoHireAndAutoAssign()
     {
-        foreach (var zone in _zones.All.OfType<AutoHireZoneController>()) EnableAutoHire(zone);
+        foreach (var zone in _zones.All.OfType<AutoHireZoneController>()) zone.EnableAutoHire();
         foreach (var room in _zones.All.OfType<AutoAssignDressingRoomController>()) room.EnableAutoAssign();
     }
 }

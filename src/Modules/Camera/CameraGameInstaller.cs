@@ -1,7 +1,5 @@
 namespace Brantol.Kes.Modules.Camera;
 
-using Brantol.CameraBounds;
-
 /// <summary>Binds the camera service over the scene's world camera.</summary>
 public sealed class CameraGameInstaller : Installer
 {

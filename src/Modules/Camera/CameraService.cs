@@ -3,8 +3,6 @@ using Brantol.Engine.Tweening;
 
 namespace Brantol.Kes.Modules.Camera;
 
-using Brantol.CameraBounds;
-
 /// <summary>Frames, follows and locks the bounded world camera.</summary>
 public sealed class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom worldCameraZoom) : ICameraService
 {
