@@ -1,5 +1,6 @@
 using Brantol.Kes.Game.DressingRooms;
 using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Cards;

@@ -1,4 +1,6 @@
 using brantol;
+using Brantol.Game;
+using Brantol.Kes.Game.UI.Popups.Common;
 
 namespace Brantol.Kes.Game.Tasks;
 

@@ -1,4 +1,5 @@
 using Brantol.Core.Game.UI;
+using Brantol.Kes.Game.UI.Popups.Common;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;
 using Brantol.Tasks;

@@ -1,4 +1,5 @@
 using Brantol.Currency;
+using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Tasks;
 

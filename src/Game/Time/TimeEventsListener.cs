@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.Root;
+using Brantol.Kes.Game.UI;
 using Brantol.Time.Secondary;
 
 namespace Brantol.Kes.Game.Time;

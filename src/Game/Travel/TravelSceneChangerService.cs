@@ -1,5 +1,6 @@
 using Brantol.Core;
 using Brantol.Kes.Game.Root;
+using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Travel;

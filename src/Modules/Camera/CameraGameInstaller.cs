@@ -1,3 +1,5 @@
+using Brantol.CameraBounds;
+
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>Binds the camera service over the scene's world camera.</summary>

@@ -1,3 +1,4 @@
+using Brantol.CameraBounds;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.Tweening;
 
