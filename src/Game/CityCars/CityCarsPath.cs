@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.City;
+
 namespace Brantol.Kes.Game.CityCars;
 
 /// <summary>The loaded city's traffic lanes, told from its other paths by name.</summary>

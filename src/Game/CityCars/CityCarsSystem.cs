@@ -40,7 +40,8 @@ public sealed class CityCarsSystem : IVehicleListener
         {
             yield return Wait.Seconds(Rng.Range(MIN_SPAWN_DELAY, MAX_SPAWN_DELAY));
 
-            if (_paths.GetRandomPath(strikePathsValid: !_employeesSystem.IsAnyEmployeeOnStrikeVisible()) is not { } path) continue;
+            if (_paths.GetRandomPath(strikePathsValid: !_employeesSystem.IsAnyEmployeeOnStrikeVisible()) is not { } path)
+                continue;
 
             var car = _vehiclesSystem.Create(nameof(KesVehicleType.Car));
             _vehiclesInScene.Add(car);

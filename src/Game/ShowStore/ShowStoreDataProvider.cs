@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.ShowStore.Secondary;
 using Brantol.Time;
@@ -5,7 +6,8 @@ using Brantol.Time;
 namespace Brantol.Kes.Game.ShowStore;
 
 /// <summary>Describes another city's show from its template and from that city's saved record.</summary>
-public sealed class ShowStoreDataProvider(KesGameStaticModel staticModel, ForeignShowsService foreignShows) : IShowStoreDataProvider
+public sealed class ShowStoreDataProvider(KesGameStaticModel staticModel, ForeignShowsService foreignShows)
+    : IShowStoreDataProvider
 {
     private readonly Dictionary<ShowStaticModel, TimeSchedule[]> _schedules = [];
 

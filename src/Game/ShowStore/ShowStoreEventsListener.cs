@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.ShowStore.Secondary;
 using Brantol.Kes.Modules.Zones;

@@ -7,7 +7,8 @@ namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Makes a plain show or a telethon, in the room that has the show's id.</summary>
 public sealed class ShowControllerFactory(
-    IZonesSystem zonesSystem, ShowController.Factory showFactory, TelethonShowController.Factory telethonFactory) : IShowControllerFactory
+    IZonesSystem zonesSystem, ShowController.Factory showFactory, TelethonShowController.Factory telethonFactory)
+    : IShowControllerFactory
 {
     public ShowController? Create(ShowModel model)
     {

@@ -4,7 +4,9 @@ using Brantol.Kes.Modules.Statistics;
 
 namespace Brantol.Kes.Game.Shows;
 
-/// <summary>Keeps the header's schedule tab on the current or next show, and passes emissions on to the rest of the game.</summary>
+/// <summary>
+/// Keeps the header's schedule tab on the current or next show, and passes emissions on to the rest of the game.
+/// </summary>
 public sealed class ShowEventsListener : IShowEventsListener
 {
     [Inject] private readonly ShowsSystem _showsSystem = null!;

@@ -80,7 +80,8 @@ public sealed class ShowExtrasSpawnService : IShowExtrasSpawnService
         Drive(bus, path, () => Routine.Start(StopAtStation(bus, view, listener, exitDelay + BusLinger)));
     }
 
-    private IEnumerable<Wait> StopAtStation(VehicleController bus, IVehicleView view, IShowSpectatorBusEventsListener? listener, float seconds)
+    private IEnumerable<Wait> StopAtStation(
+        VehicleController bus, IVehicleView view, IShowSpectatorBusEventsListener? listener, float seconds)
     {
         if (!_buses.Contains(bus)) yield break;
 

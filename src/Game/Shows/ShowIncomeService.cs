@@ -27,7 +27,8 @@ public sealed class ShowIncomeService : IShowIncomeService
         return summary;
     }
 
-    public double CalculateTheoricShowIncomeWithoutBonus(ShowController show) => Theoric(show, useFilledSpots: true, multiplier: 1);
+    public double CalculateTheoricShowIncomeWithoutBonus(ShowController show) =>
+        Theoric(show, useFilledSpots: true, multiplier: 1);
 
     public double CalculateTheoricShowIncome(ShowController show, bool forceNoVideo, bool useFilledSpots) =>
         Theoric(show, useFilledSpots, _bonusService.GetShowProfitsMultiplier(forceNoVideo));
@@ -95,5 +96,6 @@ public sealed class ShowIncomeService : IShowIncomeService
         return aired >= FullDuration ? 1 : aired;
     }
 
-    private static bool HasWorked(EmployeeController employee) => employee is { AssociatedZone.Workers.WorkerReady: true, Model.IsOnStrike: false };
+    private static bool HasWorked(EmployeeController employee) =>
+        employee is { AssociatedZone.Workers.WorkerReady: true, Model.IsOnStrike: false };
 }

@@ -4,7 +4,8 @@ using Brantol.Kes.Modules.Shows.Secondary;
 namespace Brantol.Kes.Game.Shows;
 
 /// <summary>Saves a summary for every show, since the offline earnings are worked out from them.</summary>
-public sealed class ShowsSystemPersistentService(ShowsSystem showsSystem, IShowIncomeService incomeService) : IShowsSystemPersistentService
+public sealed class ShowsSystemPersistentService(ShowsSystem showsSystem, IShowIncomeService incomeService)
+    : IShowsSystemPersistentService
 {
     public void Load(IReadOnlyDictionary<string, ShowPersistentModel> records)
     {
@@ -12,7 +13,8 @@ public sealed class ShowsSystemPersistentService(ShowsSystem showsSystem, IShowI
     }
 
     public Dictionary<string, ShowPersistentModel> Save() => showsSystem.ShowsInScene.Values.ToDictionary(
-        show => show.Model.Id, show => new ShowPersistentModel(show.Model, GetSummary(show), show.Room.RoomController.ZoneProgress));
+        show => show.Model.Id,
+        show => new ShowPersistentModel(show.Model, GetSummary(show), show.Room.RoomController.ZoneProgress));
 
     private ShowIncomeSummary GetSummary(ShowController show)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Shows;
@@ -40,13 +41,15 @@ public sealed class TelethonShowController(ShowModel model, RoomController room)
     }
 
     public double GetTelethonCallIncome(PhoneZoneController phoneZone) =>
-        GetExtraIncome(phoneZone) * GetTelethonIncomeMultiplier() * GetDressingRoomBonusMultiplier() * GetSpectatorsBonusMultiplier();
+        GetExtraIncome(phoneZone) * GetTelethonIncomeMultiplier() * GetDressingRoomBonusMultiplier()
+        * GetSpectatorsBonusMultiplier();
 
     public double GetTotalIncomePerEmittedHour() => Phones.Where(phone => phone.IsBuilt).Sum(phone =>
         GetTelethonCallIncome(phone) * (SecondsInEmittedHour / phone.Model.GetZoneJobDuration(phone.Model.Level)));
 
     public double GetTotalIncomePerEmission() =>
-        GetTotalIncomePerEmittedHour() * (Clock.ConvertUnifiedDurationToRealSeconds(Model.StaticModel.duration) / SecondsInEmittedHour);
+        GetTotalIncomePerEmittedHour()
+        * (Clock.ConvertUnifiedDurationToRealSeconds(Model.StaticModel.duration) / SecondsInEmittedHour);
 
     public double GetTotalIncomePerHour() => GetTotalIncomePerEmission() * Schedule.Length / HoursInDay;
 
@@ -55,7 +58,8 @@ public sealed class TelethonShowController(ShowModel model, RoomController room)
 
     /// <summary>The stars of the host's dressing room, or 0 without either.</summary>
     public int GetDressingRoomStars() => Employees.AssociatedEmployees.Values
-        .FirstOrDefault(employee => employee.Model.PeopleType == KesPeopleType.HostEvent)?.DressingRoom.AssociatedRoom?.Stars ?? 0;
+        .FirstOrDefault(employee => employee.Model.PeopleType == KesPeopleType.HostEvent)
+        ?.DressingRoom.AssociatedRoom?.Stars ?? 0;
 
     /// <summary>In percent.</summary>
     public float GetDressingRoomBonus() => GetDressingRoomStars() * 20;

@@ -11,7 +11,10 @@ using Brantol.Zones.Secondary;
 
 namespace Brantol.Kes.Game.Vehicles;
 
-/// <summary>A pooled vehicle. Its look is a blueprint loaded beneath it; the engine and the driver survive a change of look.</summary>
+/// <summary>
+/// A pooled vehicle. Its look is a blueprint loaded beneath it; the engine and the driver survive a change of
+/// look.
+/// </summary>
 public sealed class VehicleView : Component, IVehicleView, INavigationEventsListener
 {
     [Inject] private readonly UnitWalkSystem _walkSystem = null!;
@@ -35,7 +38,8 @@ public sealed class VehicleView : Component, IVehicleView, INavigationEventsList
     public required Node AudioParent { get; init; }
 
     public IFsm? Fsm { get; private set; }
-    public UnitWalkController WalkController => field ??= new UnitWalkController(PathfindingRequester, this, this, useCurves: true);
+    public UnitWalkController WalkController =>
+        field ??= new UnitWalkController(PathfindingRequester, this, this, useCurves: true);
     public VehicleLevelingView? LevelingView { get; private set; }
     public IReadOnlyList<ISlotView> SlotViews { get; private set; } = [];
     public IReadOnlyList<ITimeScheduled> TimeScheduled { get; private set; } = [];
@@ -120,7 +124,8 @@ public sealed class VehicleView : Component, IVehicleView, INavigationEventsList
 
     public void OnNavigationCompleted() => _listener?.OnNavigationCompleted();
 
-    public void OnNavigationSegmentCompleted(Vector3 directionNextPoint) => _listener?.OnNavigationSegmentCompleted(directionNextPoint);
+    public void OnNavigationSegmentCompleted(Vector3 directionNextPoint) =>
+        _listener?.OnNavigationSegmentCompleted(directionNextPoint);
 
     public void OnNavigationError(string errorMessage) => _listener?.OnNavigationError(errorMessage);
 

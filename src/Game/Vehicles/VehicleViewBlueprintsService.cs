@@ -1,4 +1,5 @@
 using Brantol.BlueprintLoader;
+using Brantol.Kes.Game.Settings;
 using Brantol.Kes.Modules.Vehicles;
 using Brantol.Kes.Modules.Vehicles.Secondary;
 

@@ -5,7 +5,8 @@ using Brantol.Pools;
 namespace Brantol.Kes.Game.Vehicles;
 
 /// <summary>One pool of views for each type of vehicle.</summary>
-public sealed class VehicleViewsPool(VehicleViewsPool.Settings settings, Node poolContainer, Container container) : IVehicleViewsPool
+public sealed class VehicleViewsPool(VehicleViewsPool.Settings settings, Node poolContainer, Container container)
+    : IVehicleViewsPool
 {
     private readonly Dictionary<KesVehicleType, InternalPool<VehicleView>> _pools = [];
 

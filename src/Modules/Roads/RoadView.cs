@@ -17,7 +17,8 @@ public sealed class RoadView : Component, IRoadView
     {
     }
 
-    public Vector3 GetPosition(int nodeIndex) => nodeIndex >= 0 && nodeIndex < Nodes.Count ? Nodes[nodeIndex].Position : Vector3.Zero;
+    public Vector3 GetPosition(int nodeIndex) =>
+        nodeIndex >= 0 && nodeIndex < Nodes.Count ? Nodes[nodeIndex].Position : Vector3.Zero;
 
     public List<Vector3> CalculatePath(int startIndex, int endIndex) =>
         [.. Enumerable.Range(startIndex, Math.Max(0, endIndex - startIndex + 1)).Select(GetPosition)];

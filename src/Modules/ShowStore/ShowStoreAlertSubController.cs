@@ -15,7 +15,8 @@ public sealed class ShowStoreAlertSubController(ShowStoreRoomController room, IA
         else HideAlert();
     }
 
-    protected override void Place(IAlertView view, ISlotView slot) => (view.Position, view.Rotation) = (slot.Position, slot.Rotation);
+    protected override void Place(IAlertView view, ISlotView slot) =>
+        (view.Position, view.Rotation) = (slot.Position, slot.Rotation);
 
     public sealed class Factory : Factory<ShowStoreRoomController, ShowStoreAlertSubController>;
 }

@@ -76,7 +76,8 @@ public sealed class ShowStoreSystem
     {
         foreach (var offer in ShowStoreStaticModels.Values)
         {
-            if (!IsShowActive(offer.Id) && _currency.CanAffordMoneyPrice(offer.Cost) && _dataProvider.IsShowBuilt(offer.Id)) return true;
+            if (!IsShowActive(offer.Id) && _currency.CanAffordMoneyPrice(offer.Cost) && _dataProvider.IsShowBuilt(offer.Id))
+                return true;
         }
 
         return false;
@@ -88,7 +89,8 @@ public sealed class ShowStoreSystem
         return atHome + atHome * offer.ProfitPercentage;
     }
 
-    public double GetShowProfitsPerDay(ShowStoreStaticModel offer) => GetShowProfitsPerEmission(offer) * GetShowSchedule(offer.Id).Count;
+    public double GetShowProfitsPerDay(ShowStoreStaticModel offer) =>
+        GetShowProfitsPerEmission(offer) * GetShowSchedule(offer.Id).Count;
 
     public int GetShowChannel(string showId) => _dataProvider.GetShowChannel(showId);
 

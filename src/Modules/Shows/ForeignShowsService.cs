@@ -3,7 +3,9 @@ using Brantol.Kes.Modules.Save;
 
 namespace Brantol.Kes.Modules.Shows;
 
-/// <summary>Answers from the saved game about the shows of any city, loaded or not. An unknown show gives a neutral value.</summary>
+/// <summary>
+/// Answers from the saved game about the shows of any city, loaded or not. An unknown show gives a neutral value.
+/// </summary>
 public sealed class ForeignShowsService
 {
     private const int HoursInDay = 24;

@@ -33,7 +33,8 @@ public sealed class ShowsSystem
     {
         if (string.IsNullOrEmpty(id)) return null;
         if (Find(id) is { } existing) return existing;
-        if (_modelFactory.Create(id, templateId) is not { } model || _controllerFactory.Create(model) is not { } show) return null;
+        if (_modelFactory.Create(id, templateId) is not { } model || _controllerFactory.Create(model) is not { } show)
+            return null;
 
         show.Initialize();
         show.Alert.RefreshAlerts();
@@ -65,7 +66,9 @@ public sealed class ShowsSystem
         foreach (var show in ShowsInScene.Values) show.Alert.RefreshAlerts();
     }
 
-    /// <summary>Seats the audience at once for a game that starts after a show's bus has gone and before the show is over.</summary>
+    /// <summary>
+    /// Seats the audience at once for a game that starts after a show's bus has gone and before the show is over.
+    /// </summary>
     public void CheckIfShouldForceSpectatorsSpawn()
     {
         var now = _timeService.GameTime;

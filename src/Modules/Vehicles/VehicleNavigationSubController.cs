@@ -64,7 +64,9 @@ public sealed class VehicleNavigationSubController(VehicleController vehicle) : 
         return length / view.WalkController.SpeedForPath;
     }
 
-    /// <summary>Takes on each point's position and rotation in turn, so it can reverse. Returns the seconds it will take.</summary>
+    /// <summary>
+    /// Takes on each point's position and rotation in turn, so it can reverse. Returns the seconds it will take.
+    /// </summary>
     public float MoveThroughPointsWithSequence(IReadOnlyList<Node> points)
     {
         vehicle.Fsm?.SendEvent(StartedEvent);

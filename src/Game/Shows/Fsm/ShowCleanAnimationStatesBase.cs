@@ -19,7 +19,8 @@ public abstract class ShowCleanAnimationStatesBase<T> : ShowFsmBaseAction where 
         {
             person.Navigation.RemoveExternalEventsListener();
             person.Navigation.Stop();
-            foreach (var state in animationStateNames.Where(state => CanPlay(person, state))) person.Animation.DisableState(state);
+            foreach (var state in animationStateNames.Where(state => CanPlay(person, state)))
+                person.Animation.DisableState(state);
             person.SlotAnimation.StopCurrentSlotAnimation();
         }
     }

@@ -10,7 +10,9 @@ using Brantol.People;
 
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
-/// <summary>An action of a show's graph. It finishes at once, and finds nobody and nothing in a show that does not exist.</summary>
+/// <summary>
+/// An action of a show's graph. It finishes at once, and finds nobody and nothing in a show that does not exist.
+/// </summary>
 public abstract class ShowFsmBaseAction : GraphAction
 {
     public Var<string> showId = new();
@@ -43,7 +45,8 @@ public abstract class ShowFsmBaseAction : GraphAction
     {
         if (FindZone(zoneId, shouldBeBuilt: true) is not { } zone) return null;
 
-        var slot = zone.Slots.GetRandomSlot(slot => (slot.IsFree || !shouldBeFree) && slot.View is KesSlotView && slot.Type == (int)slotType);
+        var slot = zone.Slots.GetRandomSlot(slot =>
+            (slot.IsFree || !shouldBeFree) && slot.View is KesSlotView && slot.Type == (int)slotType);
         if (slot is null) Debug.Log($"#Fsm# Unable to find slot of type {slotType} from zone {zoneId}");
         return slot as KesSlotController;
     }

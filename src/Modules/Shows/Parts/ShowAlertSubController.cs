@@ -21,7 +21,8 @@ public sealed class ShowAlertSubController(ShowController show, IAlertViewsPool 
 
         var room = show.Room;
         if (!show.IsOnSchedule || show.IsOnAir) return room.AreCurrentSpotsFilled() ? null : ShowAlertType.CanHireEmployees;
-        if (!room.HasAtLeastOneAssignedEmployee() || !room.AreRequiredEmployeesHired()) return ShowAlertType.MissingRequiredEmployees;
+        if (!room.HasAtLeastOneAssignedEmployee() || !room.AreRequiredEmployeesHired())
+            return ShowAlertType.MissingRequiredEmployees;
         return room.AreEmployeesReady() ? null : ShowAlertType.EmployeesAreLate;
     }
 

@@ -21,7 +21,8 @@ public sealed class ShowEmployeesSubController(ShowController show)
 
     /// <summary>Strikers are not paid.</summary>
     public double GetEmployeesHourlySalary() =>
-        AssociatedEmployees.Values.Where(static employee => !employee.Model.IsOnStrike).Sum(static employee => employee.CalculateHourlySalary());
+        AssociatedEmployees.Values.Where(static employee => !employee.Model.IsOnStrike)
+            .Sum(static employee => employee.CalculateHourlySalary());
 
     public sealed class Factory : Factory<ShowController, ShowEmployeesSubController>;
 }

@@ -44,7 +44,8 @@ public sealed class ShowRecordingTapeSubController(ShowController show, IZonesSy
     }
 
     /// <summary>In percent. The last entry of the show's list serves every higher level.</summary>
-    public float GetTapeProcessingBonus(int tableLevel) => ZoneModel.GetValueFromArray(show.Model.StaticModel.processingBonus, tableLevel);
+    public float GetTapeProcessingBonus(int tableLevel) =>
+        ZoneModel.GetValueFromArray(show.Model.StaticModel.processingBonus, tableLevel);
 
     public float GetTapeCurrentLevelProcessingBonus() =>
         IsWorkerHired && AssociatedTable is { } table ? GetTapeProcessingBonus(table.Model.Level) : 0;

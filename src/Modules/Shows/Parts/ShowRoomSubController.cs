@@ -19,7 +19,8 @@ public sealed class ShowRoomSubController(RoomController room)
     public ZoneController? FindChildZone(string? id) => id is null ? null : room.Hierarchy.Find(id);
 
     public List<SlotController> FindRequiredSlots() =>
-        [.. Children.SelectMany(child => child.Slots.FindSlots(static slot => slot.View is KesSlotView { IsRequiredForShow: true }))];
+        [.. Children.SelectMany(child => child.Slots.FindSlots(
+            static slot => slot.View is KesSlotView { IsRequiredForShow: true }))];
 
     /// <summary>Somebody is assigned, everybody assigned is in place, and no required post is empty.</summary>
     public bool AreEmployeesReady()
@@ -48,7 +49,8 @@ public sealed class ShowRoomSubController(RoomController room)
         Children.OfType<KesZoneController>().Sum(static zone => zone.Model.GetWorkersCapacity(zone.Model.Template.maxLevel));
 
     public int GetCurrentMaxEmployees() =>
-        Children.OfType<KesZoneController>().Sum(static zone => zone.IsBuilt ? zone.Model.GetWorkersCapacity(zone.Model.Level) : 0);
+        Children.OfType<KesZoneController>()
+            .Sum(static zone => zone.IsBuilt ? zone.Model.GetWorkersCapacity(zone.Model.Level) : 0);
 
     public void SetFsmBoolOnChildZones(string name, bool value)
     {

@@ -4,7 +4,10 @@ using Brantol.People.Secondary;
 
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
-/// <summary>Has an employee play an animation state, and reports a one-shot's end to whichever state the graph is in by then.</summary>
+/// <summary>
+/// Has an employee play an animation state, and reports a one-shot's end to whichever state the graph is in by
+/// then.
+/// </summary>
 public abstract class ShowEmployeeAnimationAction : ShowSpotEmployeeAction
 {
     public Var<string> animationStateName = new();
@@ -13,7 +16,8 @@ public abstract class ShowEmployeeAnimationAction : ShowSpotEmployeeAction
     public GraphEvent animationFinishedEvent;
 
     /// <summary>One for each performance, since the graph may come back here for somebody else before it is over.</summary>
-    protected sealed class Performance(ShowEmployeeAnimationAction action, EmployeeController employee) : IPeopleAnimationEventsListener
+    protected sealed class Performance(ShowEmployeeAnimationAction action, EmployeeController employee)
+        : IPeopleAnimationEventsListener
     {
         private readonly string _state = action.animationStateName;
 
@@ -23,7 +27,8 @@ public abstract class ShowEmployeeAnimationAction : ShowSpotEmployeeAction
         {
             if (!action.isOneShot.Value) return;
 
-            if (action.disableAutomatically.Value && _state is not "" && !employee.IsDisposed) employee.Animation.DisableState(_state);
+            if (action.disableAutomatically.Value && _state is not "" && !employee.IsDisposed)
+                employee.Animation.DisableState(_state);
             action.Send(action.animationFinishedEvent);
         }
     }

@@ -63,9 +63,11 @@ public sealed class ShowMoveEmployeeToSlotAndPlayAnimation : ShowEmployeeAnimati
         employee.Navigation.MoveTo(target.Position);
     }
 
-    private bool IsWalking(EmployeeController employee) => employee.BaseView is { } view && _walkSystem.IsUnitActiveOrPending(view.Walk);
+    private bool IsWalking(EmployeeController employee) =>
+        employee.BaseView is { } view && _walkSystem.IsUnitActiveOrPending(view.Walk);
 
-    private sealed class Arrival(EmployeeController employee, KesSlotController slot, bool useSlotAnimation, Performance performance)
+    private sealed class Arrival(
+        EmployeeController employee, KesSlotController slot, bool useSlotAnimation, Performance performance)
         : IPeopleNavigationEventsListener
     {
         public void OnTargetPointReached(PeopleController person)

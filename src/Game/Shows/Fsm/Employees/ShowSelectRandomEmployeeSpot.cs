@@ -12,7 +12,8 @@ public sealed class ShowSelectRandomEmployeeSpot : ShowFsmBaseAction
 
     protected override void OnEnterInternal()
     {
-        var occupied = spotsWithEmployees.Select(spot => spot.Value).Where(spot => FindAssociatedEmployee(spot) is not null).ToList();
+        var occupied =
+            spotsWithEmployees.Select(spot => spot.Value).Where(spot => FindAssociatedEmployee(spot) is not null).ToList();
         var fresh = occupied.FindAll(spot => previousSelected.All(previous => previous.Value != spot));
         spotOutput.Value = occupied.Count == 0 ? "" : Rng.Pick(fresh.Count > 0 ? fresh : occupied);
         if (occupied.Count == 0) Send(employeeNotFoundEvent);

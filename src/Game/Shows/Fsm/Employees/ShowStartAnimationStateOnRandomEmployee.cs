@@ -24,7 +24,8 @@ public sealed class ShowStartAnimationStateOnRandomEmployee : ShowFsmBaseAction
 
         var employee = Rng.Pick(candidates);
         employee.Animation.EnableState(animationStateName);
-        if (stopAutomatically) Runner.Run(StopLater(employee, animationStateName, Rng.Range(minStopTime.Value, maxStopTime.Value)));
+        if (stopAutomatically)
+            Runner.Run(StopLater(employee, animationStateName, Rng.Range(minStopTime.Value, maxStopTime.Value)));
     }
 
     private static IEnumerable<Wait> StopLater(EmployeeController employee, string state, float seconds)

@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Employees;
 using Brantol.Kes.Modules.Employees;
 
 namespace Brantol.Kes.Game.Shows.FsmActions;

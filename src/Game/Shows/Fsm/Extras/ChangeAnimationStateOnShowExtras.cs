@@ -23,7 +23,8 @@ public abstract class ChangeAnimationStateOnShowExtras<T>(bool enable) : ShowFsm
 
     private void ChangeAtOnce(IReadOnlyList<T> extras, string state)
     {
-        foreach (var extra in extras.Where(extra => IsInPlace(extra) && CanPlay(extra, state))) extra.Animation.SetState(state, enable);
+        foreach (var extra in extras.Where(extra => IsInPlace(extra) && CanPlay(extra, state)))
+            extra.Animation.SetState(state, enable);
         Send(finishedEvent);
     }
 
