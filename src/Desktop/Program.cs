@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using System.Threading;
 using Brantol.Desktop.Audio;
+using Brantol.Desktop.UI;
 using Brantol.Kes.Content;
 
 namespace Brantol.Desktop;
@@ -50,6 +51,7 @@ internal static class Program
             return 1;
         }
 
+        _ = AsyncTask.Run(SpriteArt.WarmUp);
         using (folder)
         using (var log = new LogFile(folder.Location))
         using (var builtIn = server is null ? new BuiltInServer(folder.Location, log) : null)

@@ -56,7 +56,7 @@ internal static class RootContext
         RestartManager = node.Add(new RestartManager
         {
             RestartTasks = node.AddGraph("RestartTasks").Chain(
-                new TaskStopKernel(), new Core.Server.TaskStopWebCallEngine(), new TaskEnterInitialScene(), new TaskStartKernel()),
+                new TaskStopKernel(), new TaskStopWebCallEngine(), new TaskEnterInitialScene(), new TaskStartKernel()),
 
             // Idling is how the game is played, but the end of a purchase arms this graph, so it has to exist.
             InactivityTasks = node.AddGraph("InactivityTasks"),

@@ -17,6 +17,13 @@ internal sealed class SpriteArt : IDisposable
     private readonly Dictionary<Sprite, SKPicture?> _pictures = [];
     private readonly List<IDisposable> _owners = [];
 
+    /// <summary>The first drawing that is read loads and compiles the whole reader, which any thread can do ahead of time.</summary>
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0H1V1Z" fill="#fff"/></svg>""");
+    }
+
     /// <summary>Makes all that is painted until the canvas is restored come out grey.</summary>
     public static void PaintInGrey(SKCanvas canvas)
     {

@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using brantol;
 using Brantol.Analytics;
+using Brantol.Core;
 using Brantol.Core.Gachas;
 using Brantol.Core.Server;
 using Brantol.Core.Server.Calls;
