@@ -25,7 +25,7 @@ internal static class TitleScreen
         progress.AsColumn(justify: Align.Center);
 
         var tip = screen.Panel(Theme.Bar with { A = 0.55f }).Named("TipArea").Sized(ColumnWidth, 170);
-        tip.At(Anchor.Center, ColumnX, -340).AsRow(28, new Insets(36, 0)).Icon(Icons.Light, 96);
+        tip.At(Anchor.Center, ColumnX, -340).AsRow(28, new Insets(36, 0)).Icon(Icons.Star, 80);
 
         var splash = screen.Add(new SplashScreen
         {
