@@ -111,5 +111,6 @@ public sealed class StartTests
         }
     }
 
-    private static IEnumerable<string> Logins(TestGame game) => game.Server.Commands.Where(command => command is Register or Login);
+    private static IEnumerable<string> Logins(TestGame game) =>
+        game.Server.Commands.Where(command => command is Register or Login);
 }

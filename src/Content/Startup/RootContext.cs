@@ -22,8 +22,8 @@ internal static class RootContext
     public static void Build(Node root)
     {
         var scope = root.Add(new Scope());
-        var client = root.AddChild("ServerClient");
         var user = root.AddChild("User");
+        var userController = user.Add(new UserController { InitialView = user.Add<UserView>() });
         scope.Installers.AddRange(
             new DIContainerInstaller { MainProjectContext = scope },
             new DIMessageBusInstaller(),
@@ -36,12 +36,12 @@ internal static class RootContext
             new DIBundleInstaller(),
             new Brantol.Game.DIGameDataInstaller(),
             new DIBuildingInstaller(),
-            new DIUserControllerInstaller { UserController = user.Add(new UserController { InitialView = user.Add<UserView>() }) },
+            new DIUserControllerInstaller { UserController = userController },
             new LoginRecordsInstaller(),
             new DIAuthenticationSystemInstaller(),
             new DiClanSystemInstaller(),
             DIAnalyticsControllerInstaller.On(root.AddChild("Analytics")),
-            DICoreServerInstaller.On(client),
+            DICoreServerInstaller.On(root.AddChild("ServerClient")),
             BuildAudio(root.AddChild("Audio")));
         if (!App.IsDebugBuild) return;
 
@@ -66,10 +66,10 @@ internal static class RootContext
             InitialSceneId = StartScene.Id,
             Scenes =
             [
-                new SceneModel { Id = StartScene.Id, SceneName = StartScene.Name, SceneControllerName = StartScene.ControllerName },
+                new() { Id = StartScene.Id, SceneName = StartScene.Name, SceneControllerName = StartScene.ControllerName },
 
                 // Additive, because the splash that covers its loading lives in the start scene.
-                new SceneModel
+                new()
                 {
                     Id = GameScene.Id,
                     SceneName = GameScene.Name,
@@ -88,11 +88,11 @@ internal static class RootContext
 
     private static AudioInstaller BuildAudio(Node node) => new()
     {
-        MusicSettings = new MusicSettings { Player = node.Add(new SoundSource { Group = Mixer.Music }), Songs = [.. Music.Playlist] },
-        SoundSettings = new SoundSettings { Player = node.Add<SoundSource>(), Clips = [.. Sounds.Named] },
+        MusicSettings = new() { Player = node.Add(new SoundSource { Group = Mixer.Music }), Songs = [.. Music.Playlist] },
+        SoundSettings = new() { Player = node.Add<SoundSource>(), Clips = [.. Sounds.Named] },
     };
 
-    /// <summary>Binds the stores that a login's reply and the user controller need, though the studio keeps nothing in them.</summary>
+    /// <summary>Binds the stores that the login and the user controller need, though the studio leaves them empty.</summary>
     private sealed class LoginRecordsInstaller : Installer
     {
         public override void InstallBindings()

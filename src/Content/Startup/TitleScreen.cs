@@ -34,7 +34,8 @@ internal static class TitleScreen
             TipArea = tip.Group(),
             TipLabel = tip.Paragraph("", TextStyle.Body.In(Color.White) with { Size = 32 }).Named("Tip").Grow(),
             UserIdLabel = screen.Line("", Small).Named("UserId").Sized(1000, 40).At(Anchor.BottomLeft, 48, Theme.Margin),
-            VersionLabel = screen.Line("", Small, Align.End).Named("Version").Sized(300, 40).At(Anchor.BottomRight, -48, Theme.Margin),
+            VersionLabel = screen.Line("", Small, Align.End).Named("Version").Sized(300, 40)
+                .At(Anchor.BottomRight, -48, Theme.Margin),
         });
         splash.onShow += _ => title.SetActive(false);
         return splash;

@@ -17,7 +17,7 @@ internal sealed class SpriteArt : IDisposable
     private readonly Dictionary<Sprite, SKPicture?> _pictures = [];
     private readonly List<IDisposable> _owners = [];
 
-    /// <summary>The first drawing that is read loads and compiles the whole reader, which any thread can do ahead of time.</summary>
+    /// <summary>Loads and compiles the drawing reader, which any thread can do before the first frame needs it.</summary>
     public static void WarmUp()
     {
         using var svg = new SKSvg();

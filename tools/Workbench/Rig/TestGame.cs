@@ -61,8 +61,8 @@ public sealed partial class TestGame : Driver, IDisposable
     public T Get<T>()
     {
         Host.Runtime.MakeCurrent();
-        return (Scope.Of(Scenes.Get(GameScene.Name) ?? Scenes.Root) ?? throw new InvalidOperationException("Launch the game first."))
-            .Container.Resolve<T>();
+        var scope = Scope.Of(Scenes.Get(GameScene.Name) ?? Scenes.Root);
+        return (scope ?? throw new InvalidOperationException("Launch the game first.")).Container.Resolve<T>();
     }
 
     /// <summary>Boots the game without running a frame.</summary>

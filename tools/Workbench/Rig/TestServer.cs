@@ -48,7 +48,8 @@ public sealed class TestServer : IDisposable
         _faults[command.TrimStart('/')] = () => new HttpResponseMessage { Content = new StringContent(body) };
 
     /// <summary>Loses a command on its way from now on.</summary>
-    public void Drop(string command) => _faults[command.TrimStart('/')] = () => throw new HttpRequestException("Connection lost.");
+    public void Drop(string command) =>
+        _faults[command.TrimStart('/')] = () => throw new HttpRequestException("Connection lost.");
 
     /// <summary>Lets every command through again.</summary>
     public void Mend() => _faults.Clear();
@@ -58,7 +59,8 @@ public sealed class TestServer : IDisposable
     {
         Stop();
         Network.Dispose();
-        if (!_errors.Lines.IsEmpty) throw new InvalidOperationException($"The server logged:\n{string.Join('\n', _errors.Lines)}");
+        if (!_errors.Lines.IsEmpty)
+            throw new InvalidOperationException($"The server logged:\n{string.Join('\n', _errors.Lines)}");
     }
 
     private sealed class Relay(TestServer owner) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })

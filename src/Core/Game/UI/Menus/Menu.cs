@@ -149,10 +149,10 @@ public abstract class Menu : UiComponent, IDisposable
 
     protected abstract void UnSubscribeToEventsInternal();
 
-    /// <summary>Builds the screen's own animation. This runs before <see cref="PreShow"/>, so it must change nothing yet.</summary>
+    /// <summary>Builds the screen's animation. It runs before <see cref="PreShow"/>, and must change nothing yet.</summary>
     protected abstract Sequence ShowInternal();
 
-    /// <summary>Builds the screen's own animation. This runs before <see cref="PreHide"/>, so it must change nothing yet.</summary>
+    /// <summary>Builds the screen's animation. It runs before <see cref="PreHide"/>, and must change nothing yet.</summary>
     protected abstract Sequence HideInternal();
 
     protected abstract void ShowInstantlyInternal();

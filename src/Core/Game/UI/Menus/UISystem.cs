@@ -83,7 +83,7 @@ public class UISystem : Component
         TickInternal(deltaTime);
     }
 
-    /// <summary>Stacks a menu now and returns its opening, which plays by itself. One that is refused only logs.</summary>
+    /// <summary>Stacks a menu now and returns its opening, which plays by itself. A refused one only logs.</summary>
     public Sequence ShowMenu(Menu menu)
     {
         var sequence = Tween.Sequence().WithTarget(this);
@@ -120,7 +120,7 @@ public class UISystem : Component
         Sequence Refuse(string reason) => sequence.AppendCallback(() => Debug.Log(reason));
     }
 
-    /// <summary>Unstacks the top menu now and returns its closing, which plays by itself. One that is refused only logs.</summary>
+    /// <summary>Unstacks the top menu now and returns its closing, which plays by itself. A refused one only logs.</summary>
     public Sequence HideMenu(Menu menu)
     {
         var sequence = Tween.Sequence().WithTarget(this);
