@@ -9,8 +9,8 @@ using Brantol.People.Secondary;
 namespace Brantol.Kes.Game.People;
 
 /// <summary>Makes the live state that suits a template's worker type.</summary>
-public sealed class KesPeopleModelFactory(IPeopleStaticModelsService templates, IStatStaticModelsService stats, ICardsService cards)
-    : IPeopleModelFactory
+public sealed class KesPeopleModelFactory(
+    IPeopleStaticModelsService templates, IStatStaticModelsService stats, ICardsService cards) : IPeopleModelFactory
 {
     public PeopleModel? CreateModel(int id, string templateId)
     {
@@ -18,7 +18,8 @@ public sealed class KesPeopleModelFactory(IPeopleStaticModelsService templates, 
 
         return template.workerType switch
         {
-            WorkerTypes.Host or WorkerTypes.Filmer or WorkerTypes.Actor or WorkerTypes.PhoneWorker => CreateEmployee(id, template),
+            WorkerTypes.Host or WorkerTypes.Filmer or WorkerTypes.Actor or WorkerTypes.PhoneWorker =>
+                CreateEmployee(id, template),
             WorkerTypes.Spectator => new SpectatorModel(id, template),
             WorkerTypes.Contestant => new ContestantModel(id, template),
             _ => new KesPeopleModel(id, template),

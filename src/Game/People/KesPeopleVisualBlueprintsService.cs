@@ -10,7 +10,8 @@ public sealed class KesPeopleVisualBlueprintsService(KesVisualSettingsInstaller 
 {
     public BlueprintCollectionLoader? CreateBlueprintLoader(KesPeopleType peopleType, Node container)
     {
-        if (FindDefaultVisuals(peopleType) is { } visuals) return new(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector);
+        if (FindDefaultVisuals(peopleType) is { } visuals)
+            return new(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector);
 
         Log.Error($"Unable to find visuals for people type {peopleType}. Failed to create BlueprintCollectionLoader.");
         return null;
@@ -20,9 +21,11 @@ public sealed class KesPeopleVisualBlueprintsService(KesVisualSettingsInstaller 
 
     public int SelectRandomBlueprintSuffix(KesPeopleType peopleType) => Rng.Range(1, CalculateBlueprintsCount(peopleType) + 1);
 
-    public string GetFolderPath(KesPeopleType peopleType, string showType) => FindVisuals(peopleType, showType)?.BlueprintsFoder ?? "";
+    public string GetFolderPath(KesPeopleType peopleType, string showType) =>
+        FindVisuals(peopleType, showType)?.BlueprintsFoder ?? "";
 
-    public string GetPrefix(KesPeopleType peopleType, string showType) => FindVisuals(peopleType, showType)?.BlueprintPrefix ?? "";
+    public string GetPrefix(KesPeopleType peopleType, string showType) =>
+        FindVisuals(peopleType, showType)?.BlueprintPrefix ?? "";
 
     private PeopleVisualsSetting? FindVisuals(KesPeopleType peopleType, string showType) =>
         settings.FindCityVisuals(showType)?.FindPeopleVisuals(peopleType) ?? FindDefaultVisuals(peopleType);

@@ -9,7 +9,7 @@ using Brantol.People.Secondary;
 
 namespace Brantol.Kes.Modules.Employees;
 
-/// <summary>Every employee, hired or star, in the order of arrival: hires and fires them, and gives them spots and rooms.</summary>
+/// <summary>Every employee in order of arrival. It hires and fires them, and gives them spots and rooms.</summary>
 public sealed class EmployeesSystem
 {
     [Inject] private readonly KesZonesService _zonesService = null!;
@@ -82,7 +82,8 @@ public sealed class EmployeesSystem
         return costs[Math.Min(All.Count(employee => employee.Model.Template.type == template.type), costs.Length - 1)];
     }
 
-    public bool CanAffordEmployee(string templateId) => FindHiringCost(templateId) is { } cost && _currency.CanAffordMoneyPrice(cost);
+    public bool CanAffordEmployee(string templateId) =>
+        FindHiringCost(templateId) is { } cost && _currency.CanAffordMoneyPrice(cost);
 
     public void SpendHiringCost(string templateId)
     {
@@ -199,7 +200,7 @@ public sealed class EmployeesSystem
         FindFirst(static employee => employee is { Model.IsOnStrike: true, Show.IsBuilt: true }) is not null;
 
     public bool AnyAssignedEmployeeSad() =>
-        FindFirst(static employee => employee is { Happiness.HappinessLevel: eHappinessLevel.SAD, Show.IsBuilt: true }) is not null;
+        FindFirst(static each => each is { Happiness.HappinessLevel: eHappinessLevel.SAD, Show.IsBuilt: true }) is not null;
 
     private void GiveSpot(EmployeeController employee, KesZoneController showSpot)
     {

@@ -55,6 +55,8 @@ public sealed class HappinessCalculatorService : IHappinessCalculatorService
 
         var fill = room.RoomDirt.GetFillPercent();
         var threshold = _externalData.GetMinimumDirtPercentToAffectHappiness();
-        return fill < threshold ? 0 : -Maths.Lerp(_balance.dirtMinPenalty, _balance.dirtMaxPenalty, Maths.InverseLerp(threshold, 1, fill));
+        if (fill < threshold) return 0;
+
+        return -Maths.Lerp(_balance.dirtMinPenalty, _balance.dirtMaxPenalty, Maths.InverseLerp(threshold, 1, fill));
     }
 }

@@ -1,3 +1,10 @@
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Happiness.Primary;
+using Brantol.Kes.Modules.Particles;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Time;
 using Newtonsoft.Json;
 
 namespace Brantol.Tests.Modules;
@@ -64,8 +71,10 @@ public sealed class EmployeesTests : IDisposable
         Assert.False(room.IsOccupied);
         Assert.Equal(["OnEmployeeFreeFromZone", "OnEmployeeAssociatedToZone"], _studio.Heard);
 
-        static string Hours(EmployeeController employee) => $"{Write(employee.Schedule.Schedule)} | {Write(employee.ShowSchedule.Schedule)}";
-        static string Write(TimeSchedule[] windows) => string.Join(' ', windows.Select(each => $"{each.startTime}-{each.finishTime}"));
+        static string Hours(EmployeeController employee) =>
+            $"{Write(employee.Schedule.Schedule)} | {Write(employee.ShowSchedule.Schedule)}";
+        static string Write(TimeSchedule[] windows) =>
+            string.Join(' ', windows.Select(each => $"{each.startTime}-{each.finishTime}"));
     }
 
     [Fact]
@@ -151,10 +160,13 @@ public sealed class EmployeesTests : IDisposable
     [Fact]
     public void ARecordLeavesOutUnsetIdsButWritesEmptyOnes()
     {
-        var model = new EmployeeModel(1, _studio.Templates[1]) { AssociatedShowId = "", VisualId = 7, BasicStat = new("CLEAN", 2.5f) };
+        var model = new EmployeeModel(1, _studio.Templates[1]) { AssociatedShowId = "", BasicStat = new("CLEAN", 2.5f) };
 
         Assert.Equal(
-            """{"staticModelId":"Host","associatedShowId":"","visualId":7,"nameId":0,"basicStat":{"id":"CLEAN","value":2.5},"isOnStrike":false}""",
+            """
+            {"staticModelId":"Host","associatedShowId":"","visualId":0,"nameId":0,
+            "basicStat":{"id":"CLEAN","value":2.5},"isOnStrike":false}
+            """.ReplaceLineEndings(""),
             JsonConvert.SerializeObject(new EmployeePersistentModel(model)));
     }
 

@@ -1,4 +1,50 @@
 using System.Reflection;
+using Brantol.BlueprintLoader;
+using Brantol.Core.Server;
+using Brantol.Engine.Animation;
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Headless;
+using Brantol.Engine.Pathfinding;
+using Brantol.Engine.Rendering;
+using Brantol.FSM;
+using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.ControlTables;
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.DressingRoom.Alerts;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.Happiness;
+using Brantol.Kes.Modules.Happiness.Primary;
+using Brantol.Kes.Modules.Happiness.Secondary;
+using Brantol.Kes.Modules.Particles;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.People.Secondary;
+using Brantol.Kes.Modules.Refillables;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Rooms.Secondary;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Statistics;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Kes.Modules.Zones.Secondary;
+using Brantol.People;
+using Brantol.People.Primary;
+using Brantol.People.Secondary;
+using Brantol.Queue.Runtime;
+using Brantol.Time;
+using Brantol.Time.Secondary;
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Primary;
+using Brantol.TimedJobs.Secondary;
+using Brantol.Walk;
+using Brantol.Zones;
+using Brantol.Zones.Primary;
+using Brantol.Zones.Secondary;
 
 namespace Brantol.Tests.Modules;
 
@@ -16,7 +62,6 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
 
     private readonly Container _container = new();
     private readonly Dictionary<string, KesZoneStaticModel> _zoneTemplates = [];
-    private readonly List<KesZoneView> _zoneViews = [];
     private readonly string _graph;
 
     /// <param name="graph">Everyone's graph, without its variables.</param>
@@ -99,12 +144,12 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
         {
             id = id, zoneType = type, maxLevel = 4, queueCapacity = 3, jobDuration = [5], maxFill = 10, fillByUse = 1,
         };
-        Catalog.Add($"Zones/{id}_01", new Blueprint(id, static _ => { }));
+        foreach (var look in (string[])["00", "01"]) Catalog.Add($"{id}_{look}", new Blueprint(id, static _ => { }));
 
-        var node = Host.Root.AddChild(id, new Vector3(3, 0, 2 * _zoneViews.Count - 4));
+        var node = Host.Root.AddChild(id, new Vector3(3, 0, 2 * _zoneTemplates.Count - 6));
         foreach (var slot in slots) node.AddChild("Slot", Vector3.UnitX).Add(new KesSlotView { SlotType = slot });
-        var line = node.AddChild("Line").Add(new QueueView());
-        for (var i = 0; i < 4; i++) line.Node.AddChild("Place", new Vector3(-0.5f * i, 0, 0));
+        var row = node.AddChild("Line").Add(new QueueView());
+        for (var i = 0; i < 4; i++) row.Node.AddChild("Place", new Vector3(-0.5f * i, 0, 0));
 
         node.Add(new GraphRunner
         {
@@ -115,12 +160,13 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
         });
         node.Add<RefillableView>();
         var fsm = node.Add<Fsm>();
-        _zoneViews.Add(node.Add<KesZoneView>(type.EndsWith("Room", StringComparison.Ordinal)
-            ? new RoomView { Id = id, TemplateId = id, BlueprintFolder = "Zones", BlueprintPrefix = id, InitialLevel = 1, QueueView = line, Fsm = fsm }
-            : new KesZoneView { Id = id, TemplateId = id, BlueprintFolder = "Zones", BlueprintPrefix = id, InitialLevel = 1, QueueView = line, Fsm = fsm }));
-        _container.Instantiate<KesZoneCreator>().CreateZones([_zoneViews[^1]]);
+        var view = node.Add<KesZoneView>(type.EndsWith("Room", StringComparison.Ordinal)
+            ? new RoomView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = row, Fsm = fsm }
+            : new KesZoneView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = row, Fsm = fsm });
+        _container.Instantiate<KesZoneCreator>().CreateZones([view]);
 
         var zone = (KesZoneController)Get<IZonesSystem>().Find(id)!;
+        zone.Model.Level = 1;
         parent?.Hierarchy.Add(zone);
         zone.ShowViewCurrentLevel();
         return zone;
@@ -129,14 +175,15 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
     /// <summary>A news show at 00:30 and 10:15 that calls hosts an hour and a half early, and the one spot in its room.</summary>
     public (ShowController Show, KesZoneController Spot) AddShow()
     {
+        AddZone("Table");
         var room = AddZone("ShowRoom", null, KesSlotType.ForBoxOfficeCheck);
         var spot = AddZone("Desk", room, KesSlotType.ForInternalWorker);
         return (Get<ShowsSystem>().Create("ShowRoom", "News")!, spot);
     }
 
-    PeopleStaticModel? IPeopleStaticModelsService.FindPeopleStaticModel(string id) => Templates.Find(template => template.id == id);
+    PeopleStaticModel? IPeopleStaticModelsService.FindPeopleStaticModel(string id) => FindTemplate(id);
 
-    PeopleModel? IPeopleModelFactory.CreateModel(int id, string templateId) => Templates.Find(each => each.id == templateId) switch
+    PeopleModel? IPeopleModelFactory.CreateModel(int id, string templateId) => FindTemplate(templateId) switch
     {
         null => null,
         { workerType: "" } template => new KesPeopleModel(id, template),
@@ -173,6 +220,7 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
     {
         DressingRoomModel => _container.Instantiate<DressingRoomController>(model),
         RoomModel => _container.Instantiate<RoomController>(model),
+        { Id: "Table" } => _container.Instantiate<ControlTableController>(model),
         _ => _container.Instantiate<KesZoneController>(model),
     };
 
@@ -182,6 +230,7 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
         type = templateId,
         startTimes = [30, 1015],
         duration = 100,
+        controlTableStaticId = "Table",
         workerEntryTime = 700,
         workerExitTime = 1300,
         anticipationTypes = [WorkerTypes.Host],
@@ -200,6 +249,8 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
         employee.Model.NameId = record.nameId;
 
     EmployeePersistentModel IEmployeeSaveService.SaveEmployeeData(EmployeeController employee) => new(employee.Model);
+
+    private KesPeopleStaticModel? FindTemplate(string id) => Templates.Find(template => template.id == id);
 
     private void BindModules()
     {
@@ -223,8 +274,9 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
             Host.Root.AddChild("People"),
             new KesPeopleViewsPoolService.Settings
             {
-                PoolsSetup =
-                    [.. Enum.GetValues<KesPeopleType>().Select(type => new KesPeopleViewsPoolService.PoolSetup { PeopleType = type, Blueprint = body })],
+                PoolsSetup = Array.ConvertAll(
+                    Enum.GetValues<KesPeopleType>(),
+                    type => new KesPeopleViewsPoolService.PoolSetup { PeopleType = type, Blueprint = body }),
             });
 
         _container.Bind<UnitWalkSystem>();

@@ -1,3 +1,9 @@
+using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.Particles;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Slots;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class PeopleTests
@@ -6,9 +12,13 @@ public sealed class PeopleTests
     private const string Worker = """
         states:
           Idle: { on: { queue: Queue, sit: Sit } }
-          Queue: { do: [ PeopleDoQueue: { zoneType: Counter, zoneIdOutput: $Found } ], on: { QUEUE_POSITION: Waiting, leave: Idle } }
+          Queue:
+            do: [ PeopleDoQueue: { zoneType: Counter, zoneIdOutput: $Found } ]
+            on: { QUEUE_POSITION: Waiting, leave: Idle }
           Waiting: { on: { sit: Sit } }
-          Sit: { do: [ PeopleGoToRoomSlot: { searchZoneBy: Type, zoneType: Counter, slotType: ForUse, lockSlot: true } ], on: { JOB_FINISHED: Sit } }
+          Sit:
+            do: [ PeopleGoToRoomSlot: { searchZoneBy: Type, zoneType: Counter, slotType: ForUse, lockSlot: true } ]
+            on: { JOB_FINISHED: Sit }
           Reset: { do: [ PeopleResetState ] }
         on: { RESTART: Reset }
         """;
@@ -230,7 +240,9 @@ public sealed class PeopleTests
         using var studio = new PeopleStudio("""
             states:
               Idle: { on: { SHOW_ASSOCIATED: Ticket } }
-              Ticket: { do: [ ExtraPeopleQueueInBoxOffice: { freeQueueNotFound: none } ], on: { QUEUE_POSITION: Waiting, none: Away } }
+              Ticket:
+                do: [ ExtraPeopleQueueInBoxOffice: { freeQueueNotFound: none } ]
+                on: { QUEUE_POSITION: Waiting, none: Away }
               Waiting: {}
               Away: {}
             """);
@@ -248,7 +260,8 @@ public sealed class PeopleTests
     [Fact]
     public void AnExtraWhoLosesItsShowHearsThatItHasEnded()
     {
-        using var studio = new PeopleStudio("states: { Idle: { on: { SHOW_STARTS_SOON: Soon } }, Soon: { on: { SHOW_ENDED: Over } }, Over: {} }");
+        using var studio = new PeopleStudio(
+            "states: { Idle: { on: { SHOW_STARTS_SOON: Soon } }, Soon: { on: { SHOW_ENDED: Over } }, Over: {} }");
         var spectator = (SpectatorController)studio.Spawn("Spectator");
         spectator.AssociateShow(studio.AddShow().Show, "Stands", 0);
 

@@ -29,7 +29,7 @@ public abstract class EmployeeSpawnBaseAction : EmployeeFsmBaseAction
 
     protected GraphEvent PlaceIn(string zoneType, KesSlotType slotType, GraphEvent result)
     {
-        var zone = ZonesSystem.FindFirst<KesZoneController>(each => IsOfType(each, zoneType) && each.Slots.FindSlot(slotType) is not null);
+        var zone = ZonesSystem.FindFirst(each => IsOfType(each, zoneType) && each.Slots.FindSlot(slotType) is not null);
         if (zone is not null) PlaceNear(Pick(zone.Slots.FindSlots(slotType)));
         return result;
     }

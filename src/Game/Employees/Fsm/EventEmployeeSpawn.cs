@@ -3,10 +3,11 @@ using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 
-/// <summary>Places an employee of the event city, who never goes home: at its show if that is near, else in the rest room.</summary>
+/// <summary>Places an employee of the event city, who never goes home, at its coming show or else in the rest room.</summary>
 public sealed class EventEmployeeSpawn : EmployeeSpawnBaseAction
 {
-    protected override GraphEvent Place() => Employee is { Show.IsOnAir: true } or { Show: not null, ShowSchedule.IsOnSchedule: true }
-        ? PlaceAtShowEntry()
-        : PlaceInRestRoom(spawnAtRestroomEvent);
+    protected override GraphEvent Place() =>
+        Employee is { Show.IsOnAir: true } or { Show: not null, ShowSchedule.IsOnSchedule: true }
+            ? PlaceAtShowEntry()
+            : PlaceInRestRoom(spawnAtRestroomEvent);
 }

@@ -15,7 +15,8 @@ public sealed class EmployeeHappinessSubController(EmployeeController employee, 
 
     public float GetHappiness() => _happiness;
 
-    public eHappinessLevel GetNormalizedHappiness() => (eHappinessLevel)(int)Math.Clamp(_happiness * LevelCount, 0, LevelCount - 1);
+    public eHappinessLevel GetNormalizedHappiness() =>
+        (eHappinessLevel)(int)Math.Clamp(_happiness * LevelCount, 0, LevelCount - 1);
 
     public void ResetHappiness()
     {
@@ -39,8 +40,10 @@ public sealed class EmployeeHappinessSubController(EmployeeController employee, 
         var wasSad = HappinessLevel == eHappinessLevel.SAD;
         HappinessLevel = GetNormalizedHappiness();
 
-        if (HappinessLevel != eHappinessLevel.SAD) employee.Particles.DespawnParticles(ParticleNames.PeopleAngry);
-        else if (!wasSad) employee.Particles.SpawnParticles(ParticleNames.PeopleAngry, KesPeopleAlertsSubController.ALERT_POINT_KEY);
+        if (HappinessLevel != eHappinessLevel.SAD)
+            employee.Particles.DespawnParticles(ParticleNames.PeopleAngry);
+        else if (!wasSad)
+            employee.Particles.SpawnParticles(ParticleNames.PeopleAngry, KesPeopleAlertsSubController.ALERT_POINT_KEY);
     }
 
     public sealed class Factory : Factory<EmployeeController, EmployeeHappinessSubController>;

@@ -5,7 +5,7 @@ using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Modules.Extras.Fsm;
 
-/// <summary>Walks to where the box offices can be seen, then joins the shortest line. Its state must stay until the queue reports.</summary>
+/// <summary>Looks the box offices over and joins the shortest line. Its state must stay until the queue reports.</summary>
 public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
 {
     private const string BoxOfficeZoneType = "BoxOffice";
@@ -18,7 +18,8 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
 
     protected override void OnEnterInternal()
     {
-        if (ExtraPerson?.Show?.Room.RoomController is { } room && Pick(room.Slots.FindSlots(KesSlotType.ForBoxOfficeCheck))?.View is { } point)
+        if (ExtraPerson?.Show?.Room.RoomController is { } room
+            && Pick(room.Slots.FindSlots(KesSlotType.ForBoxOfficeCheck))?.View is { } point)
         {
             GoOnWithShow(() => WalkTo(point.Position, () => ChooseQueue(room)));
         }

@@ -27,7 +27,9 @@ public sealed class KesPeopleParticlesSubController(
     public PooledParticle? SpawnParticles(string name, string? pointKey = null)
     {
         if (person.IsDisposed) return null;
-        if ((_effects.TryGetValue(name, out var active) ? active.Particle : particlePool.Spawn(name)) is not { } particle) return null;
+
+        var particle = _effects.TryGetValue(name, out var active) ? active.Particle : particlePool.Spawn(name);
+        if (particle is null) return null;
 
         particle.SetListener(this);
         Place(_effects[name] = new Effect(particle, pointKey));

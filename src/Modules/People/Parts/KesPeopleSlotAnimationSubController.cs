@@ -41,7 +41,8 @@ public sealed class KesPeopleSlotAnimationSubController(KesPeopleController pers
         if (slot == _currentSlot) _currentSlot = null;
     }
 
-    public void StopCurrentSlotAnimation(IPeopleAnimationEventsListener? listener = null) => StopSlotAnimation(_currentSlot, listener);
+    public void StopCurrentSlotAnimation(IPeopleAnimationEventsListener? listener = null) =>
+        StopSlotAnimation(_currentSlot, listener);
 
     private void TeleportTo(KesSlotView slot)
     {

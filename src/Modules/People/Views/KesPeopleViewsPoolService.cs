@@ -4,8 +4,8 @@ using Brantol.Pools;
 namespace Brantol.Kes.Modules.People;
 
 /// <summary>One pool of views for each kind of person.</summary>
-public sealed class KesPeopleViewsPoolService(Node poolsContainer, KesPeopleViewsPoolService.Settings settings, Container container)
-    : IPeopleViewsPoolService
+public sealed class KesPeopleViewsPoolService(
+    Node poolsContainer, KesPeopleViewsPoolService.Settings settings, Container container) : IPeopleViewsPoolService
 {
     private readonly OrderedMap<KesPeopleType, InternalPool<KesPeopleView>> _pools = new();
 

@@ -10,5 +10,6 @@ public sealed class PeopleMoveOnStrike : PeopleStreetBaseAction
 
     protected override bool FinishesOnEnter => false;
 
-    protected override void OnEnterInternal() => JoinPath(City.GetRandomStrikePath(), () => SendAndFinish(movementCompletedEvent));
+    protected override void OnEnterInternal() =>
+        JoinPath(City.GetRandomStrikePath(), () => SendAndFinish(movementCompletedEvent));
 }

@@ -8,5 +8,6 @@ public sealed class PeopleDoQueueOnRandomMachine : PeopleQueueBaseAction
 {
     private const string WaterMachineZoneType = "WaterMachine";
 
-    protected override bool IsWanted(KesZoneController zone) => zone is MachineController && !IsOfType(zone, WaterMachineZoneType);
+    protected override bool IsWanted(KesZoneController zone) =>
+        zone is MachineController && !IsOfType(zone, WaterMachineZoneType);
 }

@@ -5,6 +5,7 @@ public sealed class PeopleGoToAnyZoneInsideRoom : PeopleGoToRoomSlot
 {
     protected override void OnEnterInternal()
     {
-        if (!SetTargetZone(zone => zone.Hierarchy.ParentZone is { } room && IsSearchedZone(room) && zone.IsBuilt)) Send(onSlotNotFound);
+        if (!SetTargetZone(zone => zone.Hierarchy.ParentZone is { } room && IsSearchedZone(room) && zone.IsBuilt))
+            Send(onSlotNotFound);
     }
 }

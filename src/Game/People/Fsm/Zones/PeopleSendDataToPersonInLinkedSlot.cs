@@ -11,8 +11,11 @@ public sealed class PeopleSendDataToPersonInLinkedSlot : PeopleLinkedSlotBaseAct
 
     protected override void OnEnterInternal()
     {
-        if (FindSlot(zoneId.Value, slotId.Value) is not { } slot) Log.Error($"No slot with index {slotId} at zone {zoneId} found.");
-        else if (slot.LinkedSlot is not { } linked) Log.Error("Unable to find linked slot.");
-        else FindPersonIn(linked)?.Fsm?.SetString(parameterName.Value, parameterValue.Value);
+        if (FindSlot(zoneId.Value, slotId.Value) is not { } slot)
+            Log.Error($"No slot with index {slotId} at zone {zoneId} found.");
+        else if (slot.LinkedSlot is not { } linked)
+            Log.Error("Unable to find linked slot.");
+        else
+            FindPersonIn(linked)?.Fsm?.SetString(parameterName.Value, parameterValue.Value);
     }
 }
