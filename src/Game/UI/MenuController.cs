@@ -36,6 +36,13 @@ public abstract class MenuController<TMenu> : IMenuController where TMenu : Menu
         return UiSystem.ShowMenu(Menu).AppendCallback(PostShow);
     }
 
+    /// <summary>Starts to show the screen and hands it over, to be scrolled to some part.</summary>
+    public TMenu Open()
+    {
+        ShowMenu();
+        return Menu;
+    }
+
     /// <summary>Unstacks the screen now. The close button and the back key do without this, and so without its hooks.</summary>
     public virtual Sequence HideMenu()
     {

@@ -13,7 +13,8 @@ public static class UIExtensions
     /// <summary>A distance as a share of how far the view can scroll, which is 0 when it cannot.</summary>
     public static float NormalizeScrollDistance(this ScrollView scrollRect, Axis axis, float distance)
     {
-        var hidden = (scrollRect.Content.TransformBoundsTo(scrollRect.Rect).Size - scrollRect.Rect.Size).Along(axis);
+        var spare = scrollRect.Content.TransformBoundsTo(scrollRect.Rect).Size - scrollRect.Rect.Size;
+        var hidden = axis == Axis.Horizontal ? spare.X : spare.Y;
         return hidden > 0 ? distance / hidden : 0;
     }
 
