@@ -1,3 +1,8 @@
+using Brantol.Core.Audio;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Camera;
+
 namespace Brantol.Kes.Game.ResourceFx;
 
 /// <summary>The scene's reward effects. Any may be absent: a currency without a flight is credited at once.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.ResourceFx;
 
 /// <summary>One currency's trail and the counter it flies to. One reward flies at a time.</summary>

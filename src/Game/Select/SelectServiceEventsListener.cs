@@ -1,3 +1,9 @@
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.Select;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Zones.Primary;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.Select;
 
 /// <summary>Decides what a tap on the studio opens.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Select;
+
 namespace Brantol.Kes.Game.Select;
 
 /// <summary>Binds the listener of taps on the studio.</summary>

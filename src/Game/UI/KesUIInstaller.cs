@@ -2,7 +2,10 @@ using Brantol.Core.Game.UI;
 using Brantol.Engine.UI;
 using Brantol.Game;
 using Brantol.Kes.Game.UI.Cover;
+using Brantol.Kes.Game.UI.Menus.VideoX2;
+using Brantol.Kes.Game.UI.Menus.WelcomeBack;
 using Brantol.Kes.Game.UI.Popups.Common;
+using Brantol.Kes.Game.UI.Popups.SkipNight;
 
 namespace Brantol.Kes.Game.UI;
 

@@ -1,4 +1,7 @@
+using Brantol.Kes.Game.UI.Menus.VideoX2;
+using Brantol.Kes.Game.UI.Menus.WelcomeBack;
 using Brantol.Kes.Game.UI.Popups.Common;
+using Brantol.Kes.Game.UI.Popups.SkipNight;
 
 namespace Brantol.Kes.Game.UI;
 

@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.Video.Secondary;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Game.Video;
 
 /// <summary>Binds the game's side of the video module.</summary>

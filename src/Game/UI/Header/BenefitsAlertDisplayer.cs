@@ -1,3 +1,6 @@
+using Brantol.Engine.UI;
+using Brantol.Pools;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The column under the money in which gains and losses are announced.</summary>

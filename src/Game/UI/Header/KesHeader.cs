@@ -1,3 +1,14 @@
+using Brantol.Core.Game.UI;
+using Brantol.Currency;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Utils;
+using Brantol.Utils;
+using Brantol.Zones.Primary;
+using Brantol.Zones.Secondary;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The bar over the studio: money, gems, energy, the clock with the next show, and the audience share.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Core.Audio;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Sounds;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>One gain or loss, which slides in, stays a moment and folds away.</summary>

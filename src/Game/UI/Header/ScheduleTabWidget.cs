@@ -1,3 +1,8 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Time.Primary;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The game clock, and a ticker with the show that is on or next.</summary>

@@ -1,3 +1,17 @@
+using Brantol.Authentication;
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Game;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.DailyPrizes;
+using Brantol.Kes.Modules.Quests;
+using Brantol.Kes.Modules.Shop;
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Kes.Modules.Video;
+using Brantol.Kes.Modules.Vip;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The buttons round the studio, which lie under every other screen.</summary>

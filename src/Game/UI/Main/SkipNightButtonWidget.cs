@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.UI.Popups.SkipNight;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The booster button that is there while the night can be skipped.</summary>

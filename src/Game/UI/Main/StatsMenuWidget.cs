@@ -1,3 +1,6 @@
+using Brantol.Core.Game.UI;
+using Brantol.Kes.Modules.Employees;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The statistics button, which blinks while anyone is on strike.</summary>

@@ -1,3 +1,12 @@
+using brantol.coreserver.controllers;
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Video;
+using Brantol.Messaging;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Shows the managers' bonus on profits or, without one, the double-profits offer and its countdown.</summary>

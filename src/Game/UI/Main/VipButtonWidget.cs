@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Vip;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>The booster button of a visiting VIP's offer.</summary>

@@ -1,3 +1,13 @@
+using Brantol.Core.Audio;
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Select;
+using Brantol.Kes.Modules.Sounds;
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>Announces finished rooms one at a time, holding the camera on each and every tap off.</summary>

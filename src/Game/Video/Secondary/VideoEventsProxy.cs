@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Game.Video.Secondary;
 
 /// <summary>After every fifth video of a day, shows the offer to be rid of them.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Game.Video.Secondary;
 
 /// <summary>The no-ads purchase is delivered as a manager.</summary>

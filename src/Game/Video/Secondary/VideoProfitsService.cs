@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Game.Video.Secondary;
 
 /// <summary>The double-profits time that videos buy, kept straight in the saved game.</summary>

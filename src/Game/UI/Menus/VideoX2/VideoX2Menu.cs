@@ -1,3 +1,7 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Video;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Game.UI.Menus.VideoX2;
 
 /// <summary>Offers a stretch of double profits for each video.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Game.UI.Menus.VideoX2;
 
 /// <summary>Pays for a watched video with double-profits time.</summary>

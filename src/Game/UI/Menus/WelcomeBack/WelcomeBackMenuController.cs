@@ -1,3 +1,6 @@
+using Brantol.Engine.Tweening;
+using Brantol.Kes.Modules.City;
+
 namespace Brantol.Kes.Game.UI.Menus.WelcomeBack;
 
 /// <summary>Doubles, triples or wipes out the offline earnings, in the result object that it was given.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI.Menus.WelcomeBack;
 
 /// <summary>The offline earnings, with the offers that change them. Taking one hides them all.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Game.UI.Menus.WelcomeBack;
 
 /// <summary>Tells how much of the time away counted, and offers the managers who make it more.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Video;
+
 namespace Brantol.Kes.Game.UI.Popups.SkipNight;
 
 /// <summary>Offers to skip the night for a video, and to be rid of videos for good.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+
 namespace Brantol.Kes.Game.UI.Popups.SkipNight;
 
 /// <summary>Skips the night once the video is watched and the popup has gone.</summary>
