@@ -1,0 +1,27 @@
+namespace Brantol.Tests.Modules;
+
+public sealed class MachineTests
+{
+    [Fact]
+    public void StockRunsOutWithUseAndTheGraphHearsEveryAttempt()
+    {
+        using var rig = new ZoneRig();
+        var machine = (MachineController)rig.Open(new() { controllerType = "Machine", maxFill = 5, fillByUse = 2 });
+        var load = machine.MachineLoad;
+
+        foreach (var stock in (float[])[3, 1, 0, 0])
+        {
+            machine.UseMachine();
+            Assert.Equal((stock, stock == 0), (machine.Model.MachineLoad, load.IsEmpty));
+        }
+
+        load.RefillMachine();
+        rig.IsLocked = true;
+        machine.UseMachine();
+        Assert.Equal(1, load.GetFillPercent());
+
+        load.ForceUseMachine(emptyAll: true);
+        Assert.True(load.IsEmpty);
+        Assert.Equal((6, 1), (ZoneRig.Heard(machine, "MACHINE_USE"), ZoneRig.Heard(machine, "MACHINE_REFILL")));
+    }
+}
