@@ -20,7 +20,7 @@ internal sealed class ZoneRig : IDisposable, IZoneModelFactory, IZoneControllerF
           AssociatedZoneId: string
           CurrentQueueZone: string
         {{ForEachEvent(name => $"  {name}: int")}}
-        global:
+        on:
         {{ForEachEvent(name => $"  {name}: Heard_{name}")}}
         states:
           Idle: {}
