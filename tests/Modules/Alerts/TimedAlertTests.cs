@@ -1,3 +1,6 @@
+using Brantol.Engine.Headless;
+using Brantol.Kes.Modules.Alerts;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class TimedAlertTests : IDisposable, ITimedAlertEventsListener

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Machines;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class MachineTests

@@ -1,3 +1,7 @@
+using Brantol.Engine.Headless;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Particles;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class ParticlePoolTests : IDisposable, IPooledParticleEventsListener

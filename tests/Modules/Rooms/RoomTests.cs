@@ -1,3 +1,9 @@
+using Brantol.Engine.Animation;
+using Brantol.Engine.Physics;
+using Brantol.Kes.Modules.Doors;
+using Brantol.Kes.Modules.Refillables;
+using Brantol.Kes.Modules.Rooms;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class RoomTests : IDisposable

@@ -1,3 +1,7 @@
+using Brantol.Engine.Headless;
+using Brantol.Engine.UI;
+using Brantol.Kes.Modules.Utils;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class MoneyUtilsTests

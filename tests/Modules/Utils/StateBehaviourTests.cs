@@ -1,3 +1,7 @@
+using Brantol.Engine.Animation;
+using Brantol.Engine.Headless;
+using Brantol.Kes.Modules.Utils.Animation;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class StateBehaviourTests : IAnimatorEventsListener

@@ -1,3 +1,5 @@
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class ZoneBalanceTests : IDisposable

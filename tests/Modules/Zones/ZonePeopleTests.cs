@@ -1,3 +1,6 @@
+using Brantol.Kes.Modules.People;
+using Brantol.TimedJobs.Primary;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class ZonePeopleTests : IDisposable

@@ -1,3 +1,7 @@
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class ZoneRecordsTests

@@ -1,4 +1,37 @@
 using System.Reflection;
+using Brantol.Engine.Animation;
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Headless;
+using Brantol.Engine.Pathfinding;
+using Brantol.Engine.Rendering;
+using Brantol.FSM;
+using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Machines.Secondary;
+using Brantol.Kes.Modules.Particles;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.People.Secondary;
+using Brantol.Kes.Modules.Refillables;
+using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Rooms.Secondary;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Kes.Modules.Zones.Secondary;
+using Brantol.People;
+using Brantol.People.Primary;
+using Brantol.People.Secondary;
+using Brantol.Queue.Runtime;
+using Brantol.Time.Primary;
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Primary;
+using Brantol.TimedJobs.Secondary;
+using Brantol.Walk;
+using Brantol.Zones;
+using Brantol.Zones.Primary;
+using Brantol.Zones.Secondary;
 
 namespace Brantol.Tests.Modules;
 
@@ -210,11 +243,13 @@ internal sealed class ZoneRig : IDisposable, IZoneModelFactory, IZoneControllerF
         container.Bind<IPeopleViewsPoolService>().To<PeopleViewsPoolDefaultService>().WithArguments(new Blueprint("Person", BuildPerson));
         container.Bind<UnitWalkSystem>();
         container.BindFactory<TimedAlertController.Factory>();
-        container.Bind<ShowsSystem>().ToInstance(new ShowsSystem());
+        container.Bind<ShowsSystem>();
 
         Answer<IGlobalStatsService>((_, arguments) => GlobalEffects.GetValueOrDefault((string)arguments[0]!));
         Answer<IKesCurrencyController>((method, arguments) => Pay((double)arguments[0]!, method.StartsWith("Spend", StringComparison.Ordinal)));
         Answer<ITimeService>();
+        Answer<IShowModelFactory>();
+        Answer<IShowControllerFactory>();
         Answer<IKesPeopleScheduleEventsListener>();
         Answer<IParticlePoolService>();
         Answer<ICameraService>();

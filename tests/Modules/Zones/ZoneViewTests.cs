@@ -1,3 +1,10 @@
+using Brantol.Engine.Animation;
+using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Utils.Animation;
+using Brantol.Kes.Modules.Zones;
+
 namespace Brantol.Tests.Modules;
 
 public sealed class ZoneViewTests : IDisposable, IAnimationFinishedListener
