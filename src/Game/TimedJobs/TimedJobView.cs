@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.UI;
 using Brantol.TimedJobs.Secondary;
 
 namespace Brantol.Kes.Game.TimedJobs;

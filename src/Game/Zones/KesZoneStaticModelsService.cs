@@ -4,7 +4,7 @@ using Brantol.Zones.Secondary;
 namespace Brantol.Kes.Game.Zones;
 
 /// <summary>Looks zone records up in the game's static data.</summary>
-public sealed class KesZoneStaticModelsService(KesGameModel gameModel) : IZoneStaticModelsService
+public sealed class KesZoneStaticModelsService(KesGameStaticModel staticModel) : IZoneStaticModelsService
 {
-    public ZoneStaticModel? FindZoneStaticModel(string id) => gameModel.StaticModel.FindZone(id);
+    public ZoneStaticModel? FindZoneStaticModel(string id) => staticModel.GetZone(id);
 }

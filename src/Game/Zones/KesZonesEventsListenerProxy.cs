@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Parking;
 using Brantol.Kes.Modules.PathFinding;
@@ -57,7 +58,7 @@ public sealed class KesZonesEventsListenerProxy : IZonesEventsListenerProxy
         if (zone is not KesZoneController clicked) return;
 
         if (clicked.IsBuilt) OpenZoneMenu(clicked);
-        else if (string.IsNullOrEmpty(clicked.Model.Template.requiredManager)) _uiSystem.BuildMenuController.Show(clicked);
+        else if (string.IsNullOrEmpty(clicked.Model.Template.requiredManager)) _uiSystem.buildMenuController.Show(clicked);
         else OpenManagerShop();
     }
 
@@ -86,13 +87,13 @@ public sealed class KesZonesEventsListenerProxy : IZonesEventsListenerProxy
     private void OpenZoneMenu(KesZoneController zone)
     {
         if (zone.Hierarchy.Children is []) Log.Warning($"Zone {zone.Model.Id} has no children, so no need to show the menu.");
-        else _uiSystem.ZoneMenuController.Show(zone, false);
+        else _uiSystem.zoneMenuController.Show(zone, false);
     }
 
     private void OpenManagerShop()
     {
         Log.Warning("TODO! - KesZonesEventsListenerProxy.OnZoneClicked => open manager shop!");
-        var shop = _uiSystem.ShopMenuController;
+        var shop = _uiSystem.shopMenuController;
         shop.ShowMenu();
         if (_citySystem.IsCurrentCityAnEvent) shop.Menu.FocusOnEvent();
         else shop.Menu.FocusOnOffers();

@@ -17,6 +17,7 @@ using Brantol.Kes.Modules.Refillables;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Rooms.Secondary;
 using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Zones;
 using Brantol.Kes.Modules.Zones.Secondary;
