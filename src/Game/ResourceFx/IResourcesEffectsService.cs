@@ -16,7 +16,7 @@ public interface IResourcesEffectsService
     void AddGemsAnimated(int amount, Vector2 uiPoint);
 
     /// <summary>Credits now whatever is in flight, for a save that is the city's last.</summary>
-    void LandRewards();
+    void CreditRewardsInFlight();
 
     void ShowMoneyExplosion();
 

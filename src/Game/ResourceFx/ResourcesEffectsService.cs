@@ -25,7 +25,7 @@ public sealed class ResourcesEffectsService : Component, IResourcesEffectsServic
     // The window can be resized, so the canvas is measured at each use and there is nothing to prepare.
     public void Initialize() { }
 
-    public void Dispose() => LandRewards();
+    public void Dispose() => CreditRewardsInFlight();
 
     public void AddMoneyAnimated(double amount, Vector3 worldPoint, string tag) =>
         AddMoneyAnimated(amount, ToCanvas(worldPoint), tag);
@@ -38,7 +38,7 @@ public sealed class ResourcesEffectsService : Component, IResourcesEffectsServic
     public void AddGemsAnimated(int amount, Vector2 uiPoint) =>
         Fly(GemsFlight, uiPoint, () => _currencyController.AddPremiumResource(amount));
 
-    public void LandRewards()
+    public void CreditRewardsInFlight()
     {
         MoneyFlight?.Land();
         GemsFlight?.Land();
