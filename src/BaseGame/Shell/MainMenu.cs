@@ -3,7 +3,7 @@ using Brantol.Core.Game.UI;
 namespace Brantol.Game;
 
 /// <summary>The template's heads-up screen.</summary>
-public sealed class MainMenu : PlainMenu
+public class MainMenu : PlainMenu
 {
     // TODO: add OnVideoAdsButtonClick, which asks VideoAdSystem for a video at "MAIN_MENU", once that service exists.
 
