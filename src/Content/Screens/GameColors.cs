@@ -1,3 +1,7 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Utils;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The colours that screens ask for by key.</summary>

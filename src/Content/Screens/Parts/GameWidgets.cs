@@ -1,3 +1,9 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The kit's pieces, joined to the game's texts, value widgets and effects.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The frames of the game's screens. A title's key may be null, for a title that the screen writes itself.</summary>
