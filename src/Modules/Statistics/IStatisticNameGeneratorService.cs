@@ -16,4 +16,8 @@ public interface IStatisticNameGeneratorService
     string GenerateEmployeeAssigned(string showId);
 
     string GenerateWorkerHired(string cityCode, string workerId);
+    bool IsZoneQuantityStatistic(string name, out string parentZoneType, out string zoneType);
+    bool IsZoneLevelStatistic(string name, out string parentZoneType, out string zoneType);
+    bool IsZoneLevelStatistic(string name, out string zoneType);
+    bool IsZoneQuantityOfLevelStatistic(string name, out string parentZoneType, out string zoneType, out int level);
 }

@@ -37,6 +37,9 @@ public class UISystem : Component
     /// <summary>The stacked menus, from the top down.</summary>
     public IReadOnlyCollection<Menu> MenusStack => _menusStack;
 
+    /// <summary>True from the call that shows or hides a menu to the end of its animation.</summary>
+    public bool IsAnyMenuTransitioning => _transitions.Exists(static running => running.Sequence.IsActive);
+
     public static bool IsIphoneXResolution() => IsEditorIphoneXResolution();
 
     // Only an authoring editor previews a phone's shape, and the game never runs in one.
@@ -153,6 +156,9 @@ public class UISystem : Component
 
         Sequence Refuse(string reason) => sequence.AppendCallback(() => Debug.LogError($"#UI# Menu {menu} {reason}"));
     }
+
+    /// <summary>True when the menu is on top and at rest, so that hiding it would not be refused.</summary>
+    public bool CanHideMenu(Menu menu) => menu == TopMostMenu && !menu.IsTransitioning && !IsAboutToShow(menu);
 
     public void HideTopMostMenu()
     {

@@ -1,0 +1,11 @@
+namespace Brantol.Kes.Game.Purchases;
+
+/// <summary>Binds the purchases.</summary>
+public sealed class PurchasesGameInstaller : Installer
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<PurchasesController>();
+        Container.Bind<IPurchasesEventsListener>().To<PurchasesEventsListener>();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Brantol.Kes.Game.Tutorial.Actions;
+
+/// <summary>Releases all that the tutorial has frozen.</summary>
+public sealed class DisableAllTutorialLocks : TutorialAction
+{
+    protected override void Act() => TutorialHelper.DisableAllTutorialLocks();
+}
