@@ -11,9 +11,9 @@ public sealed class QuestsAnalyticsController(IAnalyticsProvider analytics, Gems
     {
         analytics.SendEvent(new DesignEvent(template.id, Parameters: [], Categories: ["Quests", "Claimed"]));
         var gems = template.reward_resource
-            .Zip(
-                template.reward_amount, (resource, amount) => resource == CurrencyPremiumResourceProvider.PREMIUM_RESOURCE_NAME ? amount : 0)
-            .Sum();
+            .Zip(template.reward_amount)
+            .Where(reward => reward.First == CurrencyPremiumResourceProvider.PREMIUM_RESOURCE_NAME)
+            .Sum(reward => reward.Second);
         if (gems > 0) gemsAnalytics.OnGemsAddedWithQuest(gems, template.id);
     }
 }

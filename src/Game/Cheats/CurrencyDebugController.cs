@@ -1,4 +1,5 @@
 using Brantol.Engine.Input;
+using Brantol.Kes.Modules.Currency;
 
 namespace Brantol.Kes.Game.Cheats;
 

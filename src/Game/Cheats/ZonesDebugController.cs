@@ -1,4 +1,5 @@
 using Brantol.Engine.Input;
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Parking;

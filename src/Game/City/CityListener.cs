@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.CityCars;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Managers;

@@ -1,5 +1,8 @@
 using Brantol.Currency;
+using Brantol.Kes.Game.Analytics;
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Time;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees;

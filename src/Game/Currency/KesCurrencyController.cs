@@ -15,11 +15,11 @@ public sealed class KesCurrencyController : IKesCurrencyController
         _listener.OnMoneyAddedWithTag(amount, GetMoney(), tag, showAlert);
     }
 
-    public bool SpendMoneyWithTag(double amount, string tag, bool animate = true)
+    public bool SpendMoneyWithTag(double amount, string tag, bool showAlert = true)
     {
         if (!_currency.SpendMoney(amount)) return false;
 
-        _listener.OnMoneySpentWithTag(amount, GetMoney(), tag, animate);
+        _listener.OnMoneySpentWithTag(amount, GetMoney(), tag, showAlert);
         return true;
     }
 

@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.DressingRoom.Alerts;
 
 namespace Brantol.Kes.Game.DressingRooms;

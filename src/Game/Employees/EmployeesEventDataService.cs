@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees.Secondary;
 
@@ -11,7 +12,7 @@ public sealed class EmployeesEventDataService : IEmployeesEventDataService
 
     public bool IsOnCityEvent => _citySystem.IsCurrentCityAnEvent;
 
-    public bool IsEventActive => _rotatingEvents.IsEventActive;
+    public bool IsEventActive => _rotatingEvents.isEventActive;
 
-    public bool ShouldLoadEventData => _rotatingEvents.ShouldLoadEventCity;
+    public bool ShouldLoadEventData => _rotatingEvents.shouldLoadEventCity;
 }

@@ -1,4 +1,7 @@
 using Brantol.Core.Audio;
+using Brantol.Kes.Game.Currency;
+using Brantol.Kes.Game.Events.Primary;
+using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Employees.Secondary;
 using Brantol.Kes.Modules.Shows;

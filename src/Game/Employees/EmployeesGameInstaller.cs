@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.Employees.Secondary;
 
 namespace Brantol.Kes.Game.Employees;

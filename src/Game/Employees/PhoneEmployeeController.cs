@@ -1,4 +1,6 @@
 using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.Zones;
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Particles;
 

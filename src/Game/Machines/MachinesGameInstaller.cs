@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.Machines.Secondary;
 
 namespace Brantol.Kes.Game.Machines;

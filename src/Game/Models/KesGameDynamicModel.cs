@@ -6,6 +6,7 @@ using Brantol.Core.Game.Base.Model.Progress;
 using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.Base.Model.Sales;
 using Brantol.Core.Game.Base.Model.Statistics;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Modules.Cards;
 using Newtonsoft.Json;
 

@@ -2,6 +2,7 @@ using brantol.buildings;
 using brantol.resources;
 using Brantol.Core;
 using Brantol.Core.Game.Arenas;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees;

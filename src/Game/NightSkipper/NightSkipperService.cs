@@ -29,6 +29,8 @@ public sealed class NightSkipperService : INightSkipperService
 
     private NightWindow? Night => NightTimes is [var start, var end, ..] ? new NightWindow(start, end) : null;
 
+    private bool HasNightSkipStarted => Night?.Contains(_clock.GameTime) == true;
+
     public void Initialize()
     {
         _announced = Announcement.None;
@@ -43,7 +45,7 @@ public sealed class NightSkipperService : INightSkipperService
     {
         if (Night is not { } night) return;
 
-        if (night.Contains(_clock.GameTime) && _announced != Announcement.Start)
+        if (HasNightSkipStarted && _announced != Announcement.Start)
         {
             _listener.OnSkipNightStart();
             _announced = Announcement.Start;
@@ -59,14 +61,14 @@ public sealed class NightSkipperService : INightSkipperService
     public void SkipNight()
     {
         // The clock runs on during the video, and counting to an end that has passed would pay for a whole day.
-        if (_isSkipping || Night is not { } night || !night.Contains(_clock.GameTime)) return;
+        if (_isSkipping || Night is not { } night || !HasNightSkipStarted) return;
 
         _isSkipping = true;
         var timeLeft = TimeService.CalculateDuration(_clock.GameTime, night.End);
         var hourlyBalance = _balance.CalculateCurrencyBalance();
         _cover.ShowBlackCover(FadeDuration, () =>
         {
-            var isStillNight = night.Contains(_clock.GameTime);
+            var isStillNight = HasNightSkipStarted;
             if (isStillNight) JumpTo(night.End, timeLeft);
 
             _cover.HideCover(FadeDuration, () =>

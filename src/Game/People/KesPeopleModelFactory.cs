@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Stats;
 using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Extras;

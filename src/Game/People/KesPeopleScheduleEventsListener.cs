@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Secondary;
 

@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Models;
 using Brantol.People;
 using Brantol.People.Secondary;
 

@@ -1,4 +1,5 @@
 using Brantol.BlueprintLoader;
+using Brantol.Kes.Game.Settings;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Secondary;
 

@@ -2,6 +2,7 @@ using Brantol.Core.Audio;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Currency;
 
 namespace Brantol.Kes.Game.ResourceFx;
 

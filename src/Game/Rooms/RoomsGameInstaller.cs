@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.Rooms.Secondary;
 
 namespace Brantol.Kes.Game.Rooms;

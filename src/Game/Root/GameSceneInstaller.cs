@@ -2,20 +2,40 @@ using Brantol.BlueprintLoader;
 using Brantol.CameraBounds;
 using Brantol.Core.Goals.Primary;
 using Brantol.Engine.Rendering;
+using Brantol.Kes.Game.Analytics;
+using Brantol.Kes.Game.Cards;
 using Brantol.Kes.Game.Cheats;
 using Brantol.Kes.Game.City;
 using Brantol.Kes.Game.CityCars;
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.DressingRooms;
 using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Game.Events;
+using Brantol.Kes.Game.Gacha;
 using Brantol.Kes.Game.Happiness;
+using Brantol.Kes.Game.Managers;
+using Brantol.Kes.Game.Marketing;
+using Brantol.Kes.Game.NightSkipper;
+using Brantol.Kes.Game.Offline;
 using Brantol.Kes.Game.People;
+using Brantol.Kes.Game.Purchases;
+using Brantol.Kes.Game.Quests;
+using Brantol.Kes.Game.Resources;
+using Brantol.Kes.Game.Review;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Save;
+using Brantol.Kes.Game.Select;
+using Brantol.Kes.Game.Shop;
 using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Game.ShowStore;
+using Brantol.Kes.Game.Statistics;
+using Brantol.Kes.Game.Stats;
 using Brantol.Kes.Game.Time;
 using Brantol.Kes.Game.TimedJobs;
+using Brantol.Kes.Game.TimeToGems;
 using Brantol.Kes.Game.Travel;
 using Brantol.Kes.Game.Vehicles;
+using Brantol.Kes.Game.Video;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.Alerts;
 using Brantol.Kes.Modules.Bonus;
@@ -62,7 +82,6 @@ public sealed class GameSceneInstaller : Installer
     public required Node ParticlePoolContainer { get; init; }
     public required IReadOnlyList<Blueprint> ParticleBlueprints { get; init; }
     public required CameraBounds3d CameraBounds3D { get; init; }
-    public required RotatingEventsSettings RotatingEventsSettings { get; init; }
 
     public override void InstallBindings()
     {
@@ -132,7 +151,7 @@ public sealed class GameSceneInstaller : Installer
         Container.Install<ShowStoreModuleInstaller>();
         Container.Install<ShowStoreGameInstaller>();
         Container.Install<DailyPrizesModuleInstaller>();
-        Container.Install(new RotatingEventsInstaller(RotatingEventsSettings));
+        Container.Install<RotatingEventsInstaller>();
         Container.Install<GachaSpinGameInstaller>();
     }
 }

@@ -1,5 +1,11 @@
+using Brantol.Kes.Game.Analytics;
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.DressingRooms;
 using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Game.NightSkipper;
+using Brantol.Kes.Game.ResourceFx;
+using Brantol.Kes.Game.RotatingEvents;
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.Camera;

@@ -14,6 +14,5 @@ public sealed class RotatingEventRewardStaticModel
 
     [JsonIgnore]
     public RotatingEventRewardType Type =>
-        Enum.TryParse<RotatingEventRewardType>(type, out var parsed) && Enum.IsDefined(
-            parsed) ? parsed : RotatingEventRewardType.None;
+        Enum.GetValues<RotatingEventRewardType>().FirstOrDefault(each => each.ToString() == type);
 }

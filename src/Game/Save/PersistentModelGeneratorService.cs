@@ -1,4 +1,7 @@
 using Brantol.Currency;
+using Brantol.Kes.Game.Analytics;
+using Brantol.Kes.Game.Currency;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees;

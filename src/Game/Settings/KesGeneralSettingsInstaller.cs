@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.Offline;
+using Brantol.Kes.Game.TimeToGems;
 using Brantol.Kes.Game.Vehicles;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Save;

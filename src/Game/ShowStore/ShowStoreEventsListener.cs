@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.ShowStore.Secondary;
 using Brantol.Kes.Modules.Zones;

@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.Events.Primary;
+using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Kes.Modules.Statistics;

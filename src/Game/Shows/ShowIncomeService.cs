@@ -1,4 +1,5 @@
 using Brantol.Kes.Modules.Bonus;
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;

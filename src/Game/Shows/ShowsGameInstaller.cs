@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
 

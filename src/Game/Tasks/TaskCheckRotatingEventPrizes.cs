@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Tasks;
 

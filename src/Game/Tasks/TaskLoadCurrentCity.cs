@@ -1,4 +1,6 @@
 using Brantol.Core.Game.UI;
+using Brantol.Kes.Game.Analytics;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.UI.Popups.Common;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;

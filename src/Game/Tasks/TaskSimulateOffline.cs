@@ -1,4 +1,8 @@
 using Brantol.Core.Game.UI;
+using Brantol.Kes.Game.Offline;
+using Brantol.Kes.Game.ResourceFx;
+using Brantol.Kes.Game.UI.Menus.WelcomeBack;
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Tasks;

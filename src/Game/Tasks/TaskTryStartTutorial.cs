@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Tasks;
 
 namespace Brantol.Kes.Game.Tasks;

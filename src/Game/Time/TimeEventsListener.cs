@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Root;
 using Brantol.Kes.Game.UI;
 using Brantol.Time.Secondary;

@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Modules.Travel;
 
 namespace Brantol.Kes.Game.Travel;

@@ -1,4 +1,6 @@
 using Brantol.Core.Game.UI;
+using Brantol.Kes.Game.Events.Primary;
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Tutorial.Primary;
 

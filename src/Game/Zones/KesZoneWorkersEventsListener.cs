@@ -1,4 +1,6 @@
 using Brantol.Core.Audio;
+using Brantol.Kes.Game.Currency;
+using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Sounds;

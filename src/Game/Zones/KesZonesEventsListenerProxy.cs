@@ -1,3 +1,7 @@
+using Brantol.Kes.Game.Analytics;
+using Brantol.Kes.Game.Currency;
+using Brantol.Kes.Game.Events.Primary;
+using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Parking;

@@ -1,4 +1,5 @@
 using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.DressingRoom;
 using Brantol.Kes.Modules.Employees.Secondary;
 using Brantol.Kes.Modules.Happiness.Primary;

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.ShowStore.Secondary;
 using Brantol.Time;

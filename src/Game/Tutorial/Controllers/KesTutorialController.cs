@@ -103,8 +103,8 @@ public abstract class KesTutorialController(ITutorialView view) : TutorialContro
 
     protected int? GetShowStartTime(string showId, int anticipation) =>
         _staticModel.GetShow(showId) is { startTimes: [var start, ..] }
-        ? TimeService.SubstractDurationToDuration(start, anticipation)
-        : null;
+            ? TimeService.SubstractDurationToDuration(start, anticipation)
+            : null;
 
     protected int? GetWorkerEntryTime(string workerId) => _staticModel.GetPeople(workerId)?.entryTime;
 
@@ -119,10 +119,8 @@ public abstract class KesTutorialController(ITutorialView view) : TutorialContro
         }
         if (GetKesZoneController(spotId) is not { } spot || _shows.Find(showId) is not { } show) return;
 
-        if (candidates.Find(employee => !employee.IsAssignedToShow) is { } idle)
-        {
-            _employees.AssociateEmployeeToShow(idle, spot, show);
-        }
-        else _employees.SpawnEmployee(employeeId, spot, show);
+        var idle = candidates.Find(employee => !employee.IsAssignedToShow);
+        if (idle is null) _employees.SpawnEmployee(employeeId, spot, show);
+        else _employees.AssociateEmployeeToShow(idle, spot, show);
     }
 }

@@ -10,8 +10,8 @@ public sealed class TelethonFlow_TutorialController(ITutorialView view) : KesTut
     public override bool ShouldStart() => IsOnMainMenu() && Cities.IsCurrentCityAnEvent;
 
     public override bool ShouldBeCompleted() =>
-        Cities.IsCurrentCityAnEvent && Employees.Find(
-            employee => employee.Model.PeopleType == KesPeopleType.PhoneWorker).Count > 1;
+        Cities.IsCurrentCityAnEvent
+        && Employees.Find(employee => employee.Model.PeopleType == KesPeopleType.PhoneWorker).Count > 1;
 
     protected override void SetVariables(GraphRunner graph)
     {

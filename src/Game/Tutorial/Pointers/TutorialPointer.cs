@@ -41,8 +41,10 @@ public sealed class TutorialPointer : UiComponent
     {
         if (Pointer.GetBool(PointerAnimation.IsVisible))
         {
-            PointerAnimation.Sequence(
-                this).AppendCallback(Hide).AppendInterval(HideDuration).AppendCallback(() => ShowPointerAt(x, y));
+            PointerAnimation.Sequence(this)
+                .AppendCallback(Hide)
+                .AppendInterval(HideDuration)
+                .AppendCallback(() => ShowPointerAt(x, y));
             return;
         }
 

@@ -2,6 +2,7 @@ using brantol.coreserver.controllers;
 using Brantol.Core.Game.UI;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.Analytics;
 using Brantol.Kes.Modules.Video;
 using Brantol.Messaging;
 

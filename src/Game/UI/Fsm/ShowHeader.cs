@@ -1,4 +1,5 @@
 using Brantol.Engine.Rendering;
+using Brantol.Kes.Modules.Currency;
 
 namespace Brantol.Kes.Game.UI.Actions;
 

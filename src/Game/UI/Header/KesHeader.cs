@@ -2,6 +2,7 @@ using Brantol.Core.Game.UI;
 using Brantol.Currency;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Utils;

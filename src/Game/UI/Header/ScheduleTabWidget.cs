@@ -1,5 +1,6 @@
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Time.Primary;
 

@@ -2,6 +2,7 @@ using Brantol.Core.Audio;
 using Brantol.Core.Game.UI;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Select;
 using Brantol.Kes.Modules.Sounds;

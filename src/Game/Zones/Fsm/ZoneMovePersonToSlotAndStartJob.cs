@@ -1,4 +1,5 @@
 using Brantol.Engine.Graphs;
+using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Zones;

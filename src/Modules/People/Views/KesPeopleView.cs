@@ -4,6 +4,7 @@ using Brantol.Engine.Graphs;
 using Brantol.Engine.Pathfinding;
 using Brantol.FSM;
 using Brantol.Kes.Modules.People.Secondary;
+using Brantol.Kes.Modules.Stats;
 using Brantol.Kes.Modules.Utils.Animation;
 using Brantol.Materials;
 using Brantol.People;

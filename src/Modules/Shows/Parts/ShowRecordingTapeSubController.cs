@@ -1,4 +1,5 @@
 using Brantol.Kes.Modules.ControlTables;
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.People;
 using Brantol.Zones;
 using Brantol.Zones.Primary;

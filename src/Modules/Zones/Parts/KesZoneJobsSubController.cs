@@ -1,4 +1,5 @@
 using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Stats;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
 using Brantol.TimedJobs.Secondary;

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Stats;
 using Brantol.Kes.Modules.Zones.Secondary;
 
 namespace Brantol.Kes.Modules.Zones;

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Zones.Secondary;
 using Brantol.People.Primary;

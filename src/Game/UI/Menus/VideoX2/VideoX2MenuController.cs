@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Video;

@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.Offline;
+
 namespace Brantol.Kes.Game.UI.Menus.WelcomeBack;
 
 /// <summary>Shows what the studio made while the player was away. Whoever opens it pays that out when it has closed.</summary>

@@ -1,4 +1,6 @@
 using Brantol.Engine.Tweening;
+using Brantol.Kes.Game.Offline;
+using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Modules.City;
 
 namespace Brantol.Kes.Game.UI.Menus.WelcomeBack;

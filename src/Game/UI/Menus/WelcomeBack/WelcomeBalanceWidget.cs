@@ -1,5 +1,6 @@
 using Brantol.Core.Game.UI;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.Offline;
 
 namespace Brantol.Kes.Game.UI.Menus.WelcomeBack;
 

@@ -1,5 +1,6 @@
 using Brantol.Core.Game.UI;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.Offline;
 using Brantol.Kes.Modules.Managers;
 using Brantol.Utils;
 

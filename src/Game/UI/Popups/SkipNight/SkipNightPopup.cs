@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Modules.Managers;
 using Brantol.Kes.Modules.Video;
 

@@ -1,4 +1,5 @@
 using Brantol.Engine.Tweening;
+using Brantol.Kes.Game.NightSkipper;
 
 namespace Brantol.Kes.Game.UI.Popups.SkipNight;
 
