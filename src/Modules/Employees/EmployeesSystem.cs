@@ -217,5 +217,5 @@ public sealed class EmployeesSystem
         return null;
     }
 
-    private void Spend(double cost) => _currency.SpendMoneyWithTag(cost, Texts.Get("UI_HIRE"), animate: true);
+    private void Spend(double cost) => _currency.SpendMoneyWithTag(cost, Texts.Get("UI_HIRE"), showAlert: true);
 }
