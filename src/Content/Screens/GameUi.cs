@@ -1,3 +1,9 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.ResourceFx;
+using Brantol.Kes.Game.Tutorial;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The game scene's canvas with everything on it, as the scene's installers want it.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.Common;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>A question with a yes and a no.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.Common;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>A small box with three dots, while the server answers.</summary>

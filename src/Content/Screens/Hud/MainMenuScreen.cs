@@ -1,3 +1,8 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The buttons at the window's edges: screens at the bottom left, boosters at the bottom right, offers above them.</summary>

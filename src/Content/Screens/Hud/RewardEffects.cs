@@ -1,3 +1,9 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.ResourceFx;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The notes and gems that fly to the header, and the bursts that go with a reward or a finished build.</summary>

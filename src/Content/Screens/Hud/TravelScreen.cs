@@ -1,3 +1,7 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The screen that covers a journey between cities.</summary>

@@ -1,3 +1,10 @@
+using Brantol.Engine.Animation;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.Tutorial;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>What the tutorial points with: a hand on the canvas, an arrow in the studio, and a veil round one element.</summary>

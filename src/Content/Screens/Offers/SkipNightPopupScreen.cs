@@ -1,3 +1,8 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.SkipNight;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The offer to jump to the morning.</summary>

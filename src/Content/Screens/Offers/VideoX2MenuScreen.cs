@@ -1,3 +1,8 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Menus.VideoX2;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The double-profits offer.</summary>

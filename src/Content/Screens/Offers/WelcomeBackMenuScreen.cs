@@ -1,3 +1,9 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.WelcomeBack;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The offline earnings, the offers to raise them, and how much of the absence counted.</summary>

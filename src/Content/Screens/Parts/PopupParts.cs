@@ -1,3 +1,7 @@
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The pieces that small popups are made of.</summary>
