@@ -1,12 +1,136 @@
+using brantol;
+using Brantol.Analytics;
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Core.InApp;
 
-// TODO: the purchase flow joins these identifiers when the store is built.
-
-/// <summary>The device's identifiers, as the server and the store are told them.</summary>
-public static class InAppSystem
+/// <summary>Runs the purchase of a pack from the store's till to the server's books.</summary>
+public sealed class InAppSystem : Component, IInAppSystem
 {
+    public const int CanceledResult = -1;
+    public const int UnavailableResult = -2;
+
+    private const string RedeliveryContext = "REDELIVERY";
+
+    [Inject] private readonly INativeInAppSystem _store = null!;
+    [Inject] private readonly IGameStaticModel _staticModel = null!;
+    [Inject] private readonly IAnalyticsProvider _analytics = null!;
+    [Inject] private readonly RestartManager _restartManager = null!;
+    [Inject] private readonly CallFactory _callFactory = null!;
+
+    public PURCHASE_RESULT LastPurchaseResult { get; private set; }
+    public InAppStaticModel? InApp { get; private set; }
+
     /// <summary>A desktop has no advertising id, so its model stands in, as on a phone that limits tracking.</summary>
     public static string GetIDFA() => App.Device.Model;
 
     public static string GetIDFV() => App.Device.Id;
+
+    public void Initialize() => LastPurchaseResult = PURCHASE_RESULT.SUCCESS;
+
+    public void Purchase(InAppStaticModel inApp, string context, OnPurchase purchaseFinishedAction) =>
+        CommonPurchase(inApp, context, _ => purchaseFinishedAction(LastPurchaseResult));
+
+    public void Purchase(InAppStaticModel inApp, string context, OnPurchaseEnds onPurchaseEnds) =>
+        CommonPurchase(inApp, context, onPurchaseEnds);
+
+    public void RegisterOpenPurchases(Action<InAppStaticModel, CallInApp> onRegistered)
+    {
+        if (LastPurchaseResult == PURCHASE_RESULT.IN_PROCESS) return;
+
+        foreach (var purchase in _store.OpenPurchases)
+        {
+            if (_staticModel.InApps.Select(_staticModel.GetInApp).FirstOrDefault(pack => pack?.sku == purchase.Sku) is not { } pack
+                || !_store.nativeInApps.TryGetValue(purchase.Sku, out var product)) continue;
+
+            Register(pack, product, purchase, RedeliveryContext, call =>
+            {
+                if (call.IsOk) onRegistered(pack, call);
+            });
+        }
+    }
+
+    private void CommonPurchase(InAppStaticModel pack, string context, OnPurchaseEnds onEnd)
+    {
+        if (LastPurchaseResult == PURCHASE_RESULT.IN_PROCESS) return;
+
+        InApp = pack;
+        if (!_store.areNativeInAppsLoaded || !_store.nativeInApps.TryGetValue(pack.sku, out var product))
+        {
+            Finish(UnsentCall(PURCHASE_RESULT.ERROR), onEnd);
+            return;
+        }
+
+        LastPurchaseResult = PURCHASE_RESULT.IN_PROCESS;
+        _restartManager.isInactivityCheckDisabled = true;
+        _analytics.SendEvent(new CheckoutInitiatedEvent(pack.code, pack.id, product.priceValue, product.currencyCode));
+        _store.Purchase(pack.sku, OnPurchaseFinished);
+
+        void OnPurchaseFinished(PURCHASE_RESULT result)
+        {
+            if (result == PURCHASE_RESULT.SUCCESS) Register(pack, product, _store.LastPurchase!, context, call => Finish(call, onEnd));
+            else Finish(UnsentCall(result), onEnd);
+        }
+    }
+
+    private CallInApp UnsentCall(PURCHASE_RESULT storeResult)
+    {
+        var call = _callFactory.Create<CallInApp>();
+        call.result = storeResult switch
+        {
+            PURCHASE_RESULT.PURCHASING_UNAVAILABLE => UnavailableResult,
+            PURCHASE_RESULT.CANCEL => CanceledResult,
+            _ => (int)CallBase.eResult.RESULT_CALL_ERROR,
+        };
+        return call;
+    }
+
+    private void Register(InAppStaticModel pack, NativeInApp product, NativePurchase purchase, string context, OnPurchaseEnds onEnd)
+    {
+        var call = _callFactory.Create<CallInApp>();
+        call.inApp = pack.id;
+        call.Receipt = purchase.Receipt;
+        call.DescribeProduct(pack, product);
+        if (purchase.Signature != "") call.Key = purchase.Signature;
+        call.Call(
+            _ =>
+            {
+                _store.Close(purchase);
+                ReportPurchase(pack, product, purchase, context);
+                onEnd(call);
+            },
+            _ =>
+            {
+                // The server has seen this receipt or will never take it. After any other failure the store delivers it again.
+                if (call.errorCode == ErrorCodes.BadParameters) _store.Close(purchase);
+                onEnd(call);
+            });
+    }
+
+    private void Finish(CallInApp call, OnPurchaseEnds onEnd)
+    {
+        _restartManager.isInactivityCheckDisabled = false;
+        LastPurchaseResult = call.result switch
+        {
+            UnavailableResult => PURCHASE_RESULT.PURCHASING_UNAVAILABLE,
+            CanceledResult => PURCHASE_RESULT.CANCEL,
+            _ => call.IsOk ? PURCHASE_RESULT.SUCCESS : PURCHASE_RESULT.ERROR,
+        };
+        onEnd(call);
+    }
+
+    private void ReportPurchase(InAppStaticModel pack, NativeInApp product, NativePurchase purchase, string context)
+    {
+        _analytics.SendEvent(new DesignEvent(pack.id, [], [context, "InApp"]));
+        _analytics.SendEvent(new BusinessEvent(
+            pack.code, pack.id, product.priceValue, product.price, product.currencyCode, context, purchase.Receipt,
+            purchase.Signature));
+        for (var i = 0; i < pack.GetResourcesCount(); i++)
+        {
+            if (pack.GetResourceAmount(i) is > 0 and var amount && pack.GetResourceType(i) is { } type and not ("" or "-"))
+            {
+                _analytics.SendEvent(new ResourceEvent(ResourceEvent.EType.Addition, context, pack.id, amount, type));
+            }
+        }
+    }
 }

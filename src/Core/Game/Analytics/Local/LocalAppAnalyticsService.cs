@@ -7,5 +7,11 @@ public sealed class LocalAppAnalyticsService(AnalyticsJournal journal) : IAppAna
 
     public void SetConsent(ConsentType type, bool isGranted) => journal.Write(Service, $"consent:{type}", isGranted);
 
+    public void EnableCollection() => journal.Write(Service, "enable collection");
+
+    public void SetUserId(string userId) => journal.Write(Service, "user", userId);
+
+    public void SetUserProperty(string name, string value) => journal.Write(Service, $"property:{name}", value);
+
     public void LogEvent(string name, Dictionary<string, string> parameters) => journal.Write(Service, name, parameters);
 }

@@ -31,4 +31,7 @@ public sealed class LocalAttributionService(AnalyticsJournal journal) : IAttribu
     public void SetCurrencyCode(string currencyCode) => journal.Write(Service, "currency", currencyCode);
 
     public void SendEvent(string name, Dictionary<string, string> values) => journal.Write(Service, name, values);
+
+    public void LogAdRevenue(string monetizationNetwork, string mediationNetwork, string currencyCode, double revenue) =>
+        journal.Write(Service, "ad revenue", new { monetizationNetwork, mediationNetwork, currencyCode, revenue });
 }

@@ -4,6 +4,9 @@ namespace Brantol.Analytics;
 public interface IAppAnalyticsService
 {
     void SetConsent(ConsentType type, bool isGranted);
+    void EnableCollection();
+    void SetUserId(string userId);
+    void SetUserProperty(string name, string value);
     void LogEvent(string name, Dictionary<string, string> parameters);
 }
 

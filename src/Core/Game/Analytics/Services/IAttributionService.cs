@@ -12,4 +12,5 @@ public interface IAttributionService
     void SetCustomerUserId(string userId);
     void SetCurrencyCode(string currencyCode);
     void SendEvent(string name, Dictionary<string, string> values);
+    void LogAdRevenue(string monetizationNetwork, string mediationNetwork, string currencyCode, double revenue);
 }

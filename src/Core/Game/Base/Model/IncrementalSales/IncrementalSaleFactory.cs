@@ -1,0 +1,4 @@
+namespace Brantol.Core.Game.Base.Model.IncrementalSales;
+
+/// <summary>Makes incremental offers.</summary>
+public sealed class IncrementalSaleFactory : Factory<IIncrementalSale>;
