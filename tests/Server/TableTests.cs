@@ -11,6 +11,20 @@ public sealed class TableTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
+    public void ATableMayBeSplitIntoFilesThatShareNoId()
+    {
+        Write("zones.north", "Z1: { size: 1 }");
+        Write("zones.south", "\nZ2: { size: 2 }");
+        var zones = TableLoader.LoadFolder(_folder.FullName)["zones"]!;
+
+        Assert.Equal("{'Z1':{'id':'Z1','size':1},'Z2':{'id':'Z2','size':2}}", zones.Json("$"));
+        Assert.EndsWith("zones.south.yaml", TableLoader.LocationOf(zones["Z2"]!["size"]!).File);
+
+        Write("zones.west", "\n\nZ1: { size: 3 }");
+        Assert.Equal(3, Assert.Throws<TableException>(() => TableLoader.LoadFolder(_folder.FullName)).Where.Line);
+    }
+
+    [Fact]
     public void RecordsAreTypedMergedAndRememberTheirLines()
     {
         var table = TableLoader.LoadTable(Write("zones", """

@@ -17,10 +17,11 @@ public sealed class TableLoader
 
     private TableLoader(string file, TextReader text) => (_file, _parser) = (file, new Parser(text));
 
-    /// <summary>Every TABLE.yaml directly in the folder, as {table: {id: record}}.</summary>
+    /// <summary>Every TABLE.yaml and TABLE.part.yaml directly in the folder, as {table: {id: record}}.</summary>
     public static JObject LoadFolder(string folder) => new(Directory.GetFiles(folder, "*.yaml")
         .Order(StringComparer.Ordinal)
-        .Select(file => new JProperty(Path.GetFileNameWithoutExtension(file), LoadTable(file))));
+        .GroupBy(file => Path.GetFileName(file).Split('.')[0], LoadTable)
+        .Select(parts => new JProperty(parts.Key, parts.Aggregate(Join))));
 
     /// <summary>One table, as {id: record}, each record with its "id".</summary>
     public static JObject LoadTable(string file)
@@ -47,6 +48,20 @@ public sealed class TableLoader
         token.Parent?.Annotation<SourceLine>() is { } keyLine && token.Parent is JProperty
             ? keyLine
             : token.AncestorsAndSelf().Select(owner => owner.Annotation<SourceLine>()).OfType<SourceLine>().First();
+
+    private static JObject Join(JObject table, JObject part)
+    {
+        foreach (var entry in part.Properties().ToList())
+        {
+            if (table.Property(entry.Name) is { } first) throw Mistake(entry, $"\"{entry.Name}\" is also at {LocationOf(first)}.");
+
+            // An entry that still had a parent would be copied, and lose its lines.
+            entry.Remove();
+            table.Add(entry);
+        }
+
+        return table;
+    }
 
     private JObject ReadTable()
     {
