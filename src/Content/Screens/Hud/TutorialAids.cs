@@ -1,6 +1,4 @@
 using Brantol.Engine.Animation;
-using Brantol.Engine.Rendering;
-using Brantol.Engine.UI;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;

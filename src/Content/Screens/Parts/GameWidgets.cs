@@ -1,6 +1,4 @@
 using Brantol.Core.Game.UI;
-using Brantol.Engine.Rendering;
-using Brantol.Engine.UI;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.UI;
 

@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-using Brantol.Engine.UI;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.UI;
 
