@@ -1,3 +1,5 @@
+using Brantol.Core.Gachas;
+
 namespace Brantol.Kes.Game.Gacha;
 
 /// <summary>Binds the game's listener of spins.</summary>

@@ -1,3 +1,4 @@
+using Brantol.Core.Gachas;
 using Brantol.Kes.Game.Analytics;
 
 namespace Brantol.Kes.Game.Gacha;

@@ -1,11 +1,13 @@
 using Brantol.Core;
 using Brantol.Core.InApp;
+using Brantol.Core.InGame;
 using Brantol.Core.Server.Calls;
 using Brantol.Currency;
 using Brantol.Engine.Tweening;
 using Brantol.Goals.Primary;
 using Brantol.Kes.Game.Analytics;
 using Brantol.Kes.Game.UI.Popups.Common;
+using Brantol.Kes.Modules.Goals;
 using Brantol.Kes.Modules.Shop;
 
 namespace Brantol.Kes.Game.Purchases;
