@@ -18,12 +18,15 @@ public static class UIExtensions
         return hidden > 0 ? distance / hidden : 0;
     }
 
-    public static void ScrollToCenter(this ScrollView scrollRect, UiNode target)
+    public static void ScrollToCenter(this ScrollView scrollRect, UiNode target) =>
+        scrollRect.VerticalPosition = scrollRect.PositionCentering(target);
+
+    /// <summary>The vertical position that brings something as near the middle as the view can scroll.</summary>
+    public static float PositionCentering(this ScrollView scrollRect, UiNode target)
     {
         Ui.SettleLayout();
         var distance = scrollRect.Rect.Rect.Center.Y - target.TransformBoundsTo(scrollRect.Rect).Center.Y;
-        scrollRect.VerticalPosition =
-            Maths.Clamp01(scrollRect.VerticalPosition - scrollRect.NormalizeScrollDistance(Axis.Vertical, distance));
+        return Maths.Clamp01(scrollRect.VerticalPosition - scrollRect.NormalizeScrollDistance(Axis.Vertical, distance));
     }
 
     /// <summary>Makes a lamp blink from full brightness, until its tweens are killed.</summary>

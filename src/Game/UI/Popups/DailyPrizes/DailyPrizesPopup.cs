@@ -1,0 +1,96 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Modules.DailyPrizes;
+using Brantol.Pools;
+using Brantol.Quests;
+
+namespace Brantol.Kes.Game.UI.Popups.DailyPrizes;
+
+/// <summary>The calendar of daily prizes. While one is waiting, claiming it is the only way out.</summary>
+public sealed class DailyPrizesPopup : KesMenu
+{
+    private const int PooledCells = 10;
+
+    [Inject] private readonly Container _injector = null!;
+    [Inject] private readonly DailyPrizesSystem _dailyPrizesSystem = null!;
+    [Inject] private readonly IDailyPrizesPopupEventsListener _listener = null!;
+    [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
+    private readonly List<DailyPrizeWidget> _widgets = [];
+    private InternalPool<DailyPrizeWidget>? _pool;
+    private QuestController? _currentPrize;
+
+    public required UiNode PrizesContent { get; init; }
+    public required KesButtonBase ClaimButton { get; init; }
+
+    /// <summary>The larger cell of the last day, which stands beside the others.</summary>
+    public required DailyPrizeWidget LastDayWidget { get; init; }
+
+    public required Blueprint WidgetBlueprint { get; init; }
+
+    private InternalPool<DailyPrizeWidget> Pool => _pool ??= new(WidgetBlueprint, PrizesContent, PooledCells, _injector);
+
+    public override void OnCloseButtonClicked()
+    {
+        if (_currentPrize is null) base.OnCloseButtonClicked();
+    }
+
+    protected override void DisposeInternal()
+    {
+        base.DisposeInternal();
+        ReleaseCells();
+    }
+
+    protected override void SubscribeToEventsInternal() => ClaimButton.onClick += OnClaimButtonClicked;
+
+    protected override void UnSubscribeToEventsInternal() => ClaimButton.onClick -= OnClaimButtonClicked;
+
+    protected override void PreShow()
+    {
+        base.PreShow();
+        _currentPrize = _dailyPrizesSystem.GetCurrentDailyPrize();
+        CloseButton?.Node.SetActive(_currentPrize is null);
+        ClaimButton.interactable = _currentPrize is not null;
+        ReleaseCells();
+        if (_dailyPrizesSystem.GetPrizesGroup() is { QuestGroupId: { } id } group)
+            BuildCells(group, _gameStaticModel.questGroups[id].quests);
+    }
+
+    protected override void PostHide()
+    {
+        base.PostHide();
+        ReleaseCells();
+    }
+
+    private void BuildCells(QuestGroupController group, string[] days)
+    {
+        foreach (var day in days)
+        {
+            var cell = day == days[^1] ? LastDayWidget : Pool.Spawn();
+            cell.Node.SetActive(true);
+            cell.SetData(_gameStaticModel.quests[day]);
+            cell.SetStatus(
+                day == _currentPrize?.GetStaticModel().id ? DailyPrizeWidget.Status.CURRENT
+                : DailyPrizesPopupController.IsClaimed(group, day) ? DailyPrizeWidget.Status.COMPLETED
+                : DailyPrizeWidget.Status.FUTURE);
+            if (cell != LastDayWidget) _widgets.Add(cell);
+        }
+    }
+
+    private void ReleaseCells()
+    {
+        LastDayWidget.Dispose();
+        LastDayWidget.Node.SetActive(false);
+        foreach (var cell in _widgets)
+        {
+            cell.Dispose();
+            Pool.Despawn(cell);
+        }
+
+        _widgets.Clear();
+    }
+
+    private void OnClaimButtonClicked()
+    {
+        if (_currentPrize is not null) _listener.OnClaimPrizeButtonCLick(_currentPrize, base.OnCloseButtonClicked);
+    }
+}
