@@ -12,7 +12,7 @@ public sealed class VipStaticModelsService(KesGameStaticModel staticModel) : IVi
     public static string GenerateStaticModelId(int cityLevel) => $"C{cityLevel:00}_VIP";
 
     public VipStaticModel? FindStaticModel() =>
-        _cities.CurrentLoadedCity is { } city ? FindStaticModelForCityLevel(city.Model.Level) : null;
+        _cities.CurrentLoadedCity is { } city ? FindStaticModelForCityLevel(city.Model.level) : null;
 
     public VipStaticModel? FindStaticModelForCityLevel(int cityLevel) =>
         cityLevel < 1 ? null : staticModel.GetVip(GenerateStaticModelId(cityLevel)) ?? FindStaticModelForCityLevel(cityLevel - 1);
