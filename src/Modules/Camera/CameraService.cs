@@ -13,7 +13,6 @@ public sealed class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom
     private const float SmoothDampTime = 0.3f;
 
     private static readonly Vector2 ViewportCentre = new(0.5f);
-    private static readonly Vector2 ViewportTop = new(0.5f, 1);
 
     private Vector3 _smoothDampVelocity;
     private bool _isLocked;
@@ -83,7 +82,10 @@ public sealed class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom
     }
 
     public void CenterOn(Vector3 position, float zoomFactor, float verticalOffset, float duration) =>
-        CenterOnPoint(position + MeasureTopToCentre(zoomFactor) * verticalOffset, zoomFactor, duration);
+        CenterOn(position, zoomFactor, new Vector2(0, verticalOffset), duration);
+
+    public void CenterOn(Vector3 position, float zoomFactor, Vector2 offset, float duration) =>
+        CenterOnPoint(position + MeasureToCentre(ViewportCentre + offset / 2, zoomFactor), zoomFactor, duration);
 
     public void Lock()
     {
@@ -120,12 +122,12 @@ public sealed class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom
         }
     }
 
-    private Vector3 MeasureTopToCentre(float zoomFactor)
+    private Vector3 MeasureToCentre(Vector2 viewportPoint, float zoomFactor)
     {
         // Zooming out may push the camera away from a limit, so its place is put back too.
         var (zoom, place) = (ZoomFactor, Camera.Node.Position);
         ZoomFactor = zoomFactor;
-        var span = ViewportToWorldPoint(ViewportCentre) - ViewportToWorldPoint(ViewportTop);
+        var span = ViewportToWorldPoint(ViewportCentre) - ViewportToWorldPoint(viewportPoint);
         ZoomFactor = zoom;
         Camera.Node.Position = place;
         return span;

@@ -26,6 +26,9 @@ public interface ICameraService
     /// <summary>Shows a point <paramref name="verticalOffset"/> of the way from the screen's centre to its top.</summary>
     void CenterOn(Vector3 position, float zoomFactor, float verticalOffset, float duration);
 
+    /// <summary>Shows a point <paramref name="offset"/> of the way from the screen's centre to its right and top edges.</summary>
+    void CenterOn(Vector3 position, float zoomFactor, Vector2 offset, float duration);
+
     /// <summary>Stops the player from panning.</summary>
     void Lock();
 

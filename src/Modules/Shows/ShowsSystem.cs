@@ -1,6 +1,7 @@
 using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Time;
 using Brantol.Time.Primary;
+using Brantol.Zones;
 
 namespace Brantol.Kes.Modules.Shows;
 
@@ -50,6 +51,9 @@ public sealed class ShowsSystem
     public ShowController? Find(string? id) => ShowsInScene.GetValueOrDefault(id);
 
     public List<ShowController> Find(Func<ShowController, bool> filter) => [.. ShowsInScene.Values.Where(filter)];
+
+    /// <summary>The show whose room the zone is a part of.</summary>
+    public ShowController? FindOwnerOf(ZoneController? part) => Find(part?.Hierarchy.ParentZone?.Model.Id);
 
     public ShowController? FindFirst(Func<ShowController, bool> filter)
     {

@@ -14,6 +14,7 @@ public class KesButtonBase : UiComponent, IPressHandler, IHoverHandler
 
     private const float PressedScale = 0.9f;
     private const float PressedShade = 0.25f;
+    private const float DoubleClickTime = 0.35f;
     private const float BlinkDuration = 0.7f;
 
     [Inject] private readonly ISoundService _soundService = null!;
@@ -58,6 +59,10 @@ public class KesButtonBase : UiComponent, IPressHandler, IHoverHandler
     }
 
     public double TimeLastClick { get; private set; }
+
+    /// <summary>Whether a click now would be the second half of a double click.</summary>
+    public bool WasJustClicked => TimeLastClick > 0 && Frame.Time - TimeLastClick < DoubleClickTime;
+
     public bool IsPressedDown { get; private set; }
     public bool IsPointerInside { get; private set; }
     public CanvasGroup? ParentCanvas { get; private set; }

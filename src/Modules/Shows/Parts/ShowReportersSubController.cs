@@ -14,10 +14,13 @@ public sealed class ShowReportersSubController(ShowController show, IZonesSystem
     public IReadOnlyList<KesPeopleController> Reporters => ReporterZone?.Workers.WorkersOwned ?? [];
     public bool AreReportersHired => IsReporterZoneBuilt && Reporters.Count > 0;
 
+    public bool HasReportDropSlot =>
+        show.Room.RoomController.Slots.HasSlot(static slot => slot.Type == (int)KesSlotType.ForReportDrop);
+
     /// <summary>Only a show whose room has a drop point takes stories.</summary>
     public void Initialize()
     {
-        if (!show.Room.RoomController.Slots.HasSlot(static slot => slot.Type == (int)KesSlotType.ForReportDrop)) return;
+        if (!HasReportDropSlot) return;
 
         ReporterZone = zonesSystem.FindFirst<ReporterZoneController>(static _ => true);
         ReporterZone?.AssociateWithShow(show);

@@ -1,0 +1,27 @@
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Zones;
+
+namespace Brantol.Kes.Game.UI.Menus.Zone;
+
+/// <summary>Shows a zone in the part of the window that a docked sheet leaves free.</summary>
+public static class ZoneFraming
+{
+    private const float Duration = 0.2f;
+    private const float RoomZoom = 0.85f;
+    private const float DefaultPartZoom = 0.5f;
+
+    // The sheet takes this share of a 16:9 window's width, and less of a wider one.
+    private const float SheetShare = 0.336f;
+    private const float ReferenceAspect = 16f / 9;
+
+    public static void FrameRoom(this ICameraService camera, KesZoneController zone) =>
+        camera.CenterOn(zone.View.FocusPoint.Position, RoomZoom, BesideSheet, Duration);
+
+    public static void FramePart(this ICameraService camera, KesZoneController zone, float duration = Duration)
+    {
+        var point = zone.View.ZoomPoint;
+        camera.CenterOn(point?.Position ?? zone.View.Node.Position, point?.Zoom ?? DefaultPartZoom, BesideSheet, duration);
+    }
+
+    private static Vector2 BesideSheet => new(-SheetShare * Math.Min(1, ReferenceAspect * Screen.Size.Y / Screen.Size.X), 0);
+}
