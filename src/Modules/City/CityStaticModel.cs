@@ -34,6 +34,9 @@ public sealed class CityStaticModel
     public double[] showsStoreProfitPercentage = [];
     public double[] showsStoreCost = [];
     public int[] showsStoreDuration = [];
-    public string[] extraServices = [];
+
+    /// <summary>Without the list, the city's presentation has no such section.</summary>
+    public string[]? extraServices;
+
     public bool isEvent;
 }

@@ -24,16 +24,18 @@ public sealed class PooledList<T>(Blueprint blueprint, Node container, int initi
         return item;
     }
 
-    /// <summary>Hands all back to the pool, disposing those that can be.</summary>
+    /// <summary>Hands one back to the pool, disposing it if it can be.</summary>
+    public void Remove(T item)
+    {
+        if (!_shown.Remove(item)) return;
+
+        (item as IDisposable)?.Dispose();
+        _pool.Despawn(item);
+    }
+
     public void Clear()
     {
-        foreach (var item in _shown)
-        {
-            (item as IDisposable)?.Dispose();
-            _pool.Despawn(item);
-        }
-
-        _shown.Clear();
+        while (_shown.Count > 0) Remove(_shown[^1]);
     }
 
     public List<T>.Enumerator GetEnumerator() => _shown.GetEnumerator();

@@ -1,0 +1,39 @@
+using Brantol.Assets;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.RotatingEvents;
+using Brantol.Kes.Game.UI.Menus.Stars;
+using Brantol.Kes.Modules.Cards;
+
+namespace Brantol.Kes.Game.UI.Menus.RotatingEvent;
+
+/// <summary>A prize of the event: an amount of something, or a level of the event's star.</summary>
+public sealed class RotatingEventPrizeWidget : UiComponent
+{
+    [Inject] private readonly RotatingEventsService _rotatingEventsService = null!;
+    [Inject] private readonly IAssetProvider _assetProvider = null!;
+    [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
+
+    public required Image Icon { get; init; }
+    public required Label Amount { get; init; }
+    public required StarsCounterWidget StarsCounter { get; init; }
+
+    public void SetPrize(RotatingEventRewardStaticModel prize)
+    {
+        var isStar = prize.Type == RotatingEventRewardType.PremiumResearch;
+        Icon.Sprite = _assetProvider.ProvideResourceByName<Sprite>(isStar ? FindStar(prize)?.iconName : prize.icon);
+        StarsCounter.SetStars(isStar ? prize.visualAmount : 0, true, false);
+        Amount.Text = isStar ? "" : $"x{prize.visualAmount}";
+    }
+
+    // The recap comes after its event, when the service holds the next one or none.
+    private CardStaticModel? FindStar(RotatingEventRewardStaticModel prize)
+    {
+        var current = _rotatingEventsService.eventController?.Model.template;
+        var owner = current?.rewardIds.Contains(prize.id) == true
+            ? current
+            : _gameStaticModel.rotatingEvents.Values.FirstOrDefault(template => template.rewardIds.Contains(prize.id));
+        return _gameStaticModel.GetCard(owner?.starId);
+    }
+}
