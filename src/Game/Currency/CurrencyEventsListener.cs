@@ -2,6 +2,7 @@ using Brantol.Currency;
 using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.ShopMenu;
 using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.Currency;

@@ -5,6 +5,7 @@ using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.People;

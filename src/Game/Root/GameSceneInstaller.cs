@@ -36,6 +36,7 @@ using Brantol.Kes.Game.TimeToGems;
 using Brantol.Kes.Game.Travel;
 using Brantol.Kes.Game.Vehicles;
 using Brantol.Kes.Game.Video;
+using Brantol.Kes.Game.Vip;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.Alerts;
 using Brantol.Kes.Modules.Bonus;

@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.RotatingEvent;
 using Brantol.Kes.Game.UI.Popups.Common;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Travel;

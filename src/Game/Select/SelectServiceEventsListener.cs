@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.UI.Menus.ShowStore;
 using Brantol.Kes.Modules.Select;
 using Brantol.Kes.Modules.Zones;
 using Brantol.Zones.Primary;

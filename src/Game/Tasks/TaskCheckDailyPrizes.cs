@@ -1,4 +1,5 @@
 using Brantol.Core.Game.UI;
+using Brantol.Kes.Game.UI.Popups.DailyPrizes;
 using Brantol.Kes.Modules.DailyPrizes;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Tasks;

@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Tasks;
 
 namespace Brantol.Kes.Game.Tasks;

@@ -1,6 +1,7 @@
 using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Root;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Schedule;
 using Brantol.Time.Secondary;
 
 namespace Brantol.Kes.Game.Time;

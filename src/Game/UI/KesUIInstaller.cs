@@ -1,11 +1,31 @@
 using Brantol.Core.Game.UI;
 using Brantol.Engine.UI;
-using Brantol.Game;
 using Brantol.Kes.Game.UI.Cover;
+using Brantol.Kes.Game.UI.Menus.Build;
+using Brantol.Kes.Game.UI.Menus.Dialog;
+using Brantol.Kes.Game.UI.Menus.Employees;
+using Brantol.Kes.Game.UI.Menus.Evolution;
+using Brantol.Kes.Game.UI.Menus.GachaPrizes;
+using Brantol.Kes.Game.UI.Menus.GeneralStats;
+using Brantol.Kes.Game.UI.Menus.Quests;
+using Brantol.Kes.Game.UI.Menus.RotatingEvent;
+using Brantol.Kes.Game.UI.Menus.Schedule;
+using Brantol.Kes.Game.UI.Menus.Settings;
+using Brantol.Kes.Game.UI.Menus.ShopMenu;
+using Brantol.Kes.Game.UI.Menus.ShowsStats;
+using Brantol.Kes.Game.UI.Menus.ShowStore;
+using Brantol.Kes.Game.UI.Menus.Stars;
+using Brantol.Kes.Game.UI.Menus.StationInfo;
+using Brantol.Kes.Game.UI.Menus.Stats;
 using Brantol.Kes.Game.UI.Menus.VideoX2;
 using Brantol.Kes.Game.UI.Menus.WelcomeBack;
+using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.UI.Popups.Common;
+using Brantol.Kes.Game.UI.Popups.DailyPrizes;
+using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Game.UI.Popups.SkipNight;
+using Brantol.Kes.Game.UI.Popups.StatsInfo;
+using Brantol.Kes.Game.UI.Popups.Vip;
 
 namespace Brantol.Kes.Game.UI;
 

@@ -1,5 +1,8 @@
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Evolution;
+using Brantol.Kes.Game.UI.Menus.Quests;
+using Brantol.Kes.Game.UI.Menus.RotatingEvent;
 
 namespace Brantol.Kes.Content.Screens;
 
@@ -30,7 +33,6 @@ public static class MainMenuScreen
 
         var offers = root.Column(stretch: false).Named("Offers").At(Anchor.TopRight, -Theme.Margin, -OffersTop).Hug();
         offers.Require<StackLayout>().Align = Align.End;
-        var (eventButton, eventWidget) = Event(offers);
         var boosters = root.Row().Named("Boosters").At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Hug();
         var vip = Booster(boosters, "VipButton", "hud_vip", "UI_HUD_VIP");
         var night = Booster(boosters, "SkipNightButton", "hud_moon", "UI_HUD_SKIP_NIGHT");
@@ -48,8 +50,7 @@ public static class MainMenuScreen
             SignInButton = signIn.AsButton(),
             SignInIcon = signIn.Picture!,
             SettingsButton = settings.AsButton(),
-            EventButton = eventButton,
-            EventButtonWidget = eventWidget,
+            EventButtonWidget = Event(offers),
             DailyPrizesButton = Tile(offers, "DailyPrizesButton", "hud_gift", "UI_HUD_DAILY").With(gift => gift.Badge()).Hidden(),
             OffersButton = Tile(offers, "OffersButton", "hud_offer", "UI_HUD_OFFERS").Hidden(),
             NoadsButton = Tile(offers, "NoAdsButton", "hud_no_ads", "UI_HUD_NO_ADS").Hidden(),
@@ -86,20 +87,19 @@ public static class MainMenuScreen
         return (holder, button, button.Shape(Theme.Alert).Named("Led").Sized(36).At(Anchor.TopRight, 8, 8));
     }
 
-    private static (KesButtonBase Button, EventButtonWidget Widget) Event(UiNode column)
+    private static EventButtonWidget Event(UiNode column)
     {
         var look = Face(column, "EventButtonWidget").AsRow(16, new Insets(20, 0, 28, 8)).Hidden();
         var icon = look.Icon(new Sprite("hud_trophy"), 100);
         var texts = look.Column(0);
-        var button = look.AsButton();
-        return (button, look.Rect.Add(new EventButtonWidget
+        return look.Rect.Add(new EventButtonWidget
         {
-            Button = button,
+            Background = look.Background,
             Icon = icon,
             EventName = texts.Line("", TextStyle.Strong),
             TimeLabel = texts.Line("", TextStyle.Caption),
             TimeLeftLabel = texts.Line("", TextStyle.Strong.In(Theme.Selected)),
-        }));
+        });
     }
 
     private static VideoX2ButtonWidget Profits(UiNode row)

@@ -1,4 +1,5 @@
 using Brantol.Engine.Graphs;
+using Brantol.Kes.Game.UI.Menus.Zone;
 
 namespace Brantol.Kes.Game.Tutorial.Actions;
 

@@ -1,3 +1,5 @@
+using Brantol.Engine.Tweening;
+using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Modules.Select;
 
 namespace Brantol.Kes.Game.Tutorial.Actions;

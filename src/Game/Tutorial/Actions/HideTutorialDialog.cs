@@ -1,4 +1,5 @@
 using Brantol.Engine.Rendering;
+using Brantol.Kes.Game.UI.Menus.Dialog;
 
 namespace Brantol.Kes.Game.Tutorial.Actions;
 

@@ -1,4 +1,5 @@
 using Brantol.Engine.Graphs;
+using Brantol.Kes.Game.UI.Menus.Dialog;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Select;
 

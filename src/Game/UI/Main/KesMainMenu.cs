@@ -3,6 +3,9 @@ using Brantol.Core.Game.UI;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
 using Brantol.Game;
+using Brantol.Kes.Game.UI.Menus.Evolution;
+using Brantol.Kes.Game.UI.Menus.Quests;
+using Brantol.Kes.Game.UI.Menus.RotatingEvent;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.DailyPrizes;
 using Brantol.Kes.Modules.Quests;
@@ -48,7 +51,6 @@ public sealed class KesMainMenu : MainMenu
     public required KesButtonBase NoadsButton { get; init; }
     public required KesButtonBase ShowsShopButton { get; init; }
     public required KesButtonBase StarsCollectionButton { get; init; }
-    public required KesButtonBase EventButton { get; init; }
     public required KesButtonBase RotatingEventPrizesButton { get; init; }
 
     /// <summary>In colour while the player is signed in.</summary>
@@ -67,7 +69,7 @@ public sealed class KesMainMenu : MainMenu
         (NoadsButton, () => _uiSystem.shopMenuController.Open().FocusOnNoAds()),
         (ShowsShopButton, () => _uiSystem.showsShopMenuController.ShowMenu()),
         (DailyPrizesButton, () => _uiSystem.dailyPrizesPopupController.ShowMenu()),
-        (EventButton, () => _uiSystem.rotatingEventMenuController.ShowMenu()),
+        (EventButtonWidget, () => _uiSystem.rotatingEventMenuController.ShowMenu()),
         (RotatingEventPrizesButton, () => _uiSystem.rotatingEventProgressMenuController.ShowMenu()),
         (SignInButton, OnSignInButtonClicked),
     ];

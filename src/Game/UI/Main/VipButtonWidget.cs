@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.UI.Popups.Vip;
 using Brantol.Kes.Modules.Vip;
 
 namespace Brantol.Kes.Game.UI;

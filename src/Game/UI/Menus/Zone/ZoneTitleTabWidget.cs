@@ -1,6 +1,7 @@
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Modules.DressingRoom;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Zones;

@@ -1,5 +1,6 @@
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.UI.Menus.Employees;
+using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Modules.DressingRoom;
 
 namespace Brantol.Kes.Game.UI;

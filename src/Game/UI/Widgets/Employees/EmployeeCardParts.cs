@@ -1,5 +1,6 @@
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
 
 namespace Brantol.Kes.Game.UI;
 

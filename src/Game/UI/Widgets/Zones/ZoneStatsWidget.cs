@@ -1,6 +1,7 @@
 using Brantol.Assets;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.UI.Menus.Stats;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Utils;
 using Brantol.Kes.Modules.Zones;

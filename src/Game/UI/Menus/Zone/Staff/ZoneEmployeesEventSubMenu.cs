@@ -1,5 +1,6 @@
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Employees;
