@@ -1,3 +1,5 @@
+using Brantol.Core.InApp;
+
 namespace Brantol.Kes.Modules.Shop;
 
 /// <summary>Looks in-app packs up by their store SKU.</summary>

@@ -1,4 +1,5 @@
 using Brantol.Core;
+using Brantol.Core.InApp;
 
 namespace Brantol.Kes.Modules.Shop;
 

@@ -1,3 +1,4 @@
+using Brantol.Core.Video;
 using Brantol.Time.Primary;
 
 namespace Brantol.Kes.Modules.Video;

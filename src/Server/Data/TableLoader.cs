@@ -53,7 +53,8 @@ public sealed class TableLoader
     {
         foreach (var entry in part.Properties().ToList())
         {
-            if (table.Property(entry.Name) is { } first) throw Mistake(entry, $"\"{entry.Name}\" is also at {LocationOf(first)}.");
+            if (table.Property(entry.Name) is { } first) throw Mistake(entry,
+                $"\"{entry.Name}\" is also at {LocationOf(first)}.");
 
             // An entry that still had a parent would be copied, and lose its lines.
             entry.Remove();

@@ -20,6 +20,7 @@ internal static class ShotsCommand
 
     private static void Shoot(DirectoryInfo folder, WindowSize size)
     {
+        CityShots.Shoot(folder, size);
         StartShots.Shoot(folder, size);
 
         using var run = new WindowedRun(size);
