@@ -1,4 +1,5 @@
 using Brantol.Kes.Content.UI;
+using Brantol.Kes.Content.World;
 using Brantol.Kes.Game.UI;
 using Brantol.Utils;
 
@@ -17,6 +18,13 @@ public static class GameColors
             (UiColors.Grey, Color.Hex(0x7d87ab)),
             (UiColors.RealGrey, Theme.Muted),
             (UiColors.Blue, Theme.Selected),
+            .. Cities.All.SelectMany(city => city.Rooms).Where(room => room.Show is not null).SelectMany(LogoColors),
         ],
     };
+
+    private static (string, Color)[] LogoColors(RoomPlan show) =>
+    [
+        ($"{show.TemplateId.ToLowerInvariant()}_background", show.Colors.Wall),
+        ($"{show.TemplateId.ToLowerInvariant()}_gradient", show.Colors.Wall.Lighter(0.3f)),
+    ];
 }

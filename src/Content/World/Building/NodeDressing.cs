@@ -1,5 +1,4 @@
 using Brantol.Engine.Pathfinding;
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Slots;
 
 namespace Brantol.Kes.Content.World;

@@ -1,7 +1,6 @@
 using Brantol.Engine.Audio;
 using Brantol.Engine.Graphs;
 using Brantol.Engine.Physics;
-using Brantol.Engine.Rendering;
 using Brantol.FSM;
 using Brantol.Kes.Content.Audio;
 using Brantol.Kes.Modules.ControlTables;

@@ -1,6 +1,5 @@
 using Brantol.Engine.Animation;
 using Brantol.Engine.Physics;
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.ControlTables;
 using Brantol.Kes.Modules.Doors;
 using Brantol.Kes.Modules.Refillables;

@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-
 namespace Brantol.Kes.Content.World;
 
 /// <summary>Everything that a city's scene is made from, in world coordinates.</summary>

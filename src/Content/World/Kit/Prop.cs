@@ -1,4 +1,3 @@
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Slots;
 
 namespace Brantol.Kes.Content.World;

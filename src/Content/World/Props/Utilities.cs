@@ -1,4 +1,3 @@
-using Brantol.Engine.Rendering;
 using static Brantol.Kes.Content.World.Paint;
 
 namespace Brantol.Kes.Content.World;
