@@ -19,6 +19,8 @@ public sealed class InputFeed : IFrameSystem
     internal PointerSample Before { get; private set; }
     internal float Wheel { get; private set; }
     internal int Keys { get; private set; }
+    internal int BackCaptures { get; set; }
+    internal bool IsBackCaptured { get; private set; }
     internal List<char> Text { get; } = [];
 
     /// <summary>Moves the pointer, in screen pixels from the bottom-left corner.</summary>
@@ -50,6 +52,7 @@ public sealed class InputFeed : IFrameSystem
         Now = _samples.TryDequeue(out var sample) ? sample : _latest;
         (Wheel, _pendingWheel) = (_pendingWheel, 0);
         (Keys, _pendingKeys) = (_pendingKeys, 0);
+        IsBackCaptured = BackCaptures > 0;
         Text.Clear();
         Text.AddRange(_pendingText);
         _pendingText.Clear();

@@ -1,0 +1,19 @@
+namespace Brantol.Consent;
+
+/// <summary>Shows the consent form if the service requires it. No error of the service holds up the start.</summary>
+public sealed class TaskConsentForm : Task
+{
+    [Inject] private readonly IConsentService _consent = null!;
+
+    protected override void DoStart() => _consent.RequestUpdate(isUnderAgeOfConsent: false, error =>
+    {
+        if (error is null) _consent.ShowFormIfRequired(Finish);
+        else Finish(error);
+    });
+
+    private void Finish(string? error)
+    {
+        if (error is not null) Log.Warning("#Consent# " + error);
+        Complete();
+    }
+}
