@@ -2,6 +2,7 @@ using Brantol.Assets;
 using Brantol.Core;
 using Brantol.Core.Goals.Secondary;
 using Brantol.Engine.Graphs;
+using Brantol.Help;
 using Brantol.Kes.Content.Startup;
 using Brantol.Zones;
 
@@ -26,5 +27,6 @@ public static class Boot
     {
         Catalog.Add(Atlas.CatalogPath, new Atlas());
         Catalog.Add(GoalsSettings.FILE_NAME, new GoalsSettings());
+        Catalog.Add(HelpshiftSettings.FileName, new HelpshiftSettings());
     }
 }

@@ -1,11 +1,14 @@
 using Brantol.Core.Game.UI;
+using Brantol.Core.Video;
 
 namespace Brantol.Game;
 
 /// <summary>The template's heads-up screen.</summary>
 public class MainMenu : PlainMenu
 {
-    // TODO: add OnVideoAdsButtonClick, which asks VideoAdSystem for a video at "MAIN_MENU", once that service exists.
+    [Inject] private readonly VideoAdSystem _videos = null!;
+
+    public void OnVideoAdsButtonClick() => _videos.ShowVideo("MAIN_MENU", null);
 
     /// <summary>The template has no sales screen behind this button.</summary>
     public void OnSalesButtonClicked() { }

@@ -1,3 +1,6 @@
+using Brantol.Consent;
+using Brantol.Kes.Content.UI;
+
 namespace Brantol.Kes.Content.StandIns;
 
 /// <summary>The consent form. Closing it is a refusal.</summary>

@@ -1,4 +1,5 @@
 using Brantol.Engine.Input;
+using Brantol.Kes.Content.UI;
 
 namespace Brantol.Kes.Content.StandIns;
 

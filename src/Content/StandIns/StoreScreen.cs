@@ -1,3 +1,6 @@
+using Brantol.Core.InApp;
+using Brantol.Kes.Content.UI;
+
 namespace Brantol.Kes.Content.StandIns;
 
 /// <summary>The store's confirmation, which says plainly that nothing is charged.</summary>

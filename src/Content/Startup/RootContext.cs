@@ -4,6 +4,7 @@ using brantol.ranking;
 using Brantol.Analytics;
 using Brantol.Assets;
 using Brantol.Authentication;
+using Brantol.Consent;
 using Brantol.Core;
 using Brantol.Core.Audio;
 using Brantol.Core.Server;
@@ -12,6 +13,7 @@ using Brantol.Frameworks.Assertion.Systems;
 using Brantol.Frameworks.Clans.Installers;
 using Brantol.Kes.Content.Audio;
 using Brantol.Messaging;
+using Brantol.Notifications;
 using Brantol.Tasks;
 
 namespace Brantol.Kes.Content.Startup;
@@ -42,6 +44,7 @@ internal static class RootContext
             new DiClanSystemInstaller(),
             DIAnalyticsControllerInstaller.On(root.AddChild("Analytics")),
             DICoreServerInstaller.On(root.AddChild("ServerClient")),
+            new OutsideServicesInstaller(root.AddChild("OutsideServices")),
             BuildAudio(root.AddChild("Audio")));
         if (!App.IsDebugBuild) return;
 
@@ -52,7 +55,20 @@ internal static class RootContext
     private static DIKernelInstaller BuildKernel(Node node) => new()
     {
         // Analytics start here because their task must live on, to hear the game come back from a pause.
-        Kernel = node.Add(new Kernel { Tasks = node.AddGraph("BootTasks").Chain(new TaskInitLocale(), new TaskInitAnalytics()) }),
+        Kernel = node.Add(new Kernel
+        {
+            Tasks = node.AddGraph("BootTasks").Chain(new TaskInitLocale(), new TaskConsentForm(), new TaskInitAnalytics()),
+        }),
+        NotificationApi = node.Add(new LocalPushNotificationApi
+        {
+            Manager = new LocalNotificationManager(),
+            PlayNotifications =
+            [
+                new(2, "REMINDER_AWAY_TITLE", "REMINDER_AWAY_TICKER", "AWAY"),
+                new(7, "REMINDER_LONG_AWAY_TITLE", "REMINDER_LONG_AWAY_TICKER", "LONG_AWAY"),
+            ],
+            WakeUpNotifications = [new(1, 19, "REMINDER_WAKE_UP_TITLE", "REMINDER_WAKE_UP_TICKER", "WAKE_UP")],
+        }),
         RestartManager = node.Add(new RestartManager
         {
             RestartTasks = node.AddGraph("RestartTasks").Chain(
@@ -101,6 +117,7 @@ internal static class RootContext
             Container.BindAll<RankingController<RankingModel>>();
             Container.BindAll<CharacterWarehouse>();
             Container.BindAll<BuildingWarehouse>();
+            Container.BindAll<StatisticsWarehouse>();
         }
     }
 }

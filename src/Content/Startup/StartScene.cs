@@ -1,10 +1,13 @@
+using Brantol.Advertising;
 using Brantol.Analytics;
 using Brantol.Authentication;
 using Brantol.Core;
 using Brantol.Core.Game.UI;
+using Brantol.Core.InApp;
 using Brantol.Core.Server;
 using Brantol.Game;
 using Brantol.Kes.Content.UI;
+using Brantol.RemotePush;
 
 namespace Brantol.Kes.Content.Startup;
 
@@ -38,8 +41,14 @@ public static class StartScene
             EnterTasks = controller.AddGraph("EnterTasks").Chain(
                 new TaskInitializeAppsflyer(),
                 new TaskStartAppsflyer(),
+                new TaskAdvertisingTracking(),
+
+                // These two wait for the login's success, so they come before it.
+                new TaskInitializeFirebase(),
                 new TaskAuthenticate(),
                 new TaskLoginOrRegister(),
+                new TaskInitNativeInApps(),
+                new TaskAppsflyerAttribution(),
                 new TaskTrackAppLaunch(),
                 splashTask),
         });

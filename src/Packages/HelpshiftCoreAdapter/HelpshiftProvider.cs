@@ -1,10 +1,13 @@
+using Brantol.Core;
+using Brantol.RemotePush;
+
 namespace Brantol.Help;
 
 /// <summary>Logs the player in to the support desk, and passes it the push token and its own push messages.</summary>
 public sealed class HelpshiftProvider(UserModel user, ISupportDesk desk, IPushService push)
     : IHelpProviderService, IInitializable, IDisposable
 {
-    private readonly HelpshiftSettings _settings = Catalog.Get<HelpshiftSettings>(HelpshiftSettings.FileName);
+    private readonly HelpshiftSettings _settings = Catalog.Find<HelpshiftSettings>(HelpshiftSettings.FileName) ?? new();
 
     public void Initialize()
     {

@@ -1,3 +1,6 @@
+using Brantol.Frameworks.Achievements;
+using Brantol.Kes.Content.UI;
+
 namespace Brantol.Kes.Content.StandIns;
 
 /// <summary>The list of achievements, with the player's progress.</summary>

@@ -1,3 +1,8 @@
+using brantol.video.events;
+using Brantol.Core.Server.Calls;
+using Brantol.Frameworks.Achievements;
+using Brantol.Messaging;
+
 namespace Brantol.Kes.Content.StandIns;
 
 /// <summary>The achievements that the local service offers. It counts their steps itself, from the message bus.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Frameworks.Achievements;
+
 namespace Brantol.Kes.Content.StandIns;
 
 /// <summary>Binds the achievements with the local service's list.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Core.Video;
+using Brantol.Kes.Content.UI;
+
 namespace Brantol.Kes.Content.StandIns;
 
 /// <summary>The rewarded video: the commercials in turn, on a television set that fills the window.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Help;
+using Brantol.Kes.Content.UI;
+
 namespace Brantol.Kes.Content.StandIns;
 
 /// <summary>The support desk: answers by section, and messages that stay on this machine.</summary>

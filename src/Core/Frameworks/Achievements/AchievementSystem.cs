@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Frameworks.Achievements;
 
 /// <summary>What the platforms' achievement systems share. They differ in how progress is sent.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Frameworks.Achievements;
 
 /// <summary>Sends progress as steps to add.</summary>

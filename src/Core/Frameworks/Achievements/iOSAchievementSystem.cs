@@ -1,3 +1,5 @@
+using Brantol.Messaging;
+
 namespace Brantol.Frameworks.Achievements;
 
 /// <summary>Sends progress as the new percentage.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Core.Game.Base.Model.Statistics;
+
 namespace Brantol.Frameworks.Statistics;
 
 /// <summary>Binds the server's statistics. Their warehouse is the game's to bind.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Core;
+using Brantol.Core.Game.Base.Model.Statistics;
+using Brantol.Core.Game.Base.Warehouses;
+
 namespace Brantol.Frameworks.Statistics;
 
 /// <summary>Finds the server's statistics in their warehouse, or else in the player's data.</summary>

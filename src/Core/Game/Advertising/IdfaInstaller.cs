@@ -1,3 +1,5 @@
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Advertising;
 
 /// <summary>Binds the ad-tracking prompt and its server call.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Consent;
+using Brantol.Tasks;
+
 namespace Brantol.Advertising;
 
 /// <summary>The place of the ad-tracking prompt in the start. With no prompt to show, it completes at once.</summary>

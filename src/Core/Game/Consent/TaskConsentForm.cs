@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.Consent;
 
 /// <summary>Shows the consent form if the service requires it. No error of the service holds up the start.</summary>

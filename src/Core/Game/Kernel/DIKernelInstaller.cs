@@ -1,3 +1,5 @@
+using Brantol.Notifications;
+
 namespace Brantol.Core;
 
 /// <summary>Binds the kernel, the restart manager and the app's settings.</summary>
@@ -11,7 +13,8 @@ public sealed class DIKernelInstaller : Installer
 
     public required GameSettings GameSettings { get; init; }
 
-    // TODO: take the LocalPushNotificationApi as NotificationApi and bind it for all its interfaces, once it exists.
+    public LocalPushNotificationApi? NotificationApi { get; init; }
+
     public override void InstallBindings()
     {
         Container.Bind<Container>().WithId("MainContainer").ToInstance(Container);
@@ -19,5 +22,6 @@ public sealed class DIKernelInstaller : Installer
         Container.BindAll<Kernel>().ToInstance(Kernel);
         Container.Bind<RestartManager>().ToInstance(RestartManager);
         Container.Bind<GameSettings>().ToInstance(GameSettings);
+        if (NotificationApi is not null) Container.BindAll<LocalPushNotificationApi>().ToInstance(NotificationApi);
     }
 }

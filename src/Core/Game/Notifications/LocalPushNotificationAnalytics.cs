@@ -1,3 +1,4 @@
+using Brantol.Analytics;
 using Newtonsoft.Json;
 
 namespace Brantol.Notifications;

@@ -1,3 +1,7 @@
+using Brantol.Analytics;
+using Brantol.Core;
+using Brantol.RemotePush;
+
 namespace Brantol.Notifications;
 
 /// <summary>Schedules the reminders when the player leaves, and cancels them when the player is back.</summary>

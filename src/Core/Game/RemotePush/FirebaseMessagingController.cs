@@ -1,3 +1,5 @@
+using Brantol.Analytics;
+
 namespace Brantol.RemotePush;
 
 /// <summary>Starts the push platform and the analytics that it hosts. It belongs in the scene that outlives the others.</summary>

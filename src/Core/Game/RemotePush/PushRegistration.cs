@@ -1,3 +1,8 @@
+using Brantol.Core;
+using Brantol.Core.Server;
+using Brantol.Core.Server.Calls;
+using Brantol.Messaging;
+
 namespace Brantol.RemotePush;
 
 /// <summary>Listens to the push platform from the login on, and tells the server each token once in each app version.</summary>

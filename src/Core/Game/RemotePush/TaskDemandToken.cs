@@ -1,3 +1,7 @@
+using Brantol.Core.Server;
+using Brantol.Messaging;
+using Brantol.Tasks;
+
 namespace Brantol.RemotePush;
 
 /// <summary>Has the push adapters listen for a token. It never completes, so no task may wait for it.</summary>

@@ -1,3 +1,5 @@
+using Brantol.Tasks;
+
 namespace Brantol.RemotePush;
 
 /// <summary>Starts push messaging. That waits for the login's success, so this must run before the login.</summary>

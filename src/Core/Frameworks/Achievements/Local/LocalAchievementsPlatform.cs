@@ -1,3 +1,5 @@
+using Brantol.Authentication;
+
 namespace Brantol.Frameworks.Achievements;
 
 /// <summary>Stands in for the achievements service, with progress that lives in this machine's preferences.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Core;
+using Brantol.Core.Server.Calls;
+
 namespace Brantol.Analytics;
 
 /// <summary>Keeps asking the server which campaign brought the player, for as long as the server allows.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Core;
+using Brantol.Tasks;
+
 namespace Brantol.Analytics;
 
 /// <summary>Starts the attribution in a player's first session, without waiting for it.</summary>
