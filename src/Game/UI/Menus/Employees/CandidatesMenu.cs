@@ -17,6 +17,7 @@ public abstract class CandidatesMenu<TCard> : KesMenu where TCard : CandidateInf
     public required Node AssignedContainer { get; init; }
     public required Node UnassignedPanel { get; init; }
     public required Node UnassignedContainer { get; init; }
+    public required Node NobodyHint { get; init; }
     public required ScrollView ScrollRect { get; init; }
     public required KesButtonBase HeadhunterButton { get; init; }
     public required ParticleUIEffect FxButonBar { get; init; }
@@ -84,6 +85,7 @@ public abstract class CandidatesMenu<TCard> : KesMenu where TCard : CandidateInf
 
         AssignedPanel.SetActive(Cards.Any(card => card.Node.Parent == AssignedContainer));
         UnassignedPanel.SetActive(Cards.Any(card => card.Node.Parent == UnassignedContainer));
+        NobodyHint.SetActive(Cards.Count == 0);
     }
 
     private void ClearCards()

@@ -27,7 +27,7 @@ public sealed class ZoneTitleTabWidget : UiComponent
     public required CanvasGroup ZoneTitle { get; init; }
     public required CanvasGroup ShowTitle { get; init; }
     public required Node ZoneStatsTab { get; init; }
-    public required Node EmployeesStatsTab { get; init; }
+    public required IReadOnlyList<Node> EmployeesStatsTab { get; init; }
     public required Node EventStatsTab { get; init; }
     public required Node ZoneProgressTab { get; init; }
     public required IReadOnlyList<Label> TitleLabels { get; init; }
@@ -59,7 +59,7 @@ public sealed class ZoneTitleTabWidget : UiComponent
     {
         var isEmployeesTab = index == ZoneMenu.EmployeesTab;
         var isTelethon = IsShow && _isEventCity;
-        EmployeesStatsTab.SetActive(isEmployeesTab);
+        foreach (var part in EmployeesStatsTab) part.SetActive(isEmployeesTab);
         ZoneProgressTab.SetActive(!isEmployeesTab);
         EventStatsTab.SetActive(!isEmployeesTab && isTelethon);
         ZoneStatsTab.SetActive(!isEmployeesTab && !isTelethon && _kesZone.Workers.HasWorkersCapacity);

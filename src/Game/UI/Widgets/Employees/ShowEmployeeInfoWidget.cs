@@ -1,8 +1,11 @@
+using Brantol.Engine.UI;
+
 namespace Brantol.Kes.Game.UI;
 
 /// <summary>One post of a show, in the zone menu. Its button opens the employees menu for that post.</summary>
 public sealed class ShowEmployeeInfoWidget : OccupantInfoWidget
 {
+    public required IReadOnlyList<Label> PostNameLabels { get; init; }
     public required KesButtonBase EditAssignButton { get; init; }
     public required KesButtonBase AssignButton { get; init; }
 
@@ -21,6 +24,12 @@ public sealed class ShowEmployeeInfoWidget : OccupantInfoWidget
     {
         AssignButton.onClick -= OpenEmployeesMenu;
         EditAssignButton.onClick -= OpenEmployeesMenu;
+    }
+
+    protected override void SetDataInternal()
+    {
+        base.SetDataInternal();
+        foreach (var label in PostNameLabels) label.Text = Zone!.Name;
     }
 
     private void OpenEmployeesMenu() => UiSystem.employeesMenuController.Show(Zone!);
