@@ -74,11 +74,11 @@ internal sealed class SpriteArt : IDisposable
 
     private SKPicture? ReadSvg(string name)
     {
-        if (Sprite.FileOf(name) is not { } file) return null;
+        if (Sprite.SvgOf(name) is not { } text) return null;
 
         var svg = new SKSvg();
         _owners.Add(svg);
-        return svg.FromSvg(App.Content.ReadText(file));
+        return svg.FromSvg(text);
     }
 
     private SKPicture? ReadPng(byte[] bytes)

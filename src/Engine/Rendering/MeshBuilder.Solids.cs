@@ -19,6 +19,16 @@ public sealed partial class MeshBuilder
             Octagon(Above(foot, size.Y), size.X - 2 * bevel, size.Z - 2 * bevel, 0));
     }
 
+    /// <summary>Skins rectangles with cut corners, each a width, a height above the foot and a depth. It is open underneath.</summary>
+    public MeshBuilder Tiers(Vector3 foot, float cutShare, Color color, params Vector3[] tiers)
+    {
+        var loops = Array.ConvertAll(
+            tiers, tier => Octagon(Above(foot, tier.Y), tier.X, tier.Z, cutShare * MathF.Min(tier.X, tier.Z)));
+        for (var i = 1; i < loops.Length; i++) AddBand(color, loops[i - 1], loops[i]);
+        AddFace(color, loops[^1]);
+        return EndSolid();
+    }
+
     /// <summary>A ramp that rises from its front edge to its full height at the back.</summary>
     public MeshBuilder Wedge(Vector3 foot, Vector3 size, Color color) =>
         Loft(color, null, Rectangle(foot, size.X, size.Z), Rectangle(foot + new Vector3(0, size.Y, -size.Z / 2), size.X, 0));

@@ -9,16 +9,23 @@ public record Sprite(string Name)
     /// <summary>Set when it is what a camera sees.</summary>
     public CameraPicture? Picture { get; init; }
 
-    /// <summary>The shipped picture of that name, in any sub-folder, or null.</summary>
-    public static Sprite? Find(string? name) => FileOf(name) is null ? null : new Sprite(name!);
+    private static Dictionary<string, Func<string>> Drawings => Runtime.Local<Index>().Drawings;
 
-    /// <summary>The path of a shipped picture in the content, or null.</summary>
-    public static string? FileOf(string? name) => name is null ? null : Runtime.Local<Index>().Files.GetValueOrDefault(name);
+    /// <summary>The picture of that name, shipped in any sub-folder or defined in code, or null.</summary>
+    public static Sprite? Find(string? name) => name is not null && Drawings.ContainsKey(name) ? new Sprite(name) : null;
+
+    /// <summary>Adds a picture whose SVG text is written when it is first drawn.</summary>
+    public static void Define(string name, Func<string> writeSvg) => Drawings[name] = writeSvg;
+
+    /// <summary>The SVG text of the picture of that name, or null.</summary>
+    public static string? SvgOf(string name) => Drawings.GetValueOrDefault(name)?.Invoke();
 
     private sealed class Index
     {
-        public readonly Dictionary<string, string> Files = App.Content.List("icons")
+        public readonly Dictionary<string, Func<string>> Drawings = App.Content.List("icons")
             .Where(file => file.EndsWith(".svg", StringComparison.Ordinal))
-            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), StringComparer.OrdinalIgnoreCase);
+            .ToDictionary(file => Path.GetFileNameWithoutExtension(file), Reader, StringComparer.OrdinalIgnoreCase);
+
+        private static Func<string> Reader(string file) => () => App.Content.ReadText(file);
     }
 }

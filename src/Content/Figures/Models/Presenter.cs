@@ -1,0 +1,44 @@
+using Brantol.Engine.Animation;
+
+namespace Brantol.Kes.Content.Figures;
+
+/// <summary>The tutorial's presenter. Each expression has a face to switch on, and a trigger of its name for the animator.</summary>
+public sealed record Presenter(Node Node, Animator Animator, IReadOnlyDictionary<Expression, Node> Faces)
+{
+    private static readonly AnimationMachine Machine = BuildMachine();
+
+    public static Look Look { get; } = new Look(Dye.Tan, Hairdo.Bun, Dye.Chestnut, Physique.Slim, Extras.Lipstick | Extras.Headset)
+        .Wearing(Outfit.Jacket, Dye.Red, Dye.Navy, Dye.White).Carrying(Item.Clipboard);
+
+    public static Presenter Build(Node parent)
+    {
+        var node = parent.AddChild("Presenter");
+        var head = Figure.Build(node, Look, hasFace: false).Head;
+        var faces = Enum.GetValues<Expression>().ToDictionary(
+            expression => expression,
+            expression => Figure.Part(head, $"{expression}Face", default, new MeshBuilder().Face(Look, expression).Build()).Node);
+        foreach (var (expression, face) in faces) face.SetActive(expression == Expression.Idle);
+        return new Presenter(node, node.Add(new Animator(Machine)), faces);
+    }
+
+    private static AnimationMachine BuildMachine()
+    {
+        (Expression, Clip)[] manners =
+        [
+            (Expression.Idle, Gestures.Talk), (Expression.Happy, Gestures.Wave), (Expression.Surprised, Gestures.Gasp),
+            (Expression.Doubtful, Gestures.Ponder), (Expression.Laughing, Gestures.Laugh),
+        ];
+        var machine = new AnimationMachine();
+        foreach (var (expression, clip) in manners)
+        {
+            var name = expression.ToString();
+            var state = machine.Trigger(name).State(name, clip);
+            machine.Any.To(state, When.On(name));
+
+            // Or a trigger for the current state would stay set, and undo the next one.
+            state.To(state, When.On(name));
+        }
+
+        return machine;
+    }
+}

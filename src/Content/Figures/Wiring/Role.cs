@@ -1,0 +1,6 @@
+using Brantol.Kes.Modules.People;
+
+namespace Brantol.Kes.Content.Figures;
+
+/// <summary>A kind of person, its graph under <c>people/</c>, and its looks by the suffix of their blueprints and icons.</summary>
+public sealed record Role(KesPeopleType Type, string Graph, IReadOnlyList<(string Suffix, Look Look)> Looks);
