@@ -60,7 +60,7 @@ public static class Maplewick
                 new(-3.8f, 12)]],
             Pickets = [[new(-3, 13), new(2, 12.7f)], [new(-3.5f, 14.2f), new(-10.5f, 14.3f)], [new(0.8f, 13.6f), new(-5, 13.4f)]],
             BusIn = [new(OutOfSight, NearLane), new(27, NearLane), new(22, BusBay), new(17, BusBay)],
-            BusOut = [new(17, BusBay), new(12.5f, BusBay), new(7.5f, NearLane), new(-OutOfSight, NearLane)],
+            BusOut = [new(17, BusBay), new(14, BusBay), new(10, NearLane), new(-OutOfSight, NearLane)],
             Traffic =
             [
                 [new(-OutOfSight, FarLane), new(OutOfSight, FarLane)],

@@ -38,16 +38,3 @@ public sealed record CityPlan(string SceneName)
             .Any(prop => prop.Blocks(point + room.Area.Center - owner.Area.Center, margin)))
         select point;
 }
-
-/// <summary>The fixed ways outside the studio, each a list of (x, z) corners.</summary>
-public sealed record CityRoutes
-{
-    public required Vector2[][] Entries { get; init; }
-    public required Vector2[][] Pickets { get; init; }
-    public required Vector2[] BusIn { get; init; }
-    public required Vector2[] BusOut { get; init; }
-    public required Vector2[][] Traffic { get; init; }
-
-    /// <summary>Lanes that drivers avoid during a strike.</summary>
-    public required Vector2[][] TrafficPastPickets { get; init; }
-}

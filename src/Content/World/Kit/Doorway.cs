@@ -1,14 +1,5 @@
 namespace Brantol.Kes.Content.World;
 
-/// <summary>A room's walls, as the camera sees them.</summary>
-public enum Side
-{
-    Front,
-    Right,
-    Back,
-    Left,
-}
-
 /// <summary>A gap in a wall, at an X (front and back) or a Z (left and right) from the room's centre.</summary>
 public readonly record struct Doorway(Side Side, float At, float Width = 1.8f)
 {

@@ -35,13 +35,3 @@ public sealed record RoomPlan(string Id, string Sign, Patch Area, RoomColors Col
 
     public string IdOf(Fixture zone) => $"{TemplateId}_{zone.Name}";
 }
-
-/// <summary>What makes a room a show: its type in the table of shows, its graph and where its tape is left.</summary>
-public sealed record ShowPlan(string Type, string Graph, float TapeX, float TapeZ)
-{
-    public const string Studio = "shows/studio";
-    public const string Audience = "shows/audience";
-    public const string Telethon = "shows/telethon";
-
-    public Placing TapeStand => new(Ornaments.TapeStand, TapeX, TapeZ);
-}

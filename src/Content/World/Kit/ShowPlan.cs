@@ -1,0 +1,11 @@
+namespace Brantol.Kes.Content.World;
+
+/// <summary>What makes a room a show: its type in the table of shows, its graph and where its tape is left.</summary>
+public sealed record ShowPlan(string Type, string Graph, float TapeX, float TapeZ)
+{
+    public const string Studio = "shows/studio";
+    public const string Audience = "shows/audience";
+    public const string Telethon = "shows/telethon";
+
+    public Placing TapeStand => new(Ornaments.TapeStand, TapeX, TapeZ);
+}
