@@ -7,13 +7,14 @@ using Brantol.Utils;
 namespace Brantol.Kes.Game.UI.Menus.RotatingEvent;
 
 /// <summary>The main menu's event button. It counts down to the event's start, and can be pressed from then to its end.</summary>
-public sealed class EventButtonWidget : KesButtonBase
+public sealed class EventButtonWidget : UiComponent
 {
     [Inject] private readonly RotatingEventsService _rotatingEventsService = null!;
     [Inject] private readonly IAssetProvider _assetProvider = null!;
 
     private RotatingEventController? _shownEvent;
 
+    public required KesButtonBase Button { get; init; }
     public required Label EventName { get; init; }
     public required Label TimeLabel { get; init; }
     public required Label TimeLeftLabel { get; init; }
@@ -33,7 +34,7 @@ public sealed class EventButtonWidget : KesButtonBase
         }
 
         var isActive = controller.isActive;
-        if (isActive != IsSwitchedOn) interactable = isActive;
+        Button.interactable = isActive;
         TimeLabel.Text = Texts.Get(isActive ? "UI_ENDS_IN" : "UI_STARTS_IN");
         TimeLeftLabel.Text = (isActive ? controller.timeToFinish : controller.timeToStart).ToShortReadableTime(maxTimeUnits: 2);
     }

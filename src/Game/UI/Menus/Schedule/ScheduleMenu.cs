@@ -27,7 +27,10 @@ public sealed class ScheduleMenu : KesMenu
     public required Node HoursTab { get; init; }
 
     public required CanvasGroup ScheduleTab { get; init; }
-    public required Slider TimeLine { get; init; }
+
+    /// <summary>Stretched across its parent, and anchored down it at the present time.</summary>
+    public required UiNode TimeLine { get; init; }
+
     public required Blueprint WidgetBlueprint { get; init; }
 
     private PooledList<ChannelScheduleTabWidget> Lanes => field ??= new(WidgetBlueprint, ScheduleTab.Node, 1, _injector);
@@ -56,7 +59,7 @@ public sealed class ScheduleMenu : KesMenu
         UiSystem.KesMainMenu.Hide();
         Background.ShowParallax();
         SetTimeLine();
-        ScrollRect.VerticalPosition = 1 - TimeLine.Value;
+        ScrollRect.VerticalPosition = TimeLine.AnchorMin.Y;
         SpawnWidgets();
         Tween.KillAll(ScheduleTab);
         ScheduleTab.Alpha = 0;
@@ -80,7 +83,11 @@ public sealed class ScheduleMenu : KesMenu
         SetTimeLine();
     }
 
-    private void SetTimeLine() => TimeLine.Value = ScheduleAxis.PlaceOf(_timeService.GameTime);
+    private void SetTimeLine()
+    {
+        var y = 1 - ScheduleAxis.PlaceOf(_timeService.GameTime);
+        (TimeLine.AnchorMin, TimeLine.AnchorMax) = (new Vector2(0, y), new Vector2(1, y));
+    }
 
     private void SetTimeLineHours()
     {

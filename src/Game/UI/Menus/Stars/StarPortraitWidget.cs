@@ -7,7 +7,7 @@ using Brantol.Utils;
 namespace Brantol.Kes.Game.UI.Menus.Stars;
 
 /// <summary>A star's gleaming portrait on the colour of its tier.</summary>
-public sealed class StarPortraitWidget : UiComponent
+public sealed class StarPortraitWidget : UiComponent, IDisposable
 {
     [Inject] private readonly IColorLibrary _colorLibrary = null!;
     [Inject] private readonly IAssetProvider _assetProvider = null!;
