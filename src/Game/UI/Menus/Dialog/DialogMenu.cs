@@ -69,7 +69,7 @@ public sealed class DialogMenu : PlainMenu
 
     protected override Sequence HideInternal() => NewSequence()
         .Append(UIAnimations.FadeOut(RenderCanvasGroup, StepDuration))
-        .Append(UIAnimations.DisappearVertical(MessageContainer, ShownY, HiddenY, StepDuration))
+        .Append(UIAnimations.DisappearVertical(MessageContainer, 0, HiddenY - ShownY, StepDuration))
         .Append(UIAnimations.FadeOut(BackgroundContainer, StepDuration));
 
     protected override void ShowInstantlyInternal() => ShowInternal().Complete(withCallbacks: true);

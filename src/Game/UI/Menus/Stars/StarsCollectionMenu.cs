@@ -38,19 +38,19 @@ public sealed class StarsCollectionMenu : KesMenu
         }
 
         BackgroundParallax.Initialize();
+
+        // Not with the focus: the bar stays in reach over a star's own screen.
+        HeadhunterButton.onClick += _listener.OnHeadhunterClick;
     }
 
     protected override void DisposeInternal()
     {
         base.DisposeInternal();
+        HeadhunterButton.onClick -= _listener.OnHeadhunterClick;
         foreach (var tab in _tabs) tab.Dispose();
         _tabs.Clear();
         _tabsPool?.Dispose();
     }
-
-    protected override void SubscribeToEventsInternal() => HeadhunterButton.onClick += _listener.OnHeadhunterClick;
-
-    protected override void UnSubscribeToEventsInternal() => HeadhunterButton.onClick -= _listener.OnHeadhunterClick;
 
     protected override void PreShow()
     {
