@@ -1,6 +1,8 @@
+using Brantol.Kes.Content.Screens.Stars;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Content.World;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Utils;
 
 namespace Brantol.Kes.Content.Screens;
@@ -18,9 +20,19 @@ public static class GameColors
             (UiColors.Grey, Color.Hex(0x7d87ab)),
             (UiColors.RealGrey, Theme.Muted),
             (UiColors.Blue, Theme.Selected),
+            ("Element_Selected", Theme.Progress),
+            .. Enumerable.Range(0, StarParts.Tiers.Count).SelectMany(TierColors),
+            .. StarParts.Packs.Select((pack, tier) => (pack, StarParts.Tiers[tier])),
             .. Cities.All.SelectMany(city => city.Rooms).Where(room => room.Show is not null).SelectMany(LogoColors),
         ],
     };
+
+    private static (string, Color)[] TierColors(int tier) =>
+    [
+        (StarKeys.TierColor(tier), StarParts.Tiers[tier]),
+        (StarKeys.TierTitleColor(tier), Color.White),
+        (StarKeys.TierLightColor(tier), StarParts.LightTiers[tier]),
+    ];
 
     private static (string, Color)[] LogoColors(RoomPlan show) =>
     [

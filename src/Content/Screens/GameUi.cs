@@ -1,7 +1,14 @@
+using Brantol.Kes.Content.Screens.Dialog;
+using Brantol.Kes.Content.Screens.Offers;
+using Brantol.Kes.Content.Screens.Prizes;
+using Brantol.Kes.Content.Screens.Settings;
+using Brantol.Kes.Content.Screens.Shop;
+using Brantol.Kes.Content.Screens.Stars;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.ResourceFx;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
 
 namespace Brantol.Kes.Content.Screens;
 
@@ -9,6 +16,7 @@ namespace Brantol.Kes.Content.Screens;
 public sealed record GameUi(
     KesUIInstaller UiInstaller,
     ResourcesEffectsServiceInstaller EffectsInstaller,
+    UIStarRendererInstaller StarsInstaller,
     TutorialPointer ScreenPointer,
     TutorialWorldPointer WorldPointer)
 {
@@ -87,6 +95,7 @@ public sealed record GameUi(
         return new GameUi(
             installer,
             new ResourcesEffectsServiceInstaller(effects),
+            StarStage.Build(scene),
             TutorialAids.ScreenPointer(Layer(canvas, "Pointers", PointerOrder)),
             TutorialAids.WorldPointer(scene));
     }

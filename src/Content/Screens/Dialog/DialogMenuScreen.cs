@@ -1,3 +1,7 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Dialog;
+
 namespace Brantol.Kes.Content.Screens.Dialog;
 
 /// <summary>The presenter rises at the foot of the window, and speaks from a panel beside her.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.Vip;
+
 namespace Brantol.Kes.Content.Screens.Offers;
 
 /// <summary>A visiting VIP's offer.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.DailyPrizes;
+
 namespace Brantol.Kes.Content.Screens.Prizes;
 
 /// <summary>A week of gifts: six small days, and a grand seventh.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Quests;
+
 namespace Brantol.Kes.Content.Screens.Prizes;
 
 /// <summary>A sponsor's deal, over the quests that seal it.</summary>

@@ -1,3 +1,7 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Settings;
+
 namespace Brantol.Kes.Content.Screens.Settings;
 
 /// <summary>Three switches, two buttons, and the small print.</summary>

@@ -1,3 +1,9 @@
+using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.ShopMenu;
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens.Shop;
 
 /// <summary>The shop's four kinds of card. Each is named after what it sells.</summary>

@@ -1,3 +1,8 @@
+using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.ShopMenu;
+
 namespace Brantol.Kes.Content.Screens.Shop;
 
 /// <summary>The shop: a rail of tabs beside one long list of sections.</summary>
@@ -6,7 +11,6 @@ public static class ShopMenuScreen
     private const float HalfWidth = 790;
     private const float CardHeight = 300;
 
-    private static readonly string[] Spins = ["PACK_AUDITION", "PACK_PRIME_TIME", "PACK_RED_CARPET"];
     private static readonly string[] Bundles = ["starter_pack", "advanced_pack", "corporate_pack", "ultimate_pack"];
 
     public static ShopMenu Build(UiNode parent)
@@ -37,7 +41,7 @@ public static class ShopMenuScreen
         });
         var stars = Section(list, "STARS", 520, 560, grid =>
         {
-            foreach (var (tier, id) in Spins.Index()) grid.SpinCard(id, tier);
+            foreach (var (tier, id) in StarParts.Packs.Index()) grid.SpinCard(id, tier);
         });
         var piles = Section(list, "GEMS", 385, 440, grid =>
         {

@@ -1,3 +1,7 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.GachaPrizes;
+
 namespace Brantol.Kes.Content.Screens.Stars;
 
 /// <summary>The opening of a pack: the house lights go down, and each star comes on in a shower of confetti.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens.Stars;
 
 /// <summary>One star of the collection. It is low enough to leave the collection's bottom bar in view.</summary>

@@ -1,9 +1,11 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens.Stars;
 
 /// <summary>The pieces of any screen that shows a star.</summary>
 public static class StarParts
 {
-    private const int StarCount = 5;
     private const float RayTurn = 9;
 
     /// <summary>The colours of the tiers, from the commonest.</summary>
@@ -13,15 +15,11 @@ public static class StarParts
     public static IReadOnlyList<Color> LightTiers { get; } =
         [Color.Hex(0x9cebd9), Color.Hex(0xa9c8ff), Color.Hex(0xdfb5ff), Color.Hex(0xffdf85)];
 
+    /// <summary>The ids of the packs on sale, by tier.</summary>
+    public static IReadOnlyList<string> Packs { get; } = ["PACK_AUDITION", "PACK_PRIME_TIME", "PACK_RED_CARPET"];
+
     extension(IUiElement parent)
     {
-        public StarsCounterWidget StarsCounter(float size = 36, Align justify = Align.Start)
-        {
-            var row = parent.Row(size / 10, justify: justify).Named("Stars");
-            for (var i = 0; i < StarCount; i++) row.Icon(Icons.Star, size);
-            return row.Add<StarsCounterWidget>();
-        }
-
         /// <summary>The live picture of the star who stands on the <see cref="StarStage"/>.</summary>
         public Image StarFigure() => parent.Icon(null).Named("Figure").Fill().With(image => image.Rect.Add<StarPicture>());
 

@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens.Stars;
 
 /// <summary>One star in full: a lit stage at the left, and cards of facts at the right. A reveal brings in its parts.</summary>
@@ -21,7 +24,7 @@ public sealed record StarSheet(StarInfoWidget Widget, UiNode Stage, UiNode Facts
         var head = facts.Card("Head").AsColumn(14, 28);
         var title = head.Row();
         var name = title.Line("", TextStyle.Title.In(Theme.Ink)).Named("Name").Grow();
-        var stars = title.StarsCounter(44);
+        var stars = title.FiveStars(44);
         var description = head.Paragraph("", TextStyle.Caption);
         var (bar, count) = head.CountBar(44);
         var locked = head.Row(14).Named("Locked");

@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens.Stars;
 
 /// <summary>A turntable far under the studio, where the screens' stars are filmed.</summary>

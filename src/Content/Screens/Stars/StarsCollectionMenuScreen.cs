@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens.Stars;
 
 /// <summary>The collection of stars: a grid of cards to a tier, over a bar that leads to the packs.</summary>
@@ -54,7 +57,7 @@ public static class StarsCollectionMenuScreen
         var icon = portrait.Icon(Icons.Star, PortraitHeight - 12).At(Anchor.Bottom);
         var spot = portrait.IconTile(Icons.Star, 56, Color.White).At(Anchor.TopLeft, 8, 8);
         var name = look.Line("", TextStyle.Strong, Align.Center).Named("Name");
-        var stars = look.StarsCounter(34, Align.Center);
+        var stars = look.Row(justify: Align.Center).FiveStars(34);
         var (bar, count) = look.CountBar(36);
         card.Add(new StarCardWidget
         {

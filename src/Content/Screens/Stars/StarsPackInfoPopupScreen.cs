@@ -1,3 +1,7 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens.Stars;
 
 /// <summary>A pack of stars on a pedestal, with what it holds.</summary>
