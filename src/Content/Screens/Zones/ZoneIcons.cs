@@ -8,8 +8,10 @@ public static class ZoneIcons
     public static Sprite Upgrade { get; } = new("upgrade_arrow");
     public static Sprite Hammer { get; } = new("upgrade_hammer");
     public static Sprite Speed { get; } = new("upgrade_speed");
+    public static Sprite Sad { get; } = new("staff_sad");
+    public static Sprite Neutral { get; } = new("staff_neutral");
+    public static Sprite Happy { get; } = new("staff_happy");
+    public static Sprite OnStrike { get; } = new("staff_strike");
 
-    /// <summary>Sad, neutral, happy, on strike.</summary>
-    public static IReadOnlyList<Sprite> Moods { get; } =
-        [new("staff_sad"), new("staff_neutral"), new("staff_happy"), new("staff_strike")];
+    public static IReadOnlyList<Sprite> Moods { get; } = [Sad, Neutral, Happy, OnStrike];
 }
