@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
+using Brantol.Kes.Game.UI.Menus.StationInfo;
 using static Brantol.Kes.Content.Screens.ZoneParts;
 
 namespace Brantol.Kes.Content.Screens;

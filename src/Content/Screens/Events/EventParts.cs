@@ -1,3 +1,8 @@
+using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.RotatingEvent;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The pieces that the event's screens share.</summary>

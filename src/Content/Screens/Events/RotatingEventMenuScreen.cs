@@ -1,3 +1,8 @@
+using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Menus.RotatingEvent;
+using Brantol.Kes.Game.UI.Menus.Stars;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The event's poster: its star on a stage, and what the star brings at each level.</summary>

@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.RotatingEvent;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>One prize of the event, in the spotlight.</summary>

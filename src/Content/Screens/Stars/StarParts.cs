@@ -20,6 +20,17 @@ public static class StarParts
 
     extension(IUiElement parent)
     {
+        /// <summary>A golden row for what a legendary star does for the whole studio.</summary>
+        public SuperBonusTab SuperBonus()
+        {
+            var legend = parent.Shape(LightTiers[^1], 20).Named("SuperBonus").AsRow(16, new Insets(20, 14));
+            return legend.Rect.Add(new SuperBonusTab
+            {
+                SuperBonusIcon = legend.Icon(Icons.Star, 56),
+                SuperBonusDesc = legend.Paragraph("", TextStyle.Strong).Grow(),
+            });
+        }
+
         /// <summary>The live picture of the star who stands on the <see cref="StarStage"/>.</summary>
         public Image StarFigure() => parent.Icon(null).Named("Figure").Fill().With(image => image.Rect.Add<StarPicture>());
 

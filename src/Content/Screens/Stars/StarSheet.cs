@@ -72,18 +72,12 @@ public sealed record StarSheet(StarInfoWidget Widget, UiNode Stage, UiNode Facts
         var mini = favourite.Stat(style: TextStyle.Heading, iconSize: 52).Grow();
         mini.Caption("UI_STAR_EXTRA_IN_FAVOURITE", TextStyle.Caption).Grow().Rect.SetAsFirstSibling();
 
-        var legend = card.Shape(StarParts.LightTiers[^1], 20).Named("SuperBonus").AsRow(16, new Insets(20, 14));
-        var superBonus = legend.Rect.Add(new SuperBonusTab
-        {
-            SuperBonusIcon = legend.Icon(Icons.Star, 56),
-            SuperBonusDesc = legend.Paragraph("", TextStyle.Strong).Grow(),
-        });
         return card.Rect.Add(new StarStatsDisplayer
         {
             BaseStat = baseStat,
             BonusStat = bonus,
             BonusStatMini = mini,
-            SuperBonusStatTab = superBonus,
+            SuperBonusStatTab = card.SuperBonus(),
             BonusStatTab = spotTab,
             SpotIcon = spotIcon,
             SpotLabel = spotLabel,

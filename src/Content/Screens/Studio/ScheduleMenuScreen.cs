@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Schedule;
 using static Brantol.Kes.Content.Screens.ZoneParts;
 
 namespace Brantol.Kes.Content.Screens;

@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The ways in which the screens picture a show.</summary>

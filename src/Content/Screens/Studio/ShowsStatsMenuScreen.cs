@@ -1,3 +1,7 @@
+using Brantol.Core.Game.UI;
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.ShowsStats;
 using static Brantol.Kes.Content.Screens.ZoneParts;
 
 namespace Brantol.Kes.Content.Screens;

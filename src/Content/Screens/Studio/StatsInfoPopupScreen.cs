@@ -1,3 +1,5 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.StatsInfo;
 using static Brantol.Kes.Content.Screens.ZoneParts;
 
 namespace Brantol.Kes.Content.Screens;

@@ -1,3 +1,6 @@
+using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI;
+
 namespace Brantol.Kes.Content.Screens;
 
 /// <summary>The pieces that the screens about the whole studio share.</summary>
