@@ -1,4 +1,3 @@
-using Brantol.Kes.Content.Screens.Stars;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.RotatingEvent;
@@ -19,7 +18,7 @@ public static class EventParts
             {
                 Icon = icon,
                 Amount = below.Line("", style),
-                StarsCounter = below.StarsCounter(style.Size),
+                StarsCounter = below.FiveStars(style.Size),
             });
         }
 

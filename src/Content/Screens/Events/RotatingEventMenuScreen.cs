@@ -49,7 +49,7 @@ public static class RotatingEventMenuScreen
 
     private static void Level(UiNode row) => row.Add(new StarLevelInfoWidget
     {
-        StarsCounterWidget = row.StarsCounter(40).Grow(),
+        StarsCounterWidget = row.FiveStars(40).Grow(),
         BonusStat = row.Stat().Wide(200),
         AssociatedBonusStat = row.Stat().Wide(200),
     });
