@@ -3,6 +3,7 @@ using Brantol.Kes.Modules.DailyPrizes;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Video;
 using Brantol.Kes.Modules.Zones;
+using Brantol.Notifications;
 using Brantol.Time.Primary;
 using Brantol.Zones.Primary;
 

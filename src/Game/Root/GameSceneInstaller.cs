@@ -2,6 +2,7 @@ using Brantol.BlueprintLoader;
 using Brantol.CameraBounds;
 using Brantol.Core.Goals.Primary;
 using Brantol.Engine.Rendering;
+using Brantol.Help;
 using Brantol.Kes.Game.Analytics;
 using Brantol.Kes.Game.Cards;
 using Brantol.Kes.Game.Cheats;

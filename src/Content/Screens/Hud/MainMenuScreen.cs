@@ -94,7 +94,7 @@ public static class MainMenuScreen
         var texts = look.Column(0);
         return look.Rect.Add(new EventButtonWidget
         {
-            Background = look.Background,
+            Button = look.AsButton(),
             Icon = icon,
             EventName = texts.Line("", TextStyle.Strong),
             TimeLabel = texts.Line("", TextStyle.Caption),

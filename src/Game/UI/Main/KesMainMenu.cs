@@ -2,6 +2,7 @@ using Brantol.Authentication;
 using Brantol.Core.Game.UI;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
+using Brantol.Frameworks.Achievements;
 using Brantol.Game;
 using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Kes.Game.UI.Menus.Quests;
@@ -69,7 +70,7 @@ public sealed class KesMainMenu : MainMenu
         (NoadsButton, () => _uiSystem.shopMenuController.Open().FocusOnNoAds()),
         (ShowsShopButton, () => _uiSystem.showsShopMenuController.ShowMenu()),
         (DailyPrizesButton, () => _uiSystem.dailyPrizesPopupController.ShowMenu()),
-        (EventButtonWidget, () => _uiSystem.rotatingEventMenuController.ShowMenu()),
+        (EventButtonWidget.Button, () => _uiSystem.rotatingEventMenuController.ShowMenu()),
         (RotatingEventPrizesButton, () => _uiSystem.rotatingEventProgressMenuController.ShowMenu()),
         (SignInButton, OnSignInButtonClicked),
     ];

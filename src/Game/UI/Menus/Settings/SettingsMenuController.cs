@@ -2,6 +2,7 @@ using brantol;
 using Brantol.Authentication;
 using Brantol.Core;
 using Brantol.Core.Server.Calls;
+using Brantol.Help;
 
 namespace Brantol.Kes.Game.UI.Menus.Settings;
 
