@@ -108,6 +108,9 @@ public sealed class KesZoneWorkersSubController(KesZoneController zone, IPeopleS
         var worker = Rng.Pick(_workersOwned);
         _listener?.OnWorkerQuit(zone, worker);
         _workersOwned.Remove(worker);
+
+        // Now, or someone hired while it is still walking out would never get its post.
+        worker.FreeFromZone();
         worker.SendEvent(QUIT_JOB_EVENT);
         zone.Model.WorkersHiredCount--;
     }
