@@ -3,7 +3,11 @@ using Brantol.Core;
 using Brantol.Core.Goals.Secondary;
 using Brantol.Engine.Graphs;
 using Brantol.Help;
+using Brantol.Kes.Content.Figures;
 using Brantol.Kes.Content.Startup;
+using Brantol.Kes.Content.World;
+using Brantol.Kes.Game.Root;
+using Brantol.Kes.Modules.Zones;
 using Brantol.Zones;
 
 namespace Brantol.Kes.Content;
@@ -15,9 +19,11 @@ public static class Boot
     public static void Start()
     {
         RegisterAssets();
-        GraphLibrary.Current.Register(typeof(ZonesModuleInstaller).Assembly, typeof(GameStaticModel).Assembly);
+        GraphLibrary.Current.Register(
+            typeof(GameStaticModel).Assembly, typeof(ZonesModuleInstaller).Assembly, typeof(KesZoneController).Assembly, typeof(GameSystem).Assembly);
         Scenes.Register(StartScene.Name, StartScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
+        CityScene.RegisterAll();
 
         Scenes.BuildRoot(RootContext.Build);
         Scenes.Load(StartScene.Name);
@@ -28,5 +34,6 @@ public static class Boot
         Catalog.Add(Atlas.CatalogPath, new Atlas());
         Catalog.Add(GoalsSettings.FILE_NAME, new GoalsSettings());
         Catalog.Add(HelpshiftSettings.FileName, new HelpshiftSettings());
+        FigureSettings.RegisterAssets();
     }
 }

@@ -1,42 +1,119 @@
+using Brantol.CameraBounds;
 using Brantol.Core;
 using Brantol.Core.Audio;
 using Brantol.Core.Game.UI;
-using Brantol.Game;
-using Brantol.Kes.Content.Sample;
+using Brantol.Engine.Audio;
+using Brantol.Game.Installers;
+using Brantol.Kes.Content.Figures;
+using Brantol.Kes.Content.Screens;
+using Brantol.Kes.Content.World;
+using Brantol.Kes.Game.Notifications;
+using Brantol.Kes.Game.Root;
+using Brantol.Kes.Game.Settings;
+using Brantol.Kes.Game.Tasks;
+using Brantol.Kes.Game.Tutorial;
+using Brantol.Kes.Modules.Camera;
 
 namespace Brantol.Kes.Content.Startup;
 
-/// <summary>The scene in which the game is played.</summary>
+/// <summary>The scene in which the game is played: its services, camera and screens. A city is loaded beside it.</summary>
 public static class GameScene
 {
     public const int Id = 1;
     public const string Name = "Kes - Game";
     public const string ControllerName = "GameSceneController";
 
-    // TODO: build the studio's services, screens and task graphs in place of the sample room.
     internal static void Build(Node root)
     {
-        root.Add(new Scope());
-        root.AddChild("EventSystem").Add<FilteredInputModule>();
+        var scope = root.Add(new Scope());
+        var input = root.AddChild("EventSystem").Add<FilteredInputModule>();
         root.AddChild("Music").Add<PlayMusic>();
-        SampleStudio.Build(root);
+        root.AddChild("Reminders").Add<KesLocalNotificationGenerator>();
 
-        var controller = root.AddChild(ControllerName);
-        var enter = controller.AddGraph("EnterTasks");
+        var camera = BuildCamera(root.AddChild("WorldCamera"));
+        var ui = GameUi.Build(root);
+        scope.Installers.AddRange(
+            new InputInstaller(input),
+            new DIColorLibraryInstaller { ColorLibrary = GameColors.Library() },
+            new KesGeneralSettingsInstaller
+            {
+                PeoplePoolSettings = FigureSettings.PeoplePools,
+                VehiclesSettings = FigureSettings.VehiclePools,
+                TimeSettings = new() { CountryCodesWithAMPMFormat = ["US", "CA", "AU", "NZ", "IN", "PH"] },
+                TimeToGemsSettings = new(),
+                OfflineSettings = new(),
+            },
+            FigureSettings.VisualsInstaller(),
+            camera,
+            BuildWorld(root.AddChild("World"), camera.WorldCamera),
+            ui.UiInstaller,
+            ui.EffectsInstaller,
+            new TutorialGameInstaller
+            {
+                ScreenPointer = ui.ScreenPointer,
+                WorldPointer = ui.WorldPointer,
 
-        // Not a boot task: the splash that it waits for hides only after the boot.
-        enter.Add(new TaskUnloadAfterSplash { SceneName = StartScene.Name });
-        controller.Add(new SceneController { EnterTasks = enter });
+                // TODO: list the tutorials once they have their graphs.
+                Settings = root.AddChild("Tutorials").Add(new TutorialSettings { Tutorials = [] }),
+            });
+        BuildTasks(root.AddChild(ControllerName));
     }
 
-    private sealed class TaskUnloadAfterSplash : TaskUnloadScene
+    private static CameraGameInstaller BuildCamera(Node node)
     {
-        protected override void DoStart() => Run(Unload());
-
-        private IEnumerable<Wait> Unload()
+        const float distance = 90;
+        node.Position = -LotBuilder.ViewDirection * distance;
+        node.LookAt(Vector3.Zero);
+        node.Add(new SceneCamera { OrthographicSize = 16 });
+        node.Add<SoundListener>();
+        return new CameraGameInstaller
         {
-            if (Scenes.Find<SplashScreen>() is { } splash) yield return Wait.Until(() => !splash.IsActive);
-            base.DoStart();
-        }
+            WorldCamera = node.Add(new CameraBounds3d { Distance = distance, CheckEngineUIItself = true }),
+
+            // From one room to the whole lot in about a dozen notches of the wheel.
+            WorldCameraZoom = node.Add(new CameraBounds3dZoom { MinimumZoom = 0.35f, MaximumZoom = 1.4f, ReducePinchFactor = 7000 }),
+        };
+    }
+
+    private static GameSceneInstaller BuildWorld(Node node, CameraBounds3d camera) => new()
+    {
+        GameSystem = node.Add<GameSystem>(),
+        CameraBounds3D = camera,
+        PeoplePoolContainer = node.AddChild("People"),
+        VehiclePoolContainer = node.AddChild("Vehicles"),
+        BuildJobPoolContainer = node.AddChild("BuildProgress"),
+        BuildJobViewBlueprint = Markers.BuildProgress,
+        JobViewPoolContainer = node.AddChild("JobCircles"),
+        JobViewBlueprint = Markers.JobCircle,
+        AlertViewPoolContainer = node.AddChild("Alerts"),
+        AlertViewBlueprints = Markers.Alerts,
+        ParticlePoolContainer = node.AddChild("Particles"),
+        ParticleBlueprints = Markers.Particles,
+    };
+
+    private static void BuildTasks(Node node)
+    {
+        var enter = node.AddGraph("EnterTasks");
+        var volume = enter.AddBoot(new TaskLoadVolumeData());
+        var save = enter.AddBoot(new TaskLoadGame());
+        var services = enter.AddBoot(new TaskInitializeGame(), save, volume);
+        var city = enter.AddBoot(new TaskLoadCurrentCity(), services);
+        var started = enter.AddBoot(new TaskStartGame(), city);
+
+        // The rest wait for the player or for the splash, so as boot tasks they would keep the loading screen up for ever.
+        enter.Add(new TaskUnloadStartScene { SceneName = StartScene.Name }, started);
+        var tutorial = enter.Add(new TaskTryStartTutorial(), started);
+        var offline = enter.Add(new TaskSimulateOffline(), tutorial);
+        var menu = enter.Add(new TaskShowMainMenu(), offline);
+        var daily = enter.Add(new TaskCheckDailyPrizes(), menu);
+        var prizes = enter.Add(new TaskCheckRotatingEventPrizes(), daily);
+        enter.Add(new TaskCheckRotatingEventFinish(), prizes);
+
+        node.Add(new SceneController { EnterTasks = enter, ExitTasks = node.AddGraph("ExitTasks").Chain(new TaskCleanGame()) });
+    }
+
+    private sealed class InputInstaller(FilteredInputModule input) : Installer
+    {
+        public override void InstallBindings() => Container.Bind<FilteredInputModule>().ToInstance(input);
     }
 }

@@ -12,6 +12,7 @@ using Brantol.Engine.Audio;
 using Brantol.Frameworks.Assertion.Systems;
 using Brantol.Frameworks.Clans.Installers;
 using Brantol.Kes.Content.Audio;
+using Brantol.Kes.Game.Models;
 using Brantol.Messaging;
 using Brantol.Notifications;
 using Brantol.Tasks;
@@ -36,14 +37,14 @@ internal static class RootContext
             new DiAssertionSystemInstaller(),
             new CustomAtlasSettings(),
             new DIBundleInstaller(),
-            new Brantol.Game.DIGameDataInstaller(),
+            new KesGlobalGameDataInstaller(),
             new DIBuildingInstaller(),
             new DIUserControllerInstaller { UserController = userController },
             new LoginRecordsInstaller(),
             new DIAuthenticationSystemInstaller(),
             new DiClanSystemInstaller(),
             DIAnalyticsControllerInstaller.On(root.AddChild("Analytics")),
-            DICoreServerInstaller.On(root.AddChild("ServerClient")),
+            DICoreServerInstaller.On(root.AddChild("ServerClient"), bindUserModel: false),
             new OutsideServicesInstaller(root.AddChild("OutsideServices")),
             BuildAudio(root.AddChild("Audio")));
         if (!App.IsDebugBuild) return;

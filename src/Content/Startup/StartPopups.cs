@@ -1,5 +1,6 @@
 using Brantol.Core.Game.UI;
 using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.UI.Popups.Common;
 
 namespace Brantol.Kes.Content.Startup;
 
@@ -32,6 +33,21 @@ internal static class StartPopups
             CloseButton = frame.Band.Close.Clickable(),
             DownloadButton = download.Clickable(),
         });
+        popup.onCloseButtonClicked += _ => App.Quit();
+        return popup;
+    }
+
+    public static ServerMaintenancePopup Maintenance(UiNode canvas)
+    {
+        var (screen, frame) = Frame(canvas, "ServerMaintenancePopup", "UI_MAINTENANCE_TITLE", "title_no_signal");
+        frame.Body.Paragraph(Texts.Get("UI_MAINTENANCE_MESSAGE"), TextStyle.Body, Align.Center).Named("Message");
+        var popup = screen.Add(new ServerMaintenancePopup { ContentArea = frame.Group(), CloseButton = frame.Band.Close.Clickable() });
+        frame.Body.TextButton("RetryButton", Texts.Get("UI_MAINTENANCE_RETRY"), Theme.Buy).Wide(440).Clickable().Clicked += () =>
+        {
+            // The restart keeps the start scene, and this popup with it.
+            popup.Hide();
+            popup.OnRetryButtonClicked();
+        };
         popup.onCloseButtonClicked += _ => App.Quit();
         return popup;
     }

@@ -7,6 +7,7 @@ using Brantol.Core.InApp;
 using Brantol.Core.Server;
 using Brantol.Game;
 using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.Tasks;
 using Brantol.RemotePush;
 
 namespace Brantol.Kes.Content.Startup;
@@ -28,11 +29,12 @@ public static class StartScene
         root.AddChild("StartCamera").Add(new SceneCamera { Priority = -1 });
 
         var canvas = root.RootCanvas("StartCanvas", SortingOrder);
-        var splashTask = new TaskRefreshSplashScreen
+        var splashTask = new TaskKesRefreshSplashScreen
         {
             SplashScreen = TitleScreen.Build(canvas),
             NewVersionPopup = StartPopups.NewVersion(canvas),
             LoginErrorPopup = StartPopups.LoginError(canvas),
+            ServerMaintenancePopup = StartPopups.Maintenance(canvas),
         };
 
         var controller = root.AddChild(ControllerName);
