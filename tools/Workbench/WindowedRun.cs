@@ -12,7 +12,7 @@ internal sealed class WindowedRun : IDisposable
     public WindowedRun(WindowSize size)
     {
         _window = new GameWindow(size);
-        Game = TestGame.Create();
+        Game = TestGame.Create(new TestGameOptions { Configure = host => host with { Draws = true } });
         _window.FitScreen();
         _painter = new FramePainter(_window);
     }

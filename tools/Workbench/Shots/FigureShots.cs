@@ -30,8 +30,8 @@ internal sealed class FigureShots(WindowedRun run, DirectoryInfo folder)
             .. ShowStyle.All.Where(show => show.Costume is not null)
                 .SelectMany(show => hosts.Take(2).Select((host, i) => (show.ShowType, show.Costume!(host.Look, i)))),
         ];
-        foreach (var (page, some) in looks.Chunk(44).Index())
-            LineUp($"looks{page + 1}", some, columns: 11, pitch: 1.7f, (node, each) => Person(node, each.Caption, each.Look));
+        foreach (var (page, some) in looks.Chunk(36).Index())
+            LineUp($"looks{page + 1}", some, columns: 9, pitch: 1.8f, (node, each) => Person(node, each.Caption, each.Look));
 
         string[][] poses = [.. PeopleMachine.Shared.States.Skip(1).Select(state => state.Name.Split('+'))
             .Where(flags => flags is [_] or [_, "sit" or "isMoving"] or ["show_news", _])];
@@ -53,7 +53,7 @@ internal sealed class FigureShots(WindowedRun run, DirectoryInfo folder)
 
     private static Animator Person(Node node, string caption, Look look)
     {
-        node.AddChild("Caption", Nearer * 0.75f).Add(new WorldText { Text = caption, Size = 0.17f, Color = Theme.Ink });
+        node.AddChild("Caption", Nearer * 0.75f).Add(new WorldText { Text = caption, Size = 0.15f, Color = Theme.Ink });
         return PeopleViews.Visual(caption, look).Instantiate(node).Require<Animator>();
     }
 
@@ -89,7 +89,7 @@ internal sealed class FigureShots(WindowedRun run, DirectoryInfo folder)
             foreach (var (i, subject) in subjects.Index())
             {
                 var (column, row) = (i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f);
-                build(root.AddChild(name, (Across * column + Nearer * row * (pitch > 3 ? 1.4f : 2.5f)) * pitch), subject);
+                build(root.AddChild(name, (Across * column + Nearer * row * (pitch > 3 ? 1.4f : 2.05f)) * pitch), subject);
             }
         });
     }

@@ -6,8 +6,8 @@ public static class Dye
     public static readonly Color Fair = Color.Hex(0xffdcc2);
     public static readonly Color Peach = Color.Hex(0xf6c39a);
     public static readonly Color Tan = Color.Hex(0xdda06e);
-    public static readonly Color Bronze = Color.Hex(0xb8784c);
-    public static readonly Color Umber = Color.Hex(0x8f5a3a);
+    public static readonly Color Bronze = Color.Hex(0xc48454);
+    public static readonly Color Umber = Color.Hex(0x9d6540);
 
     public static readonly Color Raven = Color.Hex(0x2e2838);
     public static readonly Color Cocoa = Color.Hex(0x54332a);

@@ -24,11 +24,11 @@ internal static class FaceModel
         var mouth = new Vector3(0, MouthLevel, Paint + 0.012f);
         return expression switch
         {
-            Expression.Surprised => mesh.Oval(mouth, 0.035f, 0.042f, lips),
+            Expression.Surprised => mesh.Oval(mouth, 0.035f, 0.042f, lips, sides: 8),
             Expression.Doubtful => mesh.Stroke(mouth, 0.1f, 12, lips),
             Expression.Happy => mesh.Grin(mouth, 0.08f, 0.05f, Dye.White),
             Expression.Laughing => mesh.Grin(mouth, 0.085f, 0.07f, lips).Panel(mouth + new Vector3(0, 0.014f, 0.004f), 0.13f, 0.016f, Dye.White),
-            _ => mesh.Grin(mouth, 0.058f, 0.04f, look.Has(Extras.Beard) ? Dye.White : lips),
+            _ => mesh.Grin(mouth, 0.068f, 0.046f, look.Has(Extras.Beard) || look.Skin == Dye.Umber ? Dye.White : lips),
         };
     }
 
@@ -55,7 +55,7 @@ internal static class FaceModel
         }
 
         var size = expression == Expression.Surprised ? 1.2f : 1;
-        mesh.Oval(eye, 0.04f * size, 0.052f * size, Ink).Panel(glint, 0.022f, 0.026f, Dye.White);
+        mesh.Oval(eye, 0.045f * size, 0.058f * size, Ink, sides: 6).Panel(glint, 0.022f, 0.026f, Dye.White);
     }
 
     private static void Brow(MeshBuilder mesh, Look look, int side, Expression expression)
@@ -64,18 +64,18 @@ internal static class FaceModel
         {
             Expression.Surprised => (0.018f, -14f * side),
             Expression.Doubtful => (0.014f * side, 14),
-            _ => (0, -7f * side),
+            _ => (0.004f, -3f * side),
         };
         mesh.Stroke(new(side * EyeSpacing, 0.368f + lift, Paint), 0.085f, slant, look.Hair.Darker(0.25f));
     }
 
-    private static MeshBuilder Oval(this MeshBuilder mesh, Vector3 center, float halfWidth, float halfHeight, Color color) =>
-        mesh.At(center, oval => oval.Scale(new Vector3(halfWidth, halfHeight, 1)).Tilt(90).Disc(default, 1, color, sides: 8));
+    private static MeshBuilder Oval(this MeshBuilder mesh, Vector3 center, float halfWidth, float halfHeight, Color color, int sides) =>
+        mesh.At(center, oval => oval.Scale(new Vector3(halfWidth, halfHeight, 1)).Roll(90).Tilt(90).Disc(default, 1, color, sides));
 
     private static MeshBuilder Stroke(this MeshBuilder mesh, Vector3 center, float length, float slant, Color color) =>
         mesh.At(center, stroke => stroke.Roll(slant).Panel(default, length, 0.02f, color));
 
     private static MeshBuilder Grin(this MeshBuilder mesh, Vector3 center, float halfWidth, float height, Color color) =>
         mesh.At(center + new Vector3(0, 0.022f, 0), grin => grin.Scale(new Vector3(halfWidth, height, 1))
-            .Polygon(color, new(-1, 0, 0), new(-0.75f, -0.65f, 0), new(-0.3f, -1, 0), new(0.3f, -1, 0), new(0.75f, -0.65f, 0), new(1, 0, 0)));
+            .Polygon(color, new(-1, 0, 0), new(-0.6f, -0.8f, 0), new(0, -1, 0), new(0.6f, -0.8f, 0), new(1, 0, 0)));
 }

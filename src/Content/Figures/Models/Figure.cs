@@ -6,7 +6,7 @@ public sealed class Figure : Component
     private const float ChildScale = 0.74f;
 
     // The camera looks down on everyone, so they lift their chins to it.
-    private const float ChinLift = -7;
+    private const float ChinLift = -10;
 
     private static readonly Material Lighting = new("Person") { IsIndoors = true };
 

@@ -42,7 +42,8 @@ public static class Fleet
         mesh.Tiers(default, 0.08f, paint, new(2.3f, 0.3f, 6.8f), new(2.3f, 2.3f, 6.8f))
             .Tiers(default, 0.1f, White, new(2.3f, 2.3f, 6.8f), new(1.9f, 2.55f, 6.4f))
             .Row(2, new(0, 2.55f, -1.5f), new(0, 0, 3), (vent, _) => vent.BevelledBox(default, new(1.1f, 0.16f, 1.2f), 0.08f, trim))
-            .Flanks(2.3f, side => side.Panel(new(0, 1.08f, 0), 6.4f, 0.42f, trim).Lettering(new(0, 1.08f, 0.01f), "Studio tour", 0.26f, White)
+            .Flanks(2.3f, side => side.Panel(new(0, 1.08f, 0), 6.4f, 0.42f, trim)
+                .Lettering(new(-1.8f, 1.08f, 0.01f), "Studio", 0.3f, White).Lettering(new(1.6f, 1.08f, 0.01f), "Tour", 0.3f, White)
                 .GlowingAtNight(LitPane).Row(6, new(-2.6f, 1.8f, 0), new(1.04f, 0, 0), (window, _) => window.Panel(default, 0.88f, 0.72f, Pane)))
             .At(new(-1.18f, 1.3f, 0), -90, door => door.Panel(default, 1.1f, 1.8f, Black).Mirrored(leaf => leaf.Panel(new(0.26f, 0, 0.01f), 0.44f, 1.6f, Pane)))
             .GlowingAtNight(LitPane);

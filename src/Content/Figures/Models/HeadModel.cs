@@ -12,21 +12,24 @@ internal static class HeadModel
     public static MeshBuilder Head(this MeshBuilder mesh, Look look)
     {
         mesh.Darkening(0.06f)
-            .Tiers(default, 0.21f, look.Skin, new(0.42f, 0, 0.42f), new(0.62f, 0.1f, 2 * Front), new(0.62f, Hairline + 0.02f, 2 * Front))
+            .Tiers(default, 0.21f, look.Skin, new(0.48f, 0.01f, 0.5f), new(0.62f, 0.085f, 2 * Front), new(0.62f, Hairline, 2 * Front))
             .Darkening(0.16f);
         Nose(mesh, look);
         Whiskers(mesh, look);
         HairBehind(mesh, look);
         if (look.Hat is Hat.None or Hat.Party or Hat.Crown) HairOnTop(mesh, look);
-        Headwear(mesh, look.Hat, look.HatColor, look.Accent);
+
+        // A hat that perches on the hair sits higher on curls.
+        var lift = look is { Hairdo: Hairdo.Curls, Hat: Hat.Party or Hat.Crown } ? 0.14f : 0;
+        mesh.At(new(0, lift, 0), hat => Headwear(hat, look.Hat, look.HatColor, look.Accent));
         if (look.Has(Extras.Headset)) Headset(mesh);
         return mesh;
     }
 
     private static void Nose(MeshBuilder mesh, Look look)
     {
-        var (size, color) = look.Has(Extras.RedNose) ? (0.055f, Dye.Red) : (0.03f, look.Skin.Darker(0.1f));
-        mesh.At(new(0, 0.222f, Front + 0.02f), nose => nose.Tilt(90).Cone(default, size * 1.2f, size * 1.4f, color, sides: 4));
+        var (size, color) = look.Has(Extras.RedNose) ? (0.055f, Dye.Red) : (0.03f, Color.Lerp(look.Skin, Dye.Red, 0.12f));
+        mesh.At(new(0, 0.222f, Front + 0.02f), nose => nose.Tilt(90).Cone(default, size * 1.2f, size, color, sides: 4));
     }
 
     private static void Whiskers(MeshBuilder mesh, Look look)
@@ -45,10 +48,10 @@ internal static class HeadModel
         {
             Hairdo.Bob => (0.04f, 0.78f, 0.54f),
             Hairdo.Flowing => (-0.2f, 0.76f, 0.36f),
-            Hairdo.Curls => (0.14f, 0.74f, 0.44f),
+            Hairdo.Curls => (0.12f, 0.8f, 0.52f),
             _ => (0.13f, 0.65f, 0.36f),
         };
-        mesh.Tiers(new(0, 0, depth / 2 - 0.33f), Round, look.Hair, new(width, bottom, depth), new(0.68f, Hairline + 0.01f, depth));
+        mesh.Tiers(new(0, 0, depth / 2 - 0.33f), Round, look.Hair, new(width, bottom, depth), new(0.66f, Hairline, depth));
 
         if (look.Hairdo == Hairdo.Ponytail) Tuft(mesh, new(0, 0.5f, -0.33f), look.Hair, tilt: -155, roll: 0, 0.5f);
         if (look.Hairdo == Hairdo.Bunches) mesh.Mirrored(side => Tuft(side, new(0.31f, 0.46f, -0.08f), look.Hair, 0, -140, 0.38f));
@@ -60,11 +63,12 @@ internal static class HeadModel
         switch (look.Hairdo)
         {
             case Hairdo.Balding:
-                mesh.Darkening(0).Tiers(new(0, Hairline + 0.02f, 0), 0.21f, look.Skin, new(0.62f, 0, 0.56f), new(0.54f, 0.1f, 0.48f), new(0.3f, 0.16f, 0.26f));
+                mesh.Darkening(0).Tiers(new(0, Hairline, 0), 0.21f, look.Skin, new(0.62f, 0, 0.56f), new(0.54f, 0.1f, 0.48f), new(0.3f, 0.16f, 0.26f));
                 return;
             case Hairdo.Curls:
                 mesh.Tiers(new(0, Hairline - 0.01f, -0.04f), 0.29f, hair,
-                    new(0.76f, 0, 0.7f), new(0.86f, 0.14f, 0.76f), new(0.72f, 0.28f, 0.62f), new(0.4f, 0.35f, 0.34f));
+                    new(0.74f, 0, 0.7f), new(0.8f, 0.12f, 0.72f), new(0.68f, 0.27f, 0.6f), new(0.36f, 0.35f, 0.32f));
+                Fringe(mesh, hair, isParted: true);
                 return;
             case Hairdo.Quiff:
                 mesh.At(new(0.03f, 0.5f, 0.17f), quiff => quiff.Roll(8).Tilt(22).TaperedBox(default, new(0.44f, 0.2f, 0.26f), new(0.3f, 0.2f), hair.Lighter(0.06f)));
@@ -72,8 +76,8 @@ internal static class HeadModel
             case Hairdo.Spiky:
                 mesh.Row(3, new(-0.16f, 0.55f, 0.08f), new(0.16f, 0, 0), (spike, i) => spike.Roll(20 - 20 * i).Cone(default, 0.14f, 0.24f, hair, sides: 4));
                 break;
-            case Hairdo.Bun:
-                mesh.Ball(new(0, 0.7f, -0.12f), 0.16f, hair, sides: 5);
+            case Hairdo.Bun when look.Hat == Hat.None:
+                mesh.Lathe(new(0, 0.58f, -0.12f), [new(0.12f, 0), new(0.2f, 0.12f), new(0.12f, 0.23f)], hair, sides: 6);
                 break;
         }
 
@@ -110,7 +114,7 @@ internal static class HeadModel
             Hat.Toque => mesh.Tiers(brow, 0.27f, color, new(0.68f, 0, 0.64f), new(0.56f, 0.2f, 0.52f), new(0.78f, 0.32f, 0.72f), new(0.5f, 0.46f, 0.46f)),
             Hat.Beret => mesh.At(brow, beret => beret.Roll(-7)
                 .Tiers(default, 0.27f, color, new(0.68f, -0.01f, 0.64f), new(0.82f, 0.12f, 0.72f), new(0.44f, 0.23f, 0.4f))),
-            Hat.Brimmed or Hat.TopHat => mesh.At(brow, brimmed => brimmed.Tilt(-7)
+            Hat.Brimmed or Hat.TopHat => mesh.At(brow, brimmed => brimmed.Move(0, 0.03f, 0).Tilt(-4)
                 .Tiers(default, 0.29f, color, new(0.9f, 0, 0.8f), new(0.88f, 0.035f, 0.78f))
                 .Tiers(default, 0.29f, band, new(0.58f, 0.035f, 0.54f), new(0.57f, 0.11f, 0.53f))
                 .Tiers(default, 0.29f, color, new(0.56f, 0.11f, 0.52f), hat == Hat.TopHat ? new(0.6f, 0.45f, 0.56f) : new(0.44f, 0.27f, 0.4f))),

@@ -7,8 +7,8 @@ public sealed record Presenter(Node Node, Animator Animator, IReadOnlyDictionary
 {
     private static readonly AnimationMachine Machine = BuildMachine();
 
-    public static Look Look { get; } = new Look(Dye.Tan, Hairdo.Bun, Dye.Chestnut, Physique.Slim, Extras.Lipstick | Extras.Headset)
-        .Wearing(Outfit.Jacket, Dye.Red, Dye.Navy, Dye.White).Carrying(Item.Clipboard);
+    public static Look Look { get; } = new Look(Dye.Peach, Hairdo.Bob, Dye.Chestnut, Physique.Slim, Extras.Lipstick)
+        .Wearing(Outfit.Jacket, Dye.Red, Dye.Navy, Dye.White).Carrying(Item.Microphone);
 
     public static Presenter Build(Node parent)
     {

@@ -37,6 +37,10 @@ internal static class Gestures
         .Left(t => (58 + 24 * Swing(t, 3), 14 + 16 * Swing(t, 2))).Right(t => (48 + 10 * Swing(t, 2, 0.3f), 6))
         .Trunk(t => new(2 * Swing(t, 2), 8 * Swing(t), 0)).Head(t => new(5 * Swing(t, 6), 10 * Swing(t), 5 * Swing(t, 2)));
 
+    public static Clip Enthuse { get; } = Loop("Enthuse", 2)
+        .Left(t => (95 + 30 * Swing(t, 2), 42 + 24 * Swing(t))).Right(t => (80 - 14 * Swing(t, 2), 16 - 20 * Swing(t)))
+        .Trunk(t => new(-3, 18 * Swing(t), 4 * Swing(t, 2))).Head(t => new(5 * Swing(t, 4), 0, 0)).Hop(t => 0.04f * Bounce(t, 4));
+
     public static Clip Clap { get; } = Loop("Clap", 0.8f)
         .Arms(t => (78, -36 + 34 * Bounce(t, 3))).Hop(t => 0.025f * Bounce(t)).Head(t => new(-4, 0, 5 * Swing(t)));
 

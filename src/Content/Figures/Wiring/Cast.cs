@@ -49,15 +49,18 @@ public static class Cast
         Trade(SpectatorComedy, "spectator", 8, (look, n) => Casual(look, n + 4).With(n % 3 == 0 ? Extras.RedNose : Extras.None).Carrying(Pick(n, Item.Cup, Item.None))),
         Trade(SpectatorEvent, "spectator", 8, (look, n) => Casual(look, n + 2).Under(Hat.Party, Bright(n)).Carrying(Pick(n, Item.Pennant, Item.None, Item.None))),
         Trade(SpectatorKid, "spectator", 8, (look, n) => Casual(Young(look, n), n).Carrying(Pick(n, Item.Balloon, Item.None, Item.Popcorn))),
-        new(StarHost, "crew", Stars.Hosts),
-        new(StarFilmer, "crew", Stars.Filmers),
+        Numbered(StarHost, "crew", Stars.Hosts),
+        Numbered(StarFilmer, "crew", Stars.Filmers),
     ];
 
     public static Role Of(KesPeopleType type) => Roles.First(role => role.Type == type);
 
     // Each kind starts at another couple, so that the trades do not all share their faces.
-    private static Role Trade(KesPeopleType type, string graph, int count, Func<Look, int, Look> dress) => new(type, graph,
-        [.. Enumerable.Range(1, count).Select(n => ($"{n:00}", dress(Townsfolk[(4 * (int)type + 7 + n) % Townsfolk.Length], n)))]);
+    private static Role Trade(KesPeopleType type, string graph, int count, Func<Look, int, Look> dress) =>
+        Numbered(type, graph, Enumerable.Range(1, count).Select(n => dress(Townsfolk[(4 * (int)type + 7 + n) % Townsfolk.Length], n)));
+
+    private static Role Numbered(KesPeopleType type, string graph, IEnumerable<Look> looks) =>
+        new(type, graph, [.. looks.Select((look, i) => ($"{i + 1:00}", look))]);
 
     private static T Pick<T>(int number, params ReadOnlySpan<T> choices) => choices[(number - 1) % choices.Length];
 

@@ -29,7 +29,7 @@ public static class PeopleMachine
     private static readonly Activity[] Reactions =
     [
         new("cheer", Gestures.Cheer), new("laugh", Gestures.Laugh, Item.None), new("clap", Gestures.Clap, Item.None),
-        new("wave", Gestures.Wave), new("drink", Gestures.Drink, Item.Cup),
+        new("wave", Gestures.Wave), new("drink", Gestures.Drink, Item.Cup), new("gesture", Gestures.Enthuse),
     ];
 
     private static readonly Activity[] Seats =
