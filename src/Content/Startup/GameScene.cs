@@ -48,6 +48,7 @@ public static class GameScene
             BuildWorld(root.AddChild("World"), camera.WorldCamera),
             ui.UiInstaller,
             ui.EffectsInstaller,
+            ui.StarsInstaller,
             new TutorialGameInstaller
             {
                 ScreenPointer = ui.ScreenPointer,
