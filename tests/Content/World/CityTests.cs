@@ -2,8 +2,12 @@ using Brantol.Engine.Headless;
 using Brantol.Engine.Pathfinding;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Content.World;
+using Brantol.Kes.Game.City;
+using Brantol.Kes.Game.Station;
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Station;
 using Brantol.Queue.Runtime;
 
 namespace Brantol.Tests.Content;
@@ -90,6 +94,24 @@ public sealed class CityTests : IDisposable
             var grades = zone.Prop.Spots.Select(spot => spot.FromGrade).ToList();
             Assert.Equal(grades.Order(), grades);
         });
+    }
+
+    [Theory, MemberData(nameof(Names))]
+    public void TheGameFindsTheViewsAndTheCameraLimitsFrameEveryRoom(string name)
+    {
+        CityScene.RegisterAll();
+        Scenes.Load(name);
+        _host.Step();
+        var nodes = Scenes.Active.Root.Children;
+        var view = nodes.Single(node => node.Tag == CityController.ViewTag).Require<CityView>();
+        nodes.Single(node => node.Tag == KesStationController.ViewTag).Require<KESStationView>();
+
+        var camera = new Node("Camera") { Rotation = Maths.LookRotation(LotBuilder.ViewDirection) };
+        foreach (var axis in new[] { camera.Right, camera.Up })
+        {
+            var (lower, upper) = (Vector3.Dot(view.LowerLimit.Position, axis), Vector3.Dot(view.UpperLimit.Position, axis));
+            Assert.All(Find(name).Rooms, room => Assert.InRange(Vector3.Dot(room.Area.Center, axis), lower, upper));
+        }
     }
 
     private static CityPlan Find(string name) => Cities.All.Single(city => city.SceneName == name);

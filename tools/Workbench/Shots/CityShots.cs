@@ -1,8 +1,12 @@
 using Brantol.Desktop;
+using Brantol.Engine.Animation;
 using Brantol.Engine.Rendering;
+using Brantol.Kes.Content.Figures;
 using Brantol.Kes.Content.World;
+using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Refillables;
 using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Workbench;
@@ -24,6 +28,7 @@ internal static class CityShots
         var root = CityPreview.Load(city, grade);
         var camera = root.AddChild("Camera").Add(new SceneCamera());
         if (grade > CityPreview.New) SwitchLightsOn(root);
+        Populate(root);
 
         Take("day", Vector3.Zero, 17);
         if (grade == CityPreview.New)
@@ -56,6 +61,29 @@ internal static class CityShots
     private static void SwitchLightsOn(Node root)
     {
         foreach (var room in root.GetAllInChildren<ShowRoomViewData>()) room.SetOnAir(true);
+    }
+
+    // Someone in every slot, to show whether people fit the furniture.
+    private static void Populate(Node root)
+    {
+        var slots = root.GetAllInChildren<KesSlotView>()
+            .Where(slot => slot.SlotType is KesSlotType.ForInternalWorker or KesSlotType.ForUse);
+        foreach (var (number, slot) in slots.Index())
+        {
+            var looks = Cast.Of(slot.AnimationName switch
+            {
+                "film" => KesPeopleType.Filmer,
+                "apply_makeup" => KesPeopleType.Beautician,
+                "stand_type" => KesPeopleType.Receptionist,
+                "sit_type" => KesPeopleType.Control,
+                "relax" => KesPeopleType.Maintenance,
+                "sit" or "use_machine" => KesPeopleType.Spectator,
+                _ => KesPeopleType.Host,
+            }).Looks;
+            var person = PeopleViews.Visual("Person", looks[number % looks.Count].Look).Instantiate(slot.Node);
+            person.Require<Animator>().SetBool(slot.AnimationName, true);
+            foreach (var part in person.GetAllInChildren<MeshRenderer>()) part.Material = part.Material with { IsIndoors = true };
+        }
     }
 
     private static void ShowTrouble(Node root)

@@ -79,7 +79,7 @@ internal static class MaplewickRooms
             new Fixture("BOXOFFICE_1", Equipment.TicketBooth, 3.6f, -2.9f) { StartsBuilt = true }.Moved(TalkArea, FoyerArea),
             new("SKYLINE_1", TalkSet.Skyline, -1.1f, -4.12f),
             new("FOCUS_1", Equipment.Light, -4.4f, -1.8f, 60),
-            new("MIC_1", Equipment.Microphone, 3.4f, -0.9f, -110),
+            new("MIC_1", Equipment.Microphone, -4.3f, 0.4f, 140),
             new("CAMERA_2_1", Equipment.Camera, -2.6f, 0.5f, 165),
             new("BAND_1", TalkSet.Band, 3.75f, -3, -15),
         ],
