@@ -34,6 +34,7 @@ public static class FigureSettings
     /// <summary>Puts every look in the catalog and defines the portraits. Call it once, before any scene.</summary>
     public static void RegisterAssets()
     {
+        Catalog.Add(VipView.ResourceName, VipVisitor.Blueprint);
         foreach (var (type, _, looks) in Cast.Roles)
         {
             Portrait.Define($"icon_{type}", looks[0].Look);

@@ -27,7 +27,8 @@ public static class DialogMenuScreen
         var arrow = panel.Shape(Theme.Selected).Named("Next").Sized(72).At(Anchor.BottomRight, -32, 28);
         arrow.Icon(Icons.Arrow).Fill(18).Rect.Add(new GrowLoop { GrowingPercent = 15 });
 
-        var figure = root.Icon(null).Named("Presenter").Sized(720, 860).At(Anchor.Bottom, -830);
+        var picture = new CameraPicture(720, 860);
+        var figure = root.Icon(picture.Sprite).Named("Presenter").Sized(720, 860).At(Anchor.Bottom, -830);
         figure.Group().Alpha = 0;
         return root.Add(new DialogMenu
         {
@@ -39,6 +40,7 @@ public static class DialogMenuScreen
             LabelCanvasGroup = message.Group(),
             MessageLabel = message,
             RenderCanvasGroup = figure.Group(),
+            CharacterDisplayer = PresenterStage.Build(root.Require<Canvas>().Root.Node.Parent!, picture),
         });
     }
 }

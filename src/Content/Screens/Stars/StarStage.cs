@@ -16,6 +16,7 @@ public static class StarStage
         return new UIStarRendererInstaller(stage.Add(new UIStarRenderer
         {
             TargetTransform = turntable,
+            Greeting = "wave",
             Camera = Film(stage, new CameraPicture(720, 900), centre: 1.02f, height: 2.6f),
         }));
     }

@@ -20,6 +20,9 @@ public sealed class UIStarRenderer : Component
     /// <summary>Films the stage, and only while somebody is on it.</summary>
     public required SceneCamera Camera { get; init; }
 
+    /// <summary>The flag of a figure's animator that it performs on the stage.</summary>
+    public required string Greeting { get; init; }
+
     public void ShowStarVisual(CardStaticModel star)
     {
         HideStar();
@@ -31,6 +34,7 @@ public sealed class UIStarRenderer : Component
 
         _currentStar = figure.Instantiate(TargetTransform);
         (_currentStar.LocalPosition, _currentStar.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        _currentStar.Get<Animator>()?.SetBool(Greeting, true);
         Camera.Enabled = true;
     }
 
