@@ -4,7 +4,6 @@ using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Game.ResourceFx;
 using Brantol.Kes.Modules.Managers;
-using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Shop;
 
 namespace Brantol.Kes.Game.UI.Menus.ShopMenu;
@@ -19,7 +18,6 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
     [Inject] private readonly IResourcesEffectsService _effectsService = null!;
     [Inject] private readonly ICurrencyController _currencyController = null!;
     [Inject] private readonly ManagersService _managersService = null!;
-    [Inject] private readonly ISaveService _saveService = null!;
 
     public static int GetGemsReward(InAppStaticModel? staticModel) => staticModel switch
     {
@@ -60,9 +58,6 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
         }
 
         foreach (var manager in pack.managers) _managersService.HireManager(manager);
-
-        // Only the save knows the managers, and these are paid for.
-        _saveService.Save();
         UiSystem.KesMainMenu.Refresh();
     }
 
