@@ -1,5 +1,6 @@
 using Brantol.Kes.Game.Settings;
 using Brantol.Kes.Game.Vehicles;
+using Brantol.Kes.Game.Vip;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Secondary;
 using Brantol.Kes.Modules.Vehicles;

@@ -1,4 +1,5 @@
 using Brantol.Engine.Animation;
+using Brantol.Kes.Game.Vip;
 using Brantol.Kes.Modules.City;
 
 namespace Brantol.Kes.Content.Figures;

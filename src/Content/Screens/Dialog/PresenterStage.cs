@@ -1,5 +1,6 @@
 using Brantol.Kes.Content.Figures;
 using Brantol.Kes.Content.Screens.Stars;
+using Brantol.Kes.Game.UI.Menus.Dialog;
 
 namespace Brantol.Kes.Content.Screens.Dialog;
 

@@ -1,4 +1,5 @@
 using Brantol.Assets;
+using Brantol.Engine.Animation;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.Cards;
