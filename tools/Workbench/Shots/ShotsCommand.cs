@@ -22,6 +22,7 @@ internal static class ShotsCommand
     {
         CityShots.Shoot(folder, size);
         StartShots.Shoot(folder, size);
+        StandInShots.Shoot(folder, size);
         FigureShots.Shoot(folder, size);
 
         using var run = new WindowedRun(size);

@@ -7,8 +7,9 @@ internal static class SupportMessages
 {
     public const string Path = "Support/messages.txt";
 
-    public static string[] Read() =>
-        Encoding.UTF8.GetString(App.Data.Read(Path) ?? []).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    public static string[] Read() => App.Data.Exists(Path)
+        ? Encoding.UTF8.GetString(App.Data.Read(Path)).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        : [];
 
     public static void Add(string message) => App.Data.Append(Path, Encoding.UTF8.GetBytes(message + '\n'));
 }

@@ -1,4 +1,5 @@
 using Brantol.Core;
+using Brantol.Core.InApp;
 using Brantol.Currency;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Purchases;
@@ -15,6 +16,7 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
 
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
     [Inject] private readonly PurchasesController _purchasesController = null!;
+    [Inject] private readonly IInAppSystem _inApps = null!;
     [Inject] private readonly IResourcesEffectsService _effectsService = null!;
     [Inject] private readonly ICurrencyController _currencyController = null!;
     [Inject] private readonly ManagersService _managersService = null!;
@@ -48,6 +50,9 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
             onDelivered();
         }
     }
+
+    // A pack that was paid for while the server could not be reached is handed over now.
+    protected override void InitializeInternal() => _inApps.RegisterOpenPurchases((pack, _) => Deliver((KesInAppStaticModel)pack));
 
     private void Deliver(KesInAppStaticModel pack)
     {
