@@ -115,6 +115,8 @@ public sealed class Kernel : Component, IInitializable
 
         if (screen is { IsVisible: false })
         {
+            // The screen of an abandoned switch may have finished showing since that ended.
+            _hasLoadingScreenFinishedShowing = false;
             screen.Show();
             while (!_hasLoadingScreenFinishedShowing) yield return Wait.NextFrame;
         }

@@ -20,7 +20,7 @@ public sealed class NativeInApp()
     public float priceValue { get; private set; }
 
     /// <summary>The price to show. A Japanese device always gets whole yen behind the narrow sign.</summary>
-    public string price => LanguageUtil.GetDeviceLanguage() == DeviceLanguage.Japanese
+    public string price => App.Device.Language == nameof(DeviceLanguage.Japanese)
         ? "¥" + priceValue.ToString("N0", CultureInfo.InvariantCulture)
         : _price;
 
