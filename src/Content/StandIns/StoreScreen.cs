@@ -22,8 +22,9 @@ internal sealed class StoreScreen : IStoreScreen
         body.Paragraph(Texts.Get("UI_STORE_EXPLANATION"), TextStyle.Body, Align.Center);
 
         var buttons = body.Row(justify: Align.Center);
-        buttons.TextButton("CancelButton", Texts.Get("UI_STORE_CANCEL"), Theme.Muted).Wide(360).Clickable().Clicked += overlay.Dismiss;
-        buttons.TextButton("ConfirmButton", Texts.Get("UI_STORE_CONFIRM"), Theme.Buy, Icons.Check).Wide(480).Clickable().Clicked +=
-            () => overlay.Close(() => onAnswer(true));
+        buttons.TextButton("CancelButton", Texts.Get("UI_STORE_CANCEL"), Theme.Muted).Wide(360)
+            .Clickable().Clicked += overlay.Dismiss;
+        buttons.TextButton("ConfirmButton", Texts.Get("UI_STORE_CONFIRM"), Theme.Buy, Icons.Check).Wide(480)
+            .Clickable().Clicked += () => overlay.Close(() => onAnswer(true));
     }
 }

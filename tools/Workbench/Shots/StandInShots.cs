@@ -22,7 +22,8 @@ internal static class StandInShots
             Take($"commercial-{i}", after: 3.5f + (i * 0.9f));
         }
 
-        game.Get<IInAppSystem>().Purchase(game.Get<IGameStaticModel>().GetInApp("starter_pack")!, "SHOP", onPurchaseEnds: _ => { });
+        var pack = game.Get<IGameStaticModel>().GetInApp("starter_pack")!;
+        game.Get<IInAppSystem>().Purchase(pack, "SHOP", onPurchaseEnds: _ => { });
         Take("store");
         game.Get<ISupportScreen>().ShowFaqs(null);
         Take("faq");

@@ -45,7 +45,8 @@ internal sealed class CommercialPlayer : Component
         {
             var rise = ((_time * 0.28f) + (i * 0.618f)) % 1;
             var lane = ((float)i / (Confetti.Length - 1)) - 0.5f;
-            Confetti[i].Rect.AnchoredPosition = new Vector2((lane * 800) + (24 * MathF.Sin((_time * 3) + i)), (rise - 0.5f) * 820);
+            var sway = 24 * MathF.Sin((_time * 3) + i);
+            Confetti[i].Rect.AnchoredPosition = new Vector2((lane * 800) + sway, (rise - 0.5f) * 820);
             Confetti[i].Color = Color.White with { A = MathF.Sin(rise * MathF.PI) };
         }
 
@@ -60,7 +61,8 @@ internal sealed class CommercialPlayer : Component
         if (seconds == _secondsShown) return;
 
         _secondsShown = seconds;
-        Countdown.Text = Texts.Format(IsWatched ? "UI_COMMERCIAL_REWARDED" : "UI_COMMERCIAL_COUNTDOWN", Texts.DefaultTable, seconds);
+        Countdown.Text =
+            Texts.Format(IsWatched ? "UI_COMMERCIAL_REWARDED" : "UI_COMMERCIAL_COUNTDOWN", Texts.DefaultTable, seconds);
         if (IsWatched) CloseLabel.Text = Texts.Get("UI_COMMERCIAL_CLOSE");
     }
 }

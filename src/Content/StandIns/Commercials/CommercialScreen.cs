@@ -27,7 +27,8 @@ internal sealed class CommercialScreen : IAdScreen
 
         var picture = set.Panel(commercial.Backdrop, 44).Grow();
         var stage = picture.Box("Stage").Sized(900).At(Anchor.Left, 70);
-        var words = picture.Column(30, justify: Align.Center).Between(new Vector2(0.5f, 0), Anchor.TopRight, new Insets(0, 0, 70, 0));
+        var words = picture.Column(30, justify: Align.Center)
+            .Between(new Vector2(0.5f, 0), Anchor.TopRight, new Insets(0, 0, 70, 0));
         words.Line(commercial.Text("NAME"), new TextStyle(132, true, Theme.Progress));
         picture.Line(commercial.Text("SMALL_PRINT"), TextStyle.Caption.In(Color.White), Align.End)
             .Sized(1400, 40).At(Anchor.BottomRight, -44, 26);
@@ -51,5 +52,6 @@ internal sealed class CommercialScreen : IAdScreen
         CanvasGroup AddLine(int i) => words.Paragraph(commercial.Text($"LINE_{i}"), LineStyle(i)).Group();
     }
 
-    private static TextStyle LineStyle(int line) => new(line == Commercial.Lines ? 68 : 56, line == Commercial.Lines, Color.White);
+    private static TextStyle LineStyle(int line) =>
+        new(line == Commercial.Lines ? 68 : 56, line == Commercial.Lines, Color.White);
 }

@@ -29,9 +29,10 @@ public sealed class LocalConsentService : IConsentService
     // A refusal grants nothing, and is not asked about again.
     private static ConsentStatus ReadStatus()
     {
-        if (Preferences.HasKey(AnswerKey)) return Preferences.GetBool(AnswerKey) ? ConsentStatus.Obtained : ConsentStatus.NotRequired;
+        if (Preferences.GetBool(AnswerKey)) return ConsentStatus.Obtained;
 
-        return bool.TryParse(App.Settings[RequiredSetting], out var asks) && asks ? ConsentStatus.Required : ConsentStatus.NotRequired;
+        var asks = bool.TryParse(App.Settings[RequiredSetting], out var setting) && setting;
+        return asks && !Preferences.HasKey(AnswerKey) ? ConsentStatus.Required : ConsentStatus.NotRequired;
     }
 
     private void OnAnswer(bool isGiven, Action<string?> onDismissed)

@@ -37,7 +37,8 @@ public sealed class GachaSpinSystem(
             _ => CallSpinErrorCallback(ErrorCodes.ResultCallError, spinErrorCallback));
     }
 
-    public static void CallSpinErrorCallback(int errorCode, OnSpinError? spinErrorCallback) => spinErrorCallback?.Invoke(errorCode);
+    public static void CallSpinErrorCallback(int errorCode, OnSpinError? spinErrorCallback) =>
+        spinErrorCallback?.Invoke(errorCode);
 
     private int? FindRefusal(GachaSpinStaticModel? spin)
     {

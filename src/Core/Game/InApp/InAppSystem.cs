@@ -40,8 +40,8 @@ public sealed class InAppSystem : Component, IInAppSystem
 
         foreach (var purchase in _store.OpenPurchases)
         {
-            if (_staticModel.InApps.Select(_staticModel.GetInApp).FirstOrDefault(pack => pack?.sku == purchase.Sku) is not { } pack
-                || !_store.nativeInApps.TryGetValue(purchase.Sku, out var product)) continue;
+            var pack = _staticModel.InApps.Select(_staticModel.GetInApp).FirstOrDefault(each => each?.sku == purchase.Sku);
+            if (pack is null || !_store.nativeInApps.TryGetValue(purchase.Sku, out var product)) continue;
 
             Register(pack, product, purchase, RedeliveryContext, call =>
             {
@@ -68,8 +68,8 @@ public sealed class InAppSystem : Component, IInAppSystem
 
         void OnPurchaseFinished(PURCHASE_RESULT result)
         {
-            if (result == PURCHASE_RESULT.SUCCESS) Register(pack, product, _store.LastPurchase!, context, call => Finish(call, onEnd));
-            else Finish(UnsentCall(result), onEnd);
+            if (result != PURCHASE_RESULT.SUCCESS) Finish(UnsentCall(result), onEnd);
+            else Register(pack, product, _store.LastPurchase!, context, call => Finish(call, onEnd));
         }
     }
 
@@ -85,7 +85,8 @@ public sealed class InAppSystem : Component, IInAppSystem
         return call;
     }
 
-    private void Register(InAppStaticModel pack, NativeInApp product, NativePurchase purchase, string context, OnPurchaseEnds onEnd)
+    private void Register(
+        InAppStaticModel pack, NativeInApp product, NativePurchase purchase, string context, OnPurchaseEnds onEnd)
     {
         var call = _callFactory.Create<CallInApp>();
         call.inApp = pack.id;

@@ -13,7 +13,9 @@ public sealed class LocalPushNotificationAnalytics(IAnalyticsProvider analytics)
 
     public void OnNotificationClicked(string? data)
     {
-        if (ReadTrackingType(data) is { Length: > 0 } type) analytics.SendEvent(new DesignEvent(type, [], ["NOTIFICATION_CLICK"]));
+        if (ReadTrackingType(data) is not { Length: > 0 } type) return;
+
+        analytics.SendEvent(new DesignEvent(type, [], ["NOTIFICATION_CLICK"]));
     }
 
     private static string? ReadTrackingType(string? data)

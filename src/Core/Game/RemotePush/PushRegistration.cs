@@ -57,10 +57,8 @@ public sealed class PushRegistration(
     private void OnTokenReceived(string token)
     {
         Debug.Log($"{logTag} Received Registration Token");
-        if (Preferences.GetString(LAST_TOKEN_KEY) == token && Preferences.GetFloat(LAST_TOKEN_VERSION, -1) == settings.APP_VERSION)
-        {
-            return;
-        }
+        var isSameVersion = Preferences.GetFloat(LAST_TOKEN_VERSION, -1) == settings.APP_VERSION;
+        if (isSameVersion && Preferences.GetString(LAST_TOKEN_KEY) == token) return;
 
         var call = callFactory.Create<CallUserUpdateToken>();
         call.language = App.Device.Language;

@@ -3,8 +3,8 @@ using Brantol.Authentication;
 namespace Brantol.Frameworks.Achievements;
 
 /// <summary>Stands in for the achievements service, with progress that lives in this machine's preferences.</summary>
-public sealed class LocalAchievementsPlatform(IAuthenticationSystem account, LocalAchievementList list, IAchievementsScreen screen)
-    : IAchievementsPlatform
+public sealed class LocalAchievementsPlatform(
+    IAuthenticationSystem account, LocalAchievementList list, IAchievementsScreen screen) : IAchievementsPlatform
 {
     private const string StepsKey = "local_achievement_";
 

@@ -36,14 +36,15 @@ public sealed class LocalStoreService(IGameStaticModel staticModel, IStoreScreen
     public void Purchase(string productId) => Routine.NextFrame(() =>
     {
         var product = _products.Find(product => product.Id == productId);
-        if (Failure is not null || product is null) _listener?.OnPurchaseFailed(productId, Failure ?? StoreFailure.ProductUnavailable);
+        if (Failure is { } failure) _listener?.OnPurchaseFailed(productId, failure);
+        else if (product is null) _listener?.OnPurchaseFailed(productId, StoreFailure.ProductUnavailable);
         else if (HasOpenOrder(product)) Deliver(product);
         else screen.Confirm(product, isConfirmed => OnAnswer(product, isConfirmed));
     });
 
     public void CloseTransaction(string transactionId)
     {
-        if (_products.Find(product => OpenOrder(product) == transactionId) is { } sold) Preferences.Delete(OpenOrderKey + sold.Id);
+        if (_products.Find(each => OpenOrder(each) == transactionId) is { } sold) Preferences.Delete(OpenOrderKey + sold.Id);
     }
 
     private static string OpenOrder(StoreProduct product) => Preferences.GetString(OpenOrderKey + product.Id);
