@@ -75,21 +75,21 @@ public static class StationBuilder
     private static IEnumerable<Spot> SpotsOf(RoomPlan room, CityPlan city)
     {
         var entry = new Spot(KesSlotType.EntryRoomPoint, room.Entry.X, room.Entry.Z, room.Doors[0].Yaw + 180);
-        Spot[] ofShow = room.Show is { } show
+        Spot[] ofItsKind = room.Show is { } show
             ?
             [
                 entry with { Type = KesSlotType.EmployeesEntryPoint },
                 entry with { Type = KesSlotType.SpectatorsEntryPoint },
                 new(KesSlotType.ForRecordingPickup, show.TapeX, show.TapeZ + 0.7f, 180),
             ]
-            : [];
+            : [.. city.FreeFloor(room, 0.7f).Skip(2).Take(6).Select(point => Spot.Wander(point.X, point.Z))];
         return
         [
             entry,
             new(KesSlotType.ForAlert, 0, 0) { Height = 2.4f },
             .. city.FreeFloor(room, 0.6f).Take(2)
             .Select(point => new Spot(KesSlotType.ForCleaning, point.X, point.Z, 30, "sweep")),
-            .. ofShow,
+            .. ofItsKind,
             .. room.Spots,
         ];
     }

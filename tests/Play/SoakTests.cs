@@ -1,0 +1,14 @@
+using Brantol.Workbench;
+
+namespace Brantol.Tests.Play;
+
+public sealed class SoakTests
+{
+    [Fact]
+    public void AFullStudioRunsThroughDaysOfMeddling()
+    {
+        var report = new SoakRun(city: 1, days: 3, seed: 1) { DisturbancesPerDay = 24 }.Run();
+
+        Assert.True(report is { Problems.Count: 0, Timeouts.Count: 0, Emissions: > 5, Extras: > 20 }, report.ToString());
+    }
+}

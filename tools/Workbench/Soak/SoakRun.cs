@@ -1,0 +1,84 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Headless;
+
+namespace Brantol.Workbench;
+
+/// <summary>Runs a fully built and staffed city for days, meddles with it at random, and reports whatever goes wrong.</summary>
+public sealed class SoakRun(int city, int days, int seed)
+{
+    private const float SecondsBetweenLooks = 0.5f;
+    private const int HoursInDay = 24;
+    private const double Funds = 1e12;
+
+    // Between the second and the last third of a run; the first is for pools and caches to fill.
+    private const long AllowedHeapGrowth = 4 << 20;
+
+    private readonly SoakReport _report = new();
+    private float _hours;
+
+    /// <summary>Only meaningful for a run that has the process to itself.</summary>
+    public bool MeasuresHeap { get; init; }
+
+    public float DisturbancesPerDay { get; init; } = 12;
+
+    public SoakReport Run()
+    {
+        try
+        {
+            using var game = TestGame.StartStudio(new() { Seed = seed });
+            game.TravelTo(city).Give(Funds).BuildEverything(level: 2).StaffEverything();
+            Soak(game);
+            CheckHeap();
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or TimeoutException or DriverException)
+        {
+            // This is how the host reports an error that the game logged.
+            Report(exception.Message);
+        }
+
+        return _report;
+    }
+
+    private void Soak(TestGame game)
+    {
+        var random = new Random(seed);
+        var meddler = new Meddler(game, random);
+        var hoursPerLook = SecondsBetweenLooks / game.HourSeconds;
+        var watch = Watch(game);
+        for (var day = 1; day <= days; day++)
+        {
+            for (; _hours < day * HoursInDay; _hours += hoursPerLook)
+            {
+                game.Advance(SecondsBetweenLooks);
+                watch.Look(_hours);
+                if (random.NextSingle() >= DisturbancesPerDay / HoursInDay * hoursPerLook) continue;
+
+                var runtime = game.Host.Runtime;
+                Count(_report.Disturbances, meddler.Disturb());
+                if (runtime != game.Host.Runtime) watch = Watch(game);
+            }
+
+            if (MeasuresHeap) _report.HeapBytes.Add(GC.GetTotalMemory(forceFullCollection: true));
+        }
+    }
+
+    private StudioWatch Watch(TestGame game)
+    {
+        var watch = new StudioWatch(game, _report, problem => Report(problem, $" at {game.GameTime}"));
+        GraphTimeouts.Fired += (runner, state) => Count(_report.Timeouts, $"{runner.Definition.Name} {state.Name}");
+        return watch;
+    }
+
+    private void CheckHeap()
+    {
+        if (_report.HeapBytes.Count / 3 is not (> 0 and var third)) return;
+
+        var growth = _report.HeapBytes[^third..].Average() - _report.HeapBytes[third..^third].Average();
+        if (growth > AllowedHeapGrowth) Report($"The heap grew by {growth / (1 << 20):0.0} MB in {third} days.");
+    }
+
+    private void Report(string problem, string time = "") =>
+        _report.Problems.TryAdd(problem, $"day {(int)(_hours / HoursInDay) + 1}{time}");
+
+    private static void Count(Dictionary<string, int> counts, string key) => counts[key] = counts.GetValueOrDefault(key) + 1;
+}
