@@ -1,3 +1,9 @@
+using Brantol.Core.Game.UI;
+using Brantol.Engine.Headless;
+using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
+using Brantol.Kes.Content.Screens;
+
 namespace Brantol.Tests.Content;
 
 public sealed class GameUiTests
@@ -15,7 +21,7 @@ public sealed class GameUiTests
         Assert.DoesNotContain(screens, screen => !screen.GetType().Name.EndsWith(screen.Node.Name, StringComparison.Ordinal));
         Assert.Empty(scene.GetAllInChildren<Image>(includeInactive: true)
             .Select(image => image.Sprite)
-            .Where(sprite => sprite is { Picture: null } and not PanelSprite && Sprite.FileOf(sprite.Name) is null)
+            .Where(sprite => sprite is { Picture: null } and not PanelSprite && Sprite.Find(sprite.Name) is null)
             .Distinct());
     }
 }
