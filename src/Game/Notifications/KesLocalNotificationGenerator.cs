@@ -1,3 +1,4 @@
+using Brantol.Core;
 using Brantol.Kes.Game.Offline;
 using Brantol.Kes.Modules.DailyPrizes;
 using Brantol.Kes.Modules.Save;
@@ -29,6 +30,7 @@ public sealed class KesLocalNotificationGenerator : LocalPushNotificationGenerat
 
     public override PendingNotification[] GenerateNotifications() =>
         Scope.Active?.Container is { } container && container.TryResolve<OfflineService>() is { } offline
+            && !container.Resolve<Kernel>().changingMainScene
             ? [.. Generate(container, offline.Time.CalculateTimeOfflineLimit())]
             : [];
 
