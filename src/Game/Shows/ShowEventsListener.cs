@@ -12,7 +12,7 @@ namespace Brantol.Kes.Game.Shows;
 public sealed class ShowEventsListener : IShowEventsListener
 {
     [Inject] private readonly ShowsSystem _showsSystem = null!;
-    [Inject] private readonly KesHeader _header = null!;
+    [Inject] private readonly KesUISystem _ui = null!;
     [Inject] private readonly IGameplayEventsListener _gameplayEvents = null!;
     [Inject] private readonly IGameplayStatisticsService _statistics = null!;
 
@@ -33,7 +33,7 @@ public sealed class ShowEventsListener : IShowEventsListener
 
     public void OnShowScheduleEnd(ShowController show) => AnnounceNext();
 
-    private void Announce(ShowController show) => _header.SetShow(show.IsBuilt ? show : _showsSystem.GetNextShow());
+    private void Announce(ShowController show) => _ui.KesHeader.SetShow(show.IsBuilt ? show : _showsSystem.GetNextShow());
 
-    private void AnnounceNext() => _header.SetShow(_showsSystem.GetNextShow());
+    private void AnnounceNext() => _ui.KesHeader.SetShow(_showsSystem.GetNextShow());
 }
