@@ -19,7 +19,7 @@ public sealed partial class MeshBuilder
             Octagon(Above(foot, size.Y), size.X - 2 * bevel, size.Z - 2 * bevel, 0));
     }
 
-    /// <summary>Skins rectangles with cut corners, each a width, a height above the foot and a depth. It is open underneath.</summary>
+    /// <summary>Skins rectangles with cut corners, each given as width, height and depth. It is open underneath.</summary>
     public MeshBuilder Tiers(Vector3 foot, float cutShare, Color color, params Vector3[] tiers)
     {
         var loops = Array.ConvertAll(

@@ -1,9 +1,15 @@
 using System.Xml.Linq;
+using Brantol.BlueprintLoader;
 using Brantol.Engine.Animation;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Content.Figures;
+using Brantol.Kes.Game.People;
+using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.DressingRoom.Alerts;
 using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.Utils.Animation;
 
 namespace Brantol.Tests.Content;
@@ -27,6 +33,44 @@ public sealed class FigureTests : IDisposable
             Assert.InRange(triangles, 1, TriangleBudget);
             Assert.NotEmpty(XDocument.Parse(Portrait.Svg(each.Look)).Descendants());
         });
+    }
+
+    [Fact]
+    public void EveryNumberThatCanBeDrawnLoadsALookInEveryWardrobeAndHasAnIcon()
+    {
+        FigureSettings.RegisterAssets();
+        var settings = FigureSettings.VisualsInstaller();
+        var wardrobes = new KesPeopleVisualBlueprintsService(settings, new Container());
+        foreach (var (type, _, _) in Cast.Roles)
+        {
+            Assert.NotNull(Sprite.Find($"icon_{type}".ToLowerInvariant()));
+            Assert.InRange(wardrobes.CalculateBlueprintsCount(type), 2, 99);
+            for (var number = 1; number <= wardrobes.CalculateBlueprintsCount(type); number++)
+            {
+                Assert.NotNull(Sprite.Find($"icon_{type}_{number:00}".ToLowerInvariant()));
+                Assert.All(settings.CityVisuals, show => Assert.NotNull(
+                    Load(wardrobes.GetFolderPath(type, show.ShowType), wardrobes.GetPrefix(type, show.ShowType), number)));
+            }
+        }
+
+        Assert.All(settings.CityVisuals[0].VehicleVisuals, fleet =>
+            Assert.NotNull(Load(fleet.BlueprintsFoder, fleet.BlueprintPrefix, fleet.BlueprintsCount)));
+
+        static Node? Load(string folder, string prefix, int number) =>
+            new BlueprintCollectionLoader(folder, prefix, new Node("View")).Load($"{number:00}");
+    }
+
+    [Theory]
+    [InlineData("PeopleAlert", typeof(PeopleAlertType))]
+    [InlineData("DressingRoomAlert", typeof(DressingRoomAlertType))]
+    [InlineData("ShowAlert", typeof(ShowAlertType))]
+    [InlineData("ShowStoreRoomAlert", typeof(ShowStoreRoomAlertType))]
+    public void EveryAlertHasABubble(string poolId, Type alertTypes)
+    {
+        var visuals = Markers.Alerts[poolId].Build().Require<AlertView>().Visuals;
+
+        Assert.Equal(Enum.GetValues(alertTypes).Length, visuals.Count);
+        Assert.All(visuals, visual => Assert.NotNull(Sprite.Find(visual.Require<SpriteRenderer>().Sprite!.Name)));
     }
 
     [Theory]

@@ -1,9 +1,16 @@
 using Brantol.Desktop;
 using Brantol.Engine.Animation;
 using Brantol.Engine.Rendering;
+using Brantol.Engine.UI;
 using Brantol.Kes.Content.Figures;
 using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.Time;
+using Brantol.Kes.Game.TimedJobs;
+using Brantol.Kes.Game.Vehicles;
+using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.Particles;
 using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Workbench;
 
@@ -38,15 +45,27 @@ internal sealed class FigureShots(WindowedRun run, DirectoryInfo folder)
         foreach (var (page, some) in poses.Chunk(27).Index()) LineUp($"poses{page + 1}", some, columns: 9, pitch: 1.9f, Pose);
 
         LineUp("presenter", Enum.GetValues<Expression>(), columns: 5, pitch: 1.6f, Present);
-        LineUp("vehicles", [.. Fleet.Cars, .. Fleet.Vans, .. Fleet.Buses], columns: 5, pitch: 5.6f, Vehicle);
+        LineUp("markers", [.. MarkersOverHeads()], columns: 9, pitch: 2.9f, (node, mark) =>
+        {
+            Person(node, "", hosts[0].Look);
+            mark(node);
+        });
+
+        Blueprint[] vehicles =
+        [
+            .. FigureSettings.VehiclePools.PoolsSetup.SelectMany(
+                pool => VehicleViews.LooksOf(pool.Type).Select((_, i) => VehicleViews.Visual(pool.Type, i + 1))),
+        ];
+        LineUp("vehicles", vehicles, columns: 5, pitch: 7, (node, look) => Vehicle(node, look, isNight: false));
+        LineUp("vehicles-night", vehicles, columns: 5, pitch: 7, (node, look) => Vehicle(node, look, isNight: true), hour: 23);
         Take("portraits", halfHeight: 1, root =>
         {
-            var grid = root.RootCanvas("Portraits").Grid(150, 150, gap: 6).Fill();
+            var grid = root.RootCanvas("Portraits").Grid(140, 140, gap: 6).Fill();
             foreach (var (caption, look) in looks)
             {
                 var name = $"{caption} {grid.Children.Count}";
                 Portrait.Define(name, look);
-                grid.Icon(new Sprite(name), 150);
+                grid.Icon(new Sprite(name), 140);
             }
         });
     }
@@ -74,14 +93,47 @@ internal sealed class FigureShots(WindowedRun run, DirectoryInfo folder)
         foreach (var (key, face) in presenter.Faces) face.SetActive(key == expression);
     }
 
-    private static void Vehicle(Node node, Coachwork look)
+    private static void Vehicle(Node node, Blueprint look, bool isNight)
     {
         node.Rotation = Maths.Euler(0, node.Parent!.Children.Count % 2 == 0 ? 90 : -90, 0);
-        node.Add(new MeshRenderer(look.Wheels));
-        node.Add(new MeshRenderer(look.Body));
+        var vehicle = look.Instantiate(node).Require<VehicleLevelingView>();
+        vehicle.ShowEngine(running: true);
+        vehicle.DriverVisuals?.Show(0);
+        if (!isNight) vehicle.Node.Require<KesTimeScheduled>().OnTimeScheduleStart(1200);
     }
 
-    private void LineUp<T>(string name, T[] subjects, int columns, float pitch, Action<Node, T> build)
+    private static IEnumerable<Action<Node>> MarkersOverHeads()
+    {
+        foreach (var alert in Markers.Alerts.Values)
+        {
+            foreach (var index in Enumerable.Range(0, alert.Build().Require<AlertView>().Visuals.Count))
+                yield return node => alert.Instantiate(node.Find("AlertPoint")).Require<AlertView>().ShowAlert(index);
+        }
+
+        foreach (var effect in Markers.Particles)
+        {
+            yield return node => effect.Instantiate(effect.Name == ParticleNames.PeopleAngry ? node.Find("AlertPoint") : node)
+                .Require<PooledParticle>().Play();
+        }
+
+        yield return node =>
+        {
+            var circle = Markers.JobCircle.Instantiate(node).Require<TimedJobView>();
+            circle.ShowStart();
+            circle.ShowProgress(0.65f);
+        };
+        yield return node =>
+        {
+            var sign = Markers.BuildProgress.Instantiate(node.Parent!.RootCanvas("Signs")).Require<KesZoneBuildJobView>();
+            sign.Initialize();
+            sign.Node.Require<WorldAnchor>().Target = node.Find("AlertPoint");
+            sign.NameLabel.Text = "Make-up room";
+            sign.ShowProgress(0.4f);
+            sign.ShowRemainingTime(95);
+        };
+    }
+
+    private void LineUp<T>(string name, T[] subjects, int columns, float pitch, Action<Node, T> build, float hour = 12)
     {
         var rows = (subjects.Length + columns - 1) / columns;
         Take(name, halfHeight: columns * pitch * 0.3f, root =>
@@ -91,7 +143,7 @@ internal sealed class FigureShots(WindowedRun run, DirectoryInfo folder)
                 var (column, row) = (i % columns - (columns - 1) / 2f, i / columns - (rows - 1) / 2f);
                 build(root.AddChild(name, (Across * column + Nearer * row * (pitch > 3 ? 1.4f : 2.05f)) * pitch), subject);
             }
-        });
+        }, hour);
     }
 
     private void Take(string name, float halfHeight, Action<Node> build, float hour = 12)

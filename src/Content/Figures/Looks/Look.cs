@@ -1,7 +1,8 @@
 namespace Brantol.Kes.Content.Figures;
 
 /// <summary>All that tells one person from another. The model and the portrait are both made from it.</summary>
-public sealed record Look(Color Skin, Hairdo Hairdo, Color Hair, Physique Physique = Physique.Average, Extras Extras = Extras.None)
+public sealed record Look(
+    Color Skin, Hairdo Hairdo, Color Hair, Physique Physique = Physique.Average, Extras Extras = Extras.None)
 {
     public Outfit Outfit { get; init; }
     public Color Top { get; init; } = Dye.Blue;

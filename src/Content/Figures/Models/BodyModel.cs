@@ -19,7 +19,8 @@ internal static class BodyModel
         var width = WidthOf(look);
         var depth = width * 0.7f;
         var hem = look.Outfit == Outfit.Dress ? new Vector3(width + 0.22f, -0.2f, depth + 0.22f) : new(width, -0.04f, depth);
-        Vector3 waist = new(width, 0.2f, depth), chest = new(width, 0.48f, depth), collar = new(width * 0.7f, TrunkHeight, depth * 0.7f);
+        Vector3 waist = new(width, 0.2f, depth), chest = new(width, 0.48f, depth);
+        var collar = new Vector3(width * 0.7f, TrunkHeight, depth * 0.7f);
         mesh.Tiers(default, 0.2f, look.Top, look.Outfit == Outfit.Dress ? [hem, waist, chest, collar] : [hem, chest, collar]);
 
         var surface = new Vector3(0, 0, depth / 2 + 0.01f);
@@ -47,7 +48,8 @@ internal static class BodyModel
         var thigh = WidthOf(look) * (isBare ? 0.34f : 0.43f);
         var shoe = look.Outfit is Outfit.Tee or Outfit.Stripes ? Dye.White : isBare ? look.Accent : Dye.Cocoa;
         return mesh
-            .TaperedBox(new(0, 0.1f - HipHeight, 0), new(thigh * 0.8f, HipHeight - 0.08f, 0.17f), new(thigh, 0.22f), isBare ? look.Skin : look.Bottom)
+            .TaperedBox(new(0, 0.1f - HipHeight, 0), new(thigh * 0.8f, HipHeight - 0.08f, 0.17f), new(thigh, 0.22f),
+                isBare ? look.Skin : look.Bottom)
             .TaperedBox(new(0, -HipHeight, 0.04f), new(0.19f, 0.11f, 0.3f), new(0.17f, 0.24f), shoe);
     }
 
@@ -67,7 +69,8 @@ internal static class BodyModel
             Outfit.BowTie => Neckline(Dye.White, 0.36f)
                 .Mirrored(side => side.Polygon(accent, new(-0.015f, 0.42f, over), new(0.1f, 0.36f, over), new(0.1f, neck, over))),
             Outfit.Dress => Neckline(look.Skin, 0.11f).Panel(new(0, 0.24f, 0), width, 0.07f, accent),
-            Outfit.Apron => mesh.Panel(new(0, 0.08f, 0), width, 0.34f, accent).Panel(new(0, 0.35f, 0), width * 0.65f, 0.2f, accent)
+            Outfit.Apron => mesh.Panel(new(0, 0.08f, 0), width, 0.34f, accent)
+                .Panel(new(0, 0.35f, 0), width * 0.65f, 0.2f, accent)
                 .Panel(new(0, 0.1f, over), 0.16f, 0.1f, look.Top),
             Outfit.Badge => Neckline(accent, 0.16f).Panel(new(0.1f, 0.28f, 0), 0.1f, 0.06f, Dye.Yellow),
             _ => DressBack(mesh, look, width),
@@ -76,7 +79,8 @@ internal static class BodyModel
 
     private static MeshBuilder DressBack(MeshBuilder mesh, Look look, float width) => look.Outfit switch
     {
-        Outfit.Stripes => mesh.Row(3, new(0, 0.08f, 0), new(0, 0.15f, 0), (stripe, _) => stripe.Panel(default, width, 0.07f, look.Accent)),
+        Outfit.Stripes =>
+            mesh.Row(3, new(0, 0.08f, 0), new(0, 0.15f, 0), (stripe, _) => stripe.Panel(default, width, 0.07f, look.Accent)),
         Outfit.Overalls => mesh.Panel(new(0, 0.12f, 0), width, 0.32f, look.Bottom)
             .Mirrored(side => side.Panel(new(0.1f, 0.38f, 0), 0.07f, 0.2f, look.Bottom)),
         Outfit.Vest => mesh.Mirrored(side => side.Panel(new(width * 0.28f, 0.24f, 0), width * 0.44f, 0.48f, look.Accent))

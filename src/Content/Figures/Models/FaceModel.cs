@@ -27,7 +27,8 @@ internal static class FaceModel
             Expression.Surprised => mesh.Oval(mouth, 0.035f, 0.042f, lips, sides: 8),
             Expression.Doubtful => mesh.Stroke(mouth, 0.1f, 12, lips),
             Expression.Happy => mesh.Grin(mouth, 0.08f, 0.05f, Dye.White),
-            Expression.Laughing => mesh.Grin(mouth, 0.085f, 0.07f, lips).Panel(mouth + new Vector3(0, 0.014f, 0.004f), 0.13f, 0.016f, Dye.White),
+            Expression.Laughing =>
+                mesh.Grin(mouth, 0.085f, 0.07f, lips).Panel(mouth + new Vector3(0, 0.014f, 0.004f), 0.13f, 0.016f, Dye.White),
             _ => mesh.Grin(mouth, 0.068f, 0.046f, look.Has(Extras.Beard) || look.Skin == Dye.Umber ? Dye.White : lips),
         };
     }
@@ -38,7 +39,8 @@ internal static class FaceModel
         var glint = eye + new Vector3(-0.012f, 0.018f, 0.005f);
         if (look.Has(Extras.Shades))
         {
-            mesh.Grin(eye + new Vector3(0, 0.025f, 0), 0.108f, 0.105f, Ink).Stroke(glint - new Vector3(0, 0.03f, 0), 0.06f, 50, Dye.Slate);
+            mesh.Grin(eye + new Vector3(0, 0.025f, 0), 0.108f, 0.105f, Ink)
+                .Stroke(glint - new Vector3(0, 0.03f, 0), 0.06f, 50, Dye.Slate);
             return;
         }
 
@@ -69,8 +71,10 @@ internal static class FaceModel
         mesh.Stroke(new(side * EyeSpacing, 0.368f + lift, Paint), 0.085f, slant, look.Hair.Darker(0.25f));
     }
 
-    private static MeshBuilder Oval(this MeshBuilder mesh, Vector3 center, float halfWidth, float halfHeight, Color color, int sides) =>
-        mesh.At(center, oval => oval.Scale(new Vector3(halfWidth, halfHeight, 1)).Roll(90).Tilt(90).Disc(default, 1, color, sides));
+    private static MeshBuilder Oval(
+        this MeshBuilder mesh, Vector3 center, float halfWidth, float halfHeight, Color color, int sides) =>
+        mesh.At(center, oval =>
+            oval.Scale(new Vector3(halfWidth, halfHeight, 1)).Roll(90).Tilt(90).Disc(default, 1, color, sides));
 
     private static MeshBuilder Stroke(this MeshBuilder mesh, Vector3 center, float length, float slant, Color color) =>
         mesh.At(center, stroke => stroke.Roll(slant).Panel(default, length, 0.02f, color));

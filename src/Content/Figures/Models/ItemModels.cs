@@ -5,7 +5,8 @@ namespace Brantol.Kes.Content.Figures;
 /// <summary>What people hold, upright and with the grip at the origin. The body's middle is towards +X.</summary>
 internal static class ItemModels
 {
-    private static readonly Mesh[] Meshes = Array.ConvertAll(Enum.GetValues<Item>(), item => Draw(new MeshBuilder(), item).Build());
+    private static readonly Mesh[] Meshes =
+        Array.ConvertAll(Enum.GetValues<Item>(), item => Draw(new MeshBuilder(), item).Build());
 
     public static Mesh Of(Item item) => Meshes[(int)item];
 
@@ -32,11 +33,14 @@ internal static class ItemModels
         Item.Pennant => mesh.Move(0, 0, 0.08f).Roll(16).Stick(-0.05f, 0.7f, White)
             .Cutout(new(0, 0.44f, 0), [new(0, 0), new(0, 0.26f), new(-0.4f, 0.13f)], 0.02f, Yellow),
         Item.Phone => mesh.Box(new(0.02f, -0.02f, 0.05f), new(0.1f, 0.28f, 0.1f), Red),
-        Item.Pan => mesh.Tilt(90).Stick(0, 0.2f, Chestnut).Tilt(-90).Cone(new(0, -0.03f, 0.36f), 0.15f, 0.06f, Black, topRadius: 0.2f, sides: 6)
+        Item.Pan => mesh.Tilt(90).Stick(0, 0.2f, Chestnut).Tilt(-90)
+            .Cone(new(0, -0.03f, 0.36f), 0.15f, 0.06f, Black, topRadius: 0.2f, sides: 6)
             .Disc(new(0, 0.04f, 0.36f), 0.12f, Yellow, sides: 6),
-        Item.Tape => mesh.Move(0.2f, 0.08f, 0.08f).Box(new(0, -0.14f, 0), new(0.48f, 0.3f, 0.08f), Black, Red).Panel(new(0, 0, 0.05f), 0.38f, 0.16f, White)
+        Item.Tape => mesh.Move(0.2f, 0.08f, 0.08f).Box(new(0, -0.14f, 0), new(0.48f, 0.3f, 0.08f), Black, Red)
+            .Panel(new(0, 0, 0.05f), 0.38f, 0.16f, White)
             .Mirrored(reel => reel.Move(0.11f, 0, 0.06f).Tilt(90).Disc(default, 0.055f, Black, sides: 6)),
-        Item.Crate => mesh.Box(new(0.24f, -0.12f, 0.12f), new(0.44f, 0.28f, 0.34f), Khaki).Floor(new(0.24f, 0.17f, 0.12f), 0.1f, 0.34f, Red),
+        Item.Crate => mesh.Box(new(0.24f, -0.12f, 0.12f), new(0.44f, 0.28f, 0.34f), Khaki)
+            .Floor(new(0.24f, 0.17f, 0.12f), 0.1f, 0.34f, Red),
         Item.Sign => Sign(mesh),
         _ => mesh,
     };

@@ -20,12 +20,13 @@ public static class Portrait
     {
         var bust = Figure.Bust(look);
         var scale = MathF.Min(PixelsPerUnit, (Side - 4) / (bust.Extent.Max.Y - Cut));
+        var backdrop = Color.Lerp(look.Top == Dye.White ? Dye.Blue : look.Top, Dye.Sky, 0.3f).Lighter(0.55f);
         var svg = new StringBuilder($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
             <clipPath id="tile"><rect width="128" height="128" rx="24"/></clipPath>
-            <rect width="128" height="128" rx="24" fill="#{Color.Lerp(look.Top, Dye.Sky, 0.35f).Lighter(0.62f).ToHex()}"/>
+            <rect width="128" height="128" rx="24" fill="#{backdrop.ToHex()}"/>
             <circle cx="64" cy="62" r="52" fill="#fff" opacity=".4"/>
-            <g clip-path="url(#tile)" stroke-width=".5" stroke-linejoin="round">
+            <g clip-path="url(#tile)" stroke-width=".8" stroke-linejoin="round">
             """);
 
         foreach (var face in bust.Faces.ToArray().Where(face => face.Normal.Z > 0.01f).OrderBy(face => DepthOf(bust, face)))
@@ -33,7 +34,8 @@ public static class Portrait
             var color = face.Color.Darker(0.3f * (Light.Z - MathF.Min(Light.Z, Vector3.Dot(face.Normal, Light)))).ToHex();
             svg.Append(CultureInfo.InvariantCulture, $"<polygon fill=\"#{color}\" stroke=\"#{color}\" points=\"");
             foreach (var (point, _) in bust.Corners.Slice(face.FirstCorner, face.CornerCount))
-                svg.Append(CultureInfo.InvariantCulture, $"{Side / 2 + point.X * scale:0.0},{Side - (point.Y - Cut) * scale:0.0} ");
+                svg.Append(CultureInfo.InvariantCulture,
+                    $"{Side / 2 + point.X * scale:0.0},{Side - (point.Y - Cut) * scale:0.0} ");
             svg.Append("\"/>");
         }
 

@@ -2,7 +2,7 @@ using Brantol.Engine.Animation;
 
 namespace Brantol.Kes.Content.Figures;
 
-/// <summary>The tutorial's presenter. Each expression has a face to switch on, and a trigger of its name for the animator.</summary>
+/// <summary>The tutorial's presenter. Each expression has a face to switch on and an animator trigger of its name.</summary>
 public sealed record Presenter(Node Node, Animator Animator, IReadOnlyDictionary<Expression, Node> Faces)
 {
     private static readonly AnimationMachine Machine = BuildMachine();
@@ -14,6 +14,9 @@ public sealed record Presenter(Node Node, Animator Animator, IReadOnlyDictionary
     {
         var node = parent.AddChild("Presenter");
         var head = Figure.Build(node, Look, hasFace: false).Head;
+
+        // Her camera is at eye level.
+        head.LocalRotation = Quaternion.Identity;
         var faces = Enum.GetValues<Expression>().ToDictionary(
             expression => expression,
             expression => Figure.Part(head, $"{expression}Face", default, new MeshBuilder().Face(Look, expression).Build()).Node);

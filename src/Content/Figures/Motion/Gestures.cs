@@ -10,7 +10,8 @@ internal static class Gestures
     public static Clip Idle { get; } = Loop("Idle", 7)
         .Left(t => (2 * Swing(t, 3), 7)).Right(t => (32 + 2 * Swing(t, 3), 8))
         .Trunk(t => new(1.5f * Swing(t, 3), 0, 2 * Swing(t)))
-        .Head(t => new(0, Keys(t, (0.15f, 0), (0.22f, 32), (0.38f, 32), (0.45f, 0), (0.65f, 0), (0.72f, -28), (0.86f, -28), (0.93f, 0)), 0));
+        .Head(t => new(0,
+            Keys(t, (0.15f, 0), (0.22f, 32), (0.38f, 32), (0.45f, 0), (0.65f, 0), (0.72f, -28), (0.86f, -28), (0.93f, 0)), 0));
 
     /// <summary>Two steps at one unit a second.</summary>
     public static Clip Steps { get; } = Loop("Steps", 1.3f)
@@ -45,14 +46,16 @@ internal static class Gestures
         .Arms(t => (78, -36 + 34 * Bounce(t, 3))).Hop(t => 0.025f * Bounce(t)).Head(t => new(-4, 0, 5 * Swing(t)));
 
     public static Clip Cheer { get; } = Loop("Cheer", 1)
-        .Arms(t => (155, 36 + 14 * Swing(t, 2))).Hop(t => 0.2f * Bounce(t, 2)).Head(_ => new(-10, 0, 0)).Trunk(t => new(0, 0, 6 * Swing(t)));
+        .Arms(t => (155, 36 + 14 * Swing(t, 2))).Hop(t => 0.2f * Bounce(t, 2)).Head(_ => new(-10, 0, 0))
+        .Trunk(t => new(0, 0, 6 * Swing(t)));
 
     public static Clip Laugh { get; } = Loop("Laugh", 1.5f)
         .Arms(t => (42 + 8 * Swing(t, 5), -20)).Trunk(t => new(-3 + 11 * Swing(t), 0, 0))
         .Head(t => new(-8 + 5 * Swing(t, 5), 0, 0)).Hop(t => 0.03f * Bounce(t, 5));
 
     public static Clip Wave { get; } = Loop("Wave", 1.2f)
-        .Left(t => (155, 44 + 18 * Swing(t, 2))).Right(_ => (32, 8)).Trunk(_ => new(0, 0, 5)).Head(t => new(0, 0, 6 + 3 * Swing(t)));
+        .Left(t => (155, 44 + 18 * Swing(t, 2))).Right(_ => (32, 8)).Trunk(_ => new(0, 0, 5))
+        .Head(t => new(0, 0, 6 + 3 * Swing(t)));
 
     public static Clip Drink { get; } = Loop("Drink", 3)
         .Right(t => (60 + 52 * Sip(t), -8 - 26 * Sip(t))).Item(t => new(-42 * Sip(t), 0, 0))
@@ -75,7 +78,8 @@ internal static class Gestures
         .Arms(t => (45 * Bounce(t), 8 + 45 * Bounce(t))).Head(t => new(0, 0, 14 * Bounce(t))).Hop(t => 0.03f * Bounce(t));
 
     public static Clip Bow { get; } = new Clip("Bow", 1.4f)
-        .Trunk(t => new(42 * Bounce(t), 0, 0)).Right(t => (70 * Bounce(t), -35 * Bounce(t))).Left(t => (-35 * Bounce(t), 30 * Bounce(t)));
+        .Trunk(t => new(42 * Bounce(t), 0, 0)).Right(t => (70 * Bounce(t), -35 * Bounce(t)))
+        .Left(t => (-35 * Bounce(t), 30 * Bounce(t)));
 
     public static Clip Jump { get; } = new Clip("Jump", 0.8f).Hop(t => 0.42f * Bounce(t)).Arms(t => (160 * Bounce(t), 38));
 

@@ -15,7 +15,8 @@ internal static class Labours
         .Right(_ => (138, 10)).Left(t => (58 + 20 * Swing(t, 3), 10 + 14 * Swing(t, 2)))
         .Trunk(t => new(3 * Swing(t, 2), 9 * Swing(t), 0)).Head(t => new(5 * Swing(t, 6), 0, 8));
 
-    public static Clip BeMadeUp { get; } = Loop("BeMadeUp", 4).Arms(_ => (36, -6)).Head(t => new(-9, 24 * Swing(t), 5 * Swing(t, 2)));
+    public static Clip BeMadeUp { get; } =
+        Loop("BeMadeUp", 4).Arms(_ => (36, -6)).Head(t => new(-9, 24 * Swing(t), 5 * Swing(t, 2)));
 
     public static Clip ApplyMakeup { get; } = Loop("ApplyMakeup", 3)
         .Right(t => (108 + 11 * Swing(t, 7) - 50 * Now(t, 0.65f), -12 + 9 * Swing(t, 7, 0.25f))).Left(_ => (58, -8))
@@ -58,7 +59,8 @@ internal static class Labours
     public static Clip Act { get; } = Loop("Act", 4)
         .Left(t => (45 + 105 * Now(t, 0.1f), 20 + 25 * Now(t, 0.1f) + 50 * Now(t, 0.6f)))
         .Right(t => (60, -30 + 100 * Now(t, 0.6f))).Stride(t => 20 * Now(t, 0.1f))
-        .Trunk(t => new(18 * Now(t, 0.6f) - 12 * Now(t, 0.1f), 22 * Swing(t), 0)).Head(t => new(-12 * Now(t, 0.1f), 0, 7 * Swing(t, 2)));
+        .Trunk(t => new(18 * Now(t, 0.6f) - 12 * Now(t, 0.1f), 22 * Swing(t), 0))
+        .Head(t => new(-12 * Now(t, 0.1f), 0, 7 * Swing(t, 2)));
 
     /// <summary>Reads from the script, then tells it to the camera.</summary>
     public static Clip Announce { get; } = Loop("Announce", 4.5f)
@@ -74,7 +76,8 @@ internal static class Labours
         .Stride(t => 28 * Swing(t)).Trunk(t => new(0, 0, 12 * Swing(t))).Head(t => new(0, 0, 9 * Swing(t)));
 
     public static Clip Joke { get; } = Loop("Joke", 3.6f)
-        .Right(_ => (80, -30)).Left(t => (45 + 20 * Swing(t, 4), 12 + 55 * Now(t, 0.3f))).Hop(t => 0.05f * Now(t, 0.68f) * Bounce(t, 14))
+        .Right(_ => (80, -30)).Left(t => (45 + 20 * Swing(t, 4), 12 + 55 * Now(t, 0.3f)))
+        .Hop(t => 0.05f * Now(t, 0.68f) * Bounce(t, 14))
         .Trunk(t => new(24 * Now(t, 0.68f), 18 * Swing(t), 0)).Head(t => new(4 * Swing(t, 8), 0, 12 * Now(t, 0.3f)));
 
     // Rises at a phase, holds, and is over three tenths of the clip later.

@@ -28,27 +28,40 @@ public static class Cast
 
     public static IReadOnlyList<Role> Roles { get; } =
     [
-        Trade(KesPeopleType.Host, "crew", 8, (look, n) => Smart(look, n, Pick(n, Navy, Red, Wine, Blue, Teal, Purple, Slate, Yellow)).Carrying(Item.Microphone)),
+        Trade(KesPeopleType.Host, "crew", 8, (look, n) =>
+            Smart(look, n, Pick(n, Navy, Red, Wine, Blue, Teal, Purple, Slate, Yellow)).Carrying(Item.Microphone)),
         Trade(HostEvent, "event-crew", 4, (look, n) => Gala(look, n).Carrying(Item.Microphone)),
         Trade(Filmer, "crew", 8, (look, n) => Crew(look, Orange).Under(Hat.BackwardsCap, Pick(n, Red, Teal, Blue, Yellow))),
         Trade(FilmerEvent, "event-crew", 4, (look, _) => Crew(look, Pink).Under(Hat.BackwardsCap, Purple)),
         Trade(Actor, "crew", 6, (look, n) => look.Wearing(n % 2 == 0 ? Outfit.Dress : Outfit.BowTie, Bright(n), Black, Yellow)
             .Under(Pick(n, Hat.TopHat, Hat.Crown, Hat.Beret), Pick(n, Black, Yellow, Wine)).Carrying(Item.Script)),
         Trade(PhoneWorker, "phone-worker", 6, (look, _) => look.Wearing(Outfit.Tee, Yellow, Denim, Red).With(Extras.Headset)),
-        Trade(Receptionist, "desk-worker", 4, (look, _) => look.Wearing(Outfit.Badge, Blue, Navy, White).Carrying(Item.Clipboard)),
+        Trade(Receptionist, "desk-worker", 4, (look, _) =>
+            look.Wearing(Outfit.Badge, Blue, Navy, White).Carrying(Item.Clipboard)),
         Trade(Beautician, "desk-worker", 4, (look, n) => (look with { Hair = Pick(n, Teal, Purple, Blond, Pink) })
             .Wearing(Outfit.Apron, Pink, Black, White).Carrying(Item.Brush)),
-        Trade(Cleaner, "cleaner", 4, (look, _) => look.Wearing(Outfit.Apron, Teal, Teal.Darker(0.3f), White).Under(Hat.Cap, Teal).Carrying(Item.Broom)),
-        Trade(Maintenance, "maintenance", 4, (look, _) => look.Wearing(Outfit.Overalls, Orange, Denim, White).Under(Hat.HardHat, Yellow).Carrying(Item.Wrench)),
-        Trade(KesPeopleType.Control, "control", 4, (look, _) => look.Wearing(Outfit.Jacket, Purple, Black, Sky).With(Extras.Headset)),
-        Trade(Reporter, "reporter", 4, (look, _) => look.Wearing(Outfit.Suit, Khaki, Cocoa, Red).Under(Hat.Brimmed, Chestnut).Carrying(Item.Microphone)),
-        Trade(ChiefDirector, "ambient", 2, (look, _) => look.Wearing(Outfit.Badge, Black, Slate, Red).Under(Hat.Beret, Red).With(Extras.Shades).Carrying(Item.Megaphone)),
-        Trade(ShowStoreClerk, "ambient", 2, (look, _) => look.Wearing(Outfit.Apron, White, Black, Green).Under(Hat.Cap, Green).Carrying(Item.Clipboard)),
-        Trade(Contestant, "contestant", 8, (look, n) => look.Wearing(Outfit.Badge, Bright(n), Pick(n, Denim, Khaki, Black), White)),
-        Trade(Spectator, "spectator", 14, (look, n) => Casual(look, n).Carrying(Pick(n, Item.None, Item.Popcorn, Item.None, Item.Cup, Item.None))),
-        Trade(SpectatorComedy, "spectator", 8, (look, n) => Casual(look, n + 4).With(n % 3 == 0 ? Extras.RedNose : Extras.None).Carrying(Pick(n, Item.Cup, Item.None))),
-        Trade(SpectatorEvent, "spectator", 8, (look, n) => Casual(look, n + 2).Under(Hat.Party, Bright(n)).Carrying(Pick(n, Item.Pennant, Item.None, Item.None))),
-        Trade(SpectatorKid, "spectator", 8, (look, n) => Casual(Young(look, n), n).Carrying(Pick(n, Item.Balloon, Item.None, Item.Popcorn))),
+        Trade(Cleaner, "cleaner", 4, (look, _) =>
+            look.Wearing(Outfit.Apron, Teal, Teal.Darker(0.3f), White).Under(Hat.Cap, Teal).Carrying(Item.Broom)),
+        Trade(Maintenance, "maintenance", 4, (look, _) =>
+            look.Wearing(Outfit.Overalls, Orange, Denim, White).Under(Hat.HardHat, Yellow).Carrying(Item.Wrench)),
+        Trade(KesPeopleType.Control, "control", 4, (look, _) =>
+            look.Wearing(Outfit.Jacket, Purple, Black, Sky).With(Extras.Headset)),
+        Trade(Reporter, "reporter", 4, (look, _) =>
+            look.Wearing(Outfit.Suit, Khaki, Cocoa, Red).Under(Hat.Brimmed, Chestnut).Carrying(Item.Microphone)),
+        Trade(ChiefDirector, "ambient", 2, (look, _) =>
+            look.Wearing(Outfit.Badge, Black, Slate, Red).Under(Hat.Beret, Red).With(Extras.Shades).Carrying(Item.Megaphone)),
+        Trade(ShowStoreClerk, "ambient", 2, (look, _) =>
+            look.Wearing(Outfit.Apron, White, Black, Green).Under(Hat.Cap, Green).Carrying(Item.Clipboard)),
+        Trade(Contestant, "contestant", 8, (look, n) =>
+            look.Wearing(Outfit.Badge, Bright(n), Pick(n, Denim, Khaki, Black), White)),
+        Trade(Spectator, "spectator", 14, (look, n) =>
+            Casual(look, n).Carrying(Pick(n, Item.None, Item.Popcorn, Item.None, Item.Cup, Item.None))),
+        Trade(SpectatorComedy, "spectator", 8, (look, n) =>
+            Casual(look, n + 4).With(n % 3 == 0 ? Extras.RedNose : Extras.None).Carrying(Pick(n, Item.Cup, Item.None))),
+        Trade(SpectatorEvent, "spectator", 8, (look, n) =>
+            Casual(look, n + 2).Under(Hat.Party, Bright(n)).Carrying(Pick(n, Item.Pennant, Item.None, Item.None))),
+        Trade(SpectatorKid, "spectator", 8, (look, n) =>
+            Casual(Young(look, n), n).Carrying(Pick(n, Item.Balloon, Item.None, Item.Popcorn))),
         Numbered(StarHost, "crew", Stars.Hosts),
         Numbered(StarFilmer, "crew", Stars.Filmers),
     ];
@@ -57,7 +70,8 @@ public static class Cast
 
     // Each kind starts at another couple, so that the trades do not all share their faces.
     private static Role Trade(KesPeopleType type, string graph, int count, Func<Look, int, Look> dress) =>
-        Numbered(type, graph, Enumerable.Range(1, count).Select(n => dress(Townsfolk[(4 * (int)type + 7 + n) % Townsfolk.Length], n)));
+        Numbered(type, graph, Enumerable.Range(1, count)
+            .Select(n => dress(Townsfolk[(4 * (int)type + 7 + n) % Townsfolk.Length], n)));
 
     private static Role Numbered(KesPeopleType type, string graph, IEnumerable<Look> looks) =>
         new(type, graph, [.. looks.Select((look, i) => ($"{i + 1:00}", look))]);
@@ -74,7 +88,8 @@ public static class Cast
     private static Look Crew(Look look, Color vest) => look.Wearing(Outfit.Vest, Black, Slate, vest).Carrying(Item.Camcorder);
 
     private static Look Casual(Look look, int number) => look
-        .Wearing(number % 4 == 0 ? Outfit.Dress : Pick(number, Outfit.Tee, Outfit.Stripes, Outfit.Jacket), Bright(number), Pick(number, Denim, Black, Khaki), White)
+        .Wearing(number % 4 == 0 ? Outfit.Dress : Pick(number, Outfit.Tee, Outfit.Stripes, Outfit.Jacket), Bright(number),
+            Pick(number, Denim, Black, Khaki), White)
         .Under(Pick(number, Hat.None, Hat.None, Hat.Cap, Hat.None, Hat.None, Hat.Beanie, Hat.None), Bright(number + 2));
 
     private static Look Young(Look look, int number) => new(

@@ -15,7 +15,8 @@ public static class FigureSettings
     public static KesPeopleViewsPoolService.Settings PeoplePools { get; } = new()
     {
         PoolsSetup =
-            [.. Cast.Roles.Select(role => new KesPeopleViewsPoolService.PoolSetup { PeopleType = role.Type, Blueprint = PeopleViews.Body(role) })],
+            [.. Cast.Roles.Select(role =>
+                new KesPeopleViewsPoolService.PoolSetup { PeopleType = role.Type, Blueprint = PeopleViews.Body(role) })],
     };
 
     public static VehicleViewsPool.Settings VehiclePools { get; } = new()
@@ -49,7 +50,8 @@ public static class FigureSettings
         foreach (var show in ShowsWithCostumes)
         {
             foreach (var (index, (suffix, look)) in Cast.Of(KesPeopleType.Host).Looks.Index())
-                Add(PeopleFolder(show.ShowType, KesPeopleType.Host), PeopleViews.Visual($"Host_{suffix}", show.Costume!(look, index)));
+                Add(PeopleFolder(show.ShowType, KesPeopleType.Host),
+                    PeopleViews.Visual($"Host_{suffix}", show.Costume!(look, index)));
         }
 
         foreach (var type in VehicleTypes)
@@ -68,10 +70,14 @@ public static class FigureSettings
                 ShowType = Everyday,
                 PeopleVisuals = [.. Cast.Roles.Select(role => Wardrobe(Everyday, role.Type))],
                 VehicleVisuals =
-                    [.. VehicleTypes.Select(type => new VehicleVisualsSetting { VehicleType = type, BlueprintsFoder = VehicleFolder(type) })],
+                    [.. VehicleTypes.Select(type =>
+                        new VehicleVisualsSetting { VehicleType = type, BlueprintsFoder = VehicleFolder(type) })],
             },
-            .. ShowsWithCostumes.Select(show =>
-                new CityVisualsSetting { ShowType = show.ShowType, PeopleVisuals = [Wardrobe(show.ShowType, KesPeopleType.Host)] }),
+            .. ShowsWithCostumes.Select(show => new CityVisualsSetting
+            {
+                ShowType = show.ShowType,
+                PeopleVisuals = [Wardrobe(show.ShowType, KesPeopleType.Host)],
+            }),
         ],
     };
 

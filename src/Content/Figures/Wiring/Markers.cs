@@ -17,7 +17,8 @@ public static class Markers
     private const float PersonBubbleSize = 1.15f;
     private const float RoomBubbleSize = 1.8f;
 
-    private static readonly Clip Bob = new Clip("Bob", 1.4f, loops: true).Move("Bubbles", t => new(0, 0.16f * Curves.Bounce(t), 0));
+    private static readonly Clip Bob =
+        new Clip("Bob", 1.4f, loops: true).Move("Bubbles", t => new(0, 0.16f * Curves.Bounce(t), 0));
 
     /// <summary>By pool id. The pictures are in the order of each caller's alert types.</summary>
     public static IReadOnlyDictionary<string, Blueprint> Alerts { get; } = new[]
@@ -35,7 +36,8 @@ public static class Markers
         Effect(ParticleNames.PeopleHappy, height: 1.7f, () => new()
         {
             Sprite = new("fx_heart"), Duration = 0.5f, Burst = 2, Rate = 6, Lifetime = 1.1f,
-            Area = new(0.3f, 0.1f, 0.3f), Velocity = new(0, 1.2f, 0), Scatter = new(0.5f, 0.3f, 0.5f), StartSize = 0.25f, EndSize = 0.55f,
+            Area = new(0.3f, 0.1f, 0.3f), Velocity = new(0, 1.2f, 0), Scatter = new(0.5f, 0.3f, 0.5f),
+            StartSize = 0.25f, EndSize = 0.55f,
         }),
         Effect(ParticleNames.PeopleAngry, height: -0.2f, () => new()
         {
@@ -45,7 +47,7 @@ public static class Markers
         Effect(ParticleNames.MoneyBurst, height: 1.4f, () => new()
         {
             Sprite = Icons.Money, Duration = 0.2f, Burst = 10, Lifetime = 1.1f,
-            Velocity = new(0, 4.2f, 0), Scatter = new(1.6f, 1, 1.6f), Gravity = 7, StartSize = 0.45f, EndSize = 0.7f,
+            Velocity = new(0, 4.2f, 0), Scatter = new(2.2f, 1, 2.2f), Gravity = 7, StartSize = 0.45f, EndSize = 0.7f,
         }),
     ];
 
@@ -53,7 +55,8 @@ public static class Markers
     public static Blueprint JobCircle { get; } = new("JobCircle", node =>
     {
         var dial = node.AddChild("Dial", new Vector3(0, 2.5f, 0));
-        var widget = dial.Add(new ProgressCircleWidget { FillRenderer = dial.Add(new ProgressRing { Size = 0.7f }), VisibleSize = 1 });
+        var ring = dial.Add(new ProgressRing { Size = 0.7f });
+        var widget = dial.Add(new ProgressCircleWidget { FillRenderer = ring, VisibleSize = 1 });
         dial.LocalScale = Vector3.Zero;
         dial.SetActive(false);
         node.Add(new TimedJobView { ProgressWidget = widget });
@@ -77,7 +80,8 @@ public static class Markers
         // Raised, so that a bubble grows out of the tip of its tail.
         var bubbles = node.AddChild("Bubbles", new Vector3(0, size * 0.6f, 0));
         Node[] visuals =
-            [.. pictures.Select(name => bubbles.AddChild(name).Add(new SpriteRenderer { Sprite = new($"bubble_{name}"), Size = size }).Node)];
+            [.. pictures.Select(name =>
+                bubbles.AddChild(name).Add(new SpriteRenderer { Sprite = new($"bubble_{name}"), Size = size }).Node)];
         foreach (var visual in visuals) visual.SetActive(false);
 
         node.Add(new ClipPlayer { Clip = Bob, PlayOnEnable = true });

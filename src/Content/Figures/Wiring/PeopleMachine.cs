@@ -12,7 +12,7 @@ public static class PeopleMachine
 {
     private const string ResetTrigger = "reset";
 
-    /// <summary>These play once, clear their own flag and report their end. The others report when their flag is cleared.</summary>
+    /// <summary>These play once, clear their flag and report their end. Others report when their flag is cleared.</summary>
     private static readonly Activity[] OneShots =
     [
         new("nod", Gestures.Nod), new("shrug", Gestures.Shrug), new("bow", Gestures.Bow), new("jump", Gestures.Jump),
@@ -41,10 +41,13 @@ public static class PeopleMachine
 
     private static readonly Activity[] Work =
     [
-        new("picket", Gestures.Picket, Item.Sign), new("carry", Gestures.Carry, Item.Tape), new("stand_type", Labours.Type, Item.None),
-        new("film", Labours.Film, Item.None), new("cook", Labours.Cook, Item.Pan), new("apply_makeup", Labours.ApplyMakeup, Item.Brush),
+        new("picket", Gestures.Picket, Item.Sign), new("carry", Gestures.Carry, Item.Tape),
+        new("stand_type", Labours.Type, Item.None),
+        new("film", Labours.Film, Item.None), new("cook", Labours.Cook, Item.Pan),
+        new("apply_makeup", Labours.ApplyMakeup, Item.Brush),
         new("use_machine", Labours.UseMachine, Item.None), new("sweep", Labours.Sweep, Item.Broom),
-        new("repair", Labours.Repair, Item.Wrench), new("refill", Labours.Refill, Item.Crate), new("buzz", Labours.Buzz, Item.None),
+        new("repair", Labours.Repair, Item.Wrench), new("refill", Labours.Refill, Item.Crate),
+        new("buzz", Labours.Buzz, Item.None),
         new("act", Labours.Act),
     ];
 
@@ -57,8 +60,10 @@ public static class PeopleMachine
     public static AnimationMachine Shared { get; } = Build(
     [
         .. FromAnySeat(OneShots), .. Walks, .. FromAnySeat(Reactions),
-        .. ShowStyle.All.Select(show => new Activity(show.Parameter, Labours.Announce.Seated(), Item.Script) { While = "sit_talk" }),
-        .. Seats, .. Work, .. ShowStyle.All.Select(show => new Activity(show.Parameter, show.Performance, show.Item)), .. Pastimes,
+        .. ShowStyle.All.Select(show =>
+            new Activity(show.Parameter, Labours.Announce.Seated(), Item.Script) { While = "sit_talk" }),
+        .. Seats, .. Work, .. ShowStyle.All.Select(show => new Activity(show.Parameter, show.Performance, show.Item)),
+        .. Pastimes,
     ]);
 
     private static IEnumerable<Activity> FromAnySeat(Activity[] activities) => activities.SelectMany(standing =>
@@ -80,7 +85,8 @@ public static class PeopleMachine
         foreach (var activity in byUrgency)
         {
             var speed = activity.Flags.Contains(IsMovingParameter) ? WalkSpeedParameter : null;
-            var state = machine.State(string.Join('+', activity.Flags), activity.Clip, speed).With(() => new Holding(activity.Item));
+            var state = machine.State(string.Join('+', activity.Flags), activity.Clip, speed)
+                .With(() => new Holding(activity.Item));
             if (activity.Flag != IsMovingParameter) state.With(() => new Reporting(activity));
 
             if (activity.Clip.Loops)

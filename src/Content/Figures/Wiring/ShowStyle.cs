@@ -12,13 +12,17 @@ public sealed record ShowStyle(string ShowType, Clip Performance, Item Item, Fun
         new("News", Labours.Announce, Item.Script),
         new("Cooking", Labours.Cook, Item.Pan,
             (host, n) => host.Wearing(Outfit.Apron, White, Black, Bright(n)).Under(Hat.Toque, White).Carrying(Item.Pan)),
-        new("Quiz", Labours.Present, Item.Microphone, (host, n) => host.Wearing(Outfit.BowTie, n % 2 == 0 ? Yellow : Pink, Black, Purple)),
+        new("Quiz", Labours.Present, Item.Microphone, (host, n) =>
+            host.Wearing(Outfit.BowTie, n % 2 == 0 ? Yellow : Pink, Black, Purple)),
         new("Talk", Gestures.Talk, Item.Script),
-        new("Music", Labours.Sing, Item.Microphone, (host, n) => host.Wearing(Outfit.Jacket, Bright(n), Black, Black).With(Extras.Shades)),
+        new("Music", Labours.Sing, Item.Microphone, (host, n) =>
+            host.Wearing(Outfit.Jacket, Bright(n), Black, Black).With(Extras.Shades)),
         new("Kids", Labours.Caper, Item.Balloon,
             (host, n) => host.Wearing(Outfit.Overalls, Yellow, Bright(3 * n), White).Under(Hat.Party, Pink).With(Extras.RedNose)),
-        new("SportsNews", Labours.Announce, Item.Script, (host, _) => host.Wearing(Outfit.Jacket, Green, White, White).With(Extras.Headset)),
-        new("Island", Labours.Present, Item.Pennant, (host, n) => host.Wearing(Outfit.Tee, Bright(n), Khaki, Yellow).Under(Hat.Brimmed, Khaki)),
+        new("SportsNews", Labours.Announce, Item.Script, (host, _) =>
+            host.Wearing(Outfit.Jacket, Green, White, White).With(Extras.Headset)),
+        new("Island", Labours.Present, Item.Pennant, (host, n) =>
+            host.Wearing(Outfit.Tee, Bright(n), Khaki, Yellow).Under(Hat.Brimmed, Khaki)),
         new("Comedy", Labours.Joke, Item.Microphone, (host, n) => host.Wearing(Outfit.BowTie, Bright(n), Purple, Red)),
         new("Telethon", Labours.Present, Item.Microphone),
     ];

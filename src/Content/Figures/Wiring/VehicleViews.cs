@@ -22,7 +22,8 @@ public static class VehicleViews
 
     private static readonly Clip Standing = new("Standing", 0.2f);
     private static readonly Clip Parking = new Clip("Parking", 0.9f).Turn(Springs, t => new(3 * Swing(t, 2) * (1 - t), 0, 0));
-    private static readonly Clip EngineOff = new Clip("EngineOff", 0.5f).Turn(Shell, t => new(0, 0, 1.5f * Swing(t, 3) * (1 - t)));
+    private static readonly Clip EngineOff =
+        new Clip("EngineOff", 0.5f).Turn(Shell, t => new(0, 0, 1.5f * Swing(t, 3) * (1 - t)));
 
     private static readonly Clip EngineOn = new Clip("EngineOn", 0.9f, loops: true)
         .Move(Shell, t => new(0, 0.025f * Bounce(t, 4), 0)).Turn(Shell, t => new(0.5f * Swing(t), 0, 0.6f * Swing(t, 2)));
@@ -85,7 +86,8 @@ public static class VehicleViews
 
     private static Node Driver(Node shell, Coachwork vehicle, Look look)
     {
-        var driver = shell.AddChild("Driver", vehicle.Seat + new Vector3(0, 0.18f, 0)).Add(new MeshRenderer(Figure.Bust(look))).Node;
+        var driver = shell.AddChild("Driver", vehicle.Seat + new Vector3(0, 0.18f, 0));
+        driver.Add(new MeshRenderer(Figure.Bust(look)));
         driver.LocalScale = new Vector3(0.8f);
         return driver;
     }
