@@ -22,8 +22,11 @@ internal static class NodeDressing
 
         public void AddObstacles(params IEnumerable<Patch> patches)
         {
-            foreach (var patch in patches) parent.Add(new Obstacle { Center = new(patch.X, patch.Z),
-                Size = new(patch.Width, patch.Depth) });
+            foreach (var patch in patches) parent.Add(new Obstacle
+            {
+                Center = new(patch.X, patch.Z),
+                Size = new(patch.Width, patch.Depth)
+            });
         }
 
         public void AddScenery(IEnumerable<Placing> scenery, Color accent, bool isIndoors)

@@ -48,8 +48,11 @@ public static class StationBuilder
 
     private static RoomView AddRoom(Node station, RoomPlan room, CityPlan city)
     {
-        var node = station.AddChild(new Node(room.Id) { LocalPosition = room.Area.Center,
-            Layer = SelectService.LAYER_MASK_NAME });
+        var node = station.AddChild(new Node(room.Id)
+        {
+            LocalPosition = room.Area.Center,
+            Layer = SelectService.LAYER_MASK_NAME
+        });
         node.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(room.Area.Width, 1, room.Area.Depth) });
         node.Add(new RefillableView());
         foreach (var spot in SpotsOf(room, city)) node.AddSlot(spot);
@@ -190,9 +193,9 @@ public static class StationBuilder
 
     private static ParticleEmitter AddMoneyShower(Node room) => room
         .AddChild("Money", new Vector3(0, 1.5f, 0)).Add(new ParticleEmitter
-    {
-        Duration = 0.6f, Burst = 16, Rate = 30, Lifetime = 1.5f, Velocity = new Vector3(0, 6.5f, 0),
-        Scatter = new Vector3(2.4f, 1.5f, 2.4f),
-        Gravity = 9, Spin = 240, StartSize = 0.5f, EndSize = 0.5f, Mesh = Banknote, Colors = [Green, Green.Lighter(0.4f), Gold],
-    });
+        {
+            Duration = 0.6f, Burst = 16, Rate = 30, Lifetime = 1.5f, Velocity = new Vector3(0, 6.5f, 0),
+            Scatter = new Vector3(2.4f, 1.5f, 2.4f),
+            Gravity = 9, Spin = 240, StartSize = 0.5f, EndSize = 0.5f, Mesh = Banknote, Colors = [Green, Green.Lighter(0.4f), Gold],
+        });
 }

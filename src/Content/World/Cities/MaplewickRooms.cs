@@ -47,10 +47,10 @@ internal static class MaplewickRooms
 
     private static RoomPlan Cooking =>
         new("C01_COOKINGSHOW_1", "Cooking", BackRow(-22, -12.3f), new(0xfbe3b0, 0xe0703f, 0x2fb7a0))
-    {
-        Show = new("Cooking", ShowPlan.Studio, 4.1f, 3),
-        Doors = [new(Side.Front, 0.6f)],
-        Zones =
+        {
+            Show = new("Cooking", ShowPlan.Studio, 4.1f, 3),
+            Doors = [new(Side.Front, 0.6f)],
+            Zones =
         [
             new("HOST_1", KitchenSet.Island, 0.2f, -1.2f) { StartsBuilt = true, IsRequired = true },
             new("CAMERA_1_1", Equipment.Camera, -1.9f, 1, 140) { StartsBuilt = true, IsRequired = true },
@@ -61,8 +61,8 @@ internal static class MaplewickRooms
             new("CAMERA_2_1", Equipment.Camera, 2.9f, 0.7f, 220),
             new("TASTING_1", KitchenSet.TastingTable, -3.5f, -1.2f),
         ],
-        Scenery = [new(Ornaments.Plant, -4.1f, -3.8f), new(Ornaments.FlightCases, -3.9f, 3.7f)],
-    };
+            Scenery = [new(Ornaments.Plant, -4.1f, -3.8f), new(Ornaments.FlightCases, -3.9f, 3.7f)],
+        };
 
     private static RoomPlan Talk => new("C01_TALKSHOW_1", "Talk", TalkArea, new(0x8f3a52, 0x52203a, 0x2fb7c9))
     {
@@ -109,10 +109,10 @@ internal static class MaplewickRooms
 
     private static RoomPlan Reception =>
         new("C01_RECEPTION_1", "Reception", FrontRow(-8.4f, 0.2f), new(0xf4f1ea, 0x5b8def, 0x3f6fd8))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Front, 0, 2.4f), new(Side.Back, 0, 2.4f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Front, 0, 2.4f), new(Side.Back, 0, 2.4f)],
+            Zones =
         [
             new("DESK_1", Workplaces.ReceptionDesk, -2.5f, -1.45f) { StartsBuilt = true },
             new("BOARD_1", Comforts.Noticeboard, 3.5f, 0.4f) { StartsBuilt = true },
@@ -120,15 +120,15 @@ internal static class MaplewickRooms
             new("DESK_2", Workplaces.ReceptionDesk, 2.5f, -1.45f),
             new("TROPHIES_1", Comforts.Trophies, 3.5f, 2.3f),
         ],
-        Scenery = [new(Ornaments.Carpet(2, 5.6f), 0, 0) { Accent = Red }],
-    };
+            Scenery = [new(Ornaments.Carpet(2, 5.6f), 0, 0) { Accent = Red }],
+        };
 
     private static RoomPlan Makeup =>
         new("C01_MAKEUPROOM_1", "Make-up", MiddleRow(-12.6f, -5.6f), new(0xffdbe8, 0xd4699b, 0x9b62e0))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Front, 1.2f), new(Side.Right, 1)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Front, 1.2f), new(Side.Right, 1)],
+            Zones =
         [
             new("TABLE_1", Workplaces.MakeupTable, 2.2f, -2.5f),
             new("RAIL_1", Comforts.ClothesRail, -3, 1.5f, 90) { StartsBuilt = true },
@@ -136,16 +136,16 @@ internal static class MaplewickRooms
             new("WIGS_1", Comforts.Wigs, -1.6f, 2.4f),
             new("TABLE_3", Workplaces.MakeupTable, -2, -2.5f),
         ],
-        Scenery = [new(Ornaments.Rug(1.4f), 0.6f, 0.7f), new(Ornaments.Plant, -2.9f, -0.1f)],
-    };
+            Scenery = [new(Ornaments.Rug(1.4f), 0.6f, 0.7f), new(Ornaments.Plant, -2.9f, -0.1f)],
+        };
 
     private static RoomPlan RestRoom =>
         new("C01_RESTROOM_1", "Rest room", FrontRow(0.5f, 10.8f), new(0xe8b97f, 0x3f9f94, 0xff8a3d))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, -3.8f)],
-        Spots = [Spot.Wander(-1.9f, 0.7f), Spot.Wander(-0.8f, 0.6f), Spot.Wander(-1.4f, 0.1f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, -3.8f)],
+            Spots = [Spot.Wander(-1.9f, 0.7f), Spot.Wander(-0.8f, 0.6f), Spot.Wander(-1.4f, 0.1f)],
+            Zones =
         [
             new("VENDING_1", Machines.Vending, 0, -2.4f) { StartsBuilt = true, Accent = Red },
             new("WATER_1", Machines.WaterCooler, -1.9f, -2.4f) { StartsBuilt = true },
@@ -156,16 +156,16 @@ internal static class MaplewickRooms
             new("ARMCHAIR_1", Comforts.Armchair, 4.25f, 0.2f),
             new("ARCADE_1", Comforts.Arcade, 4.35f, -2.4f),
         ],
-        Scenery = [new(Ornaments.Rug(1.7f), -1.4f, 0.7f) { Accent = Teal }, new(Ornaments.Plant, 4.6f, 2.45f),
+            Scenery = [new(Ornaments.Rug(1.7f), -1.4f, 0.7f) { Accent = Teal }, new(Ornaments.Plant, 4.6f, 2.45f),
             new(Ornaments.Plant, -4.55f, -0.4f)],
-    };
+        };
 
     private static RoomPlan Cleaning =>
         new("C01_CLEANINGROOM_1", "Cleaning", FrontRow(-14, -8.7f), new(0xd3f0f7, 0x4fb3d9, 0x3f8cf5))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, 1.3f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, 1.3f)],
+            Zones =
         [
             new("TROLLEY_1", Workplaces.Trolley, -1.6f, 0.9f),
             new("SUPPLIES_1", Utilities.Supplies, -2.15f, -0.8f, 90) { StartsBuilt = true },
@@ -173,8 +173,8 @@ internal static class MaplewickRooms
             new("WASHER_1", Utilities.Washer, -1.2f, -2.38f),
             new("TROLLEY_3", Workplaces.Trolley, 1.8f, 0.9f),
         ],
-        Scenery = [new(Ornaments.WetFloor, -0.3f, -0.6f, 30)],
-    };
+            Scenery = [new(Ornaments.WetFloor, -0.3f, -0.6f, 30)],
+        };
 
     private static RoomPlan Energy => new("C01_ENERGYROOM_1", "Energy", FrontRow(-22, -14.3f), new(0xb4b9c6, 0xe3aa2b, 0xffc93c))
     {
@@ -194,9 +194,9 @@ internal static class MaplewickRooms
 
     private static RoomPlan Control =>
         new("C01_CONTROLROOM_1", "Control", MiddleRow(-2.6f, 6.1f), new(0x525a70, 0x2e3347, 0x2fc9b0))
-    {
-        Doors = [new(Side.Left, 0.6f), new(Side.Back, -3.1f, 1.6f)],
-        Zones =
+        {
+            Doors = [new(Side.Left, 0.6f), new(Side.Back, -3.1f, 1.6f)],
+            Zones =
         [
             new("NEWS_1", Workplaces.ControlTable, -0.6f, -1.3f) { StartsBuilt = true },
             new("MONITORS_1", Utilities.MonitorWall, 0.4f, -2.65f),
@@ -205,8 +205,8 @@ internal static class MaplewickRooms
             new("TALK_1", Workplaces.ControlTable, -0.6f, 1.15f),
             new("QUIZ_1", Workplaces.ControlTable, 1.7f, 1.15f),
         ],
-        Scenery = [new(Ornaments.Plant, 3.7f, 2.3f), new(Ornaments.FlightCases, -3.4f, 2.35f)],
-    };
+            Scenery = [new(Ornaments.Plant, 3.7f, 2.3f), new(Ornaments.FlightCases, -3.4f, 2.35f)],
+        };
 
     private static RoomPlan Foyer => new(FoyerId, "Foyer", FoyerArea, new(0xfff0cf, 0xc7404f, 0x9b62e0))
     {

@@ -1,7 +1,7 @@
+using brantol.gameeditor;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Input;
 using Brantol.Engine.UI;
-using brantol.gameeditor;
 
 namespace Brantol.Tests.Core;
 
