@@ -9,10 +9,10 @@ internal sealed class WindowedRun : IDisposable
     private readonly GameWindow _window;
     private readonly FramePainter _painter;
 
-    public WindowedRun(WindowSize size)
+    public WindowedRun(WindowSize size, TestGameOptions? options = null)
     {
         _window = new GameWindow(size);
-        Game = TestGame.Create(new TestGameOptions { Configure = host => host with { Draws = true } });
+        Game = TestGame.Create((options ?? new()) with { Configure = host => host with { Draws = true } });
         _window.FitScreen();
         _painter = new FramePainter(_window);
     }

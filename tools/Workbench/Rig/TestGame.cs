@@ -3,6 +3,7 @@ using Brantol.Core;
 using Brantol.Engine.Headless;
 using Brantol.Kes.Content;
 using Brantol.Kes.Content.Startup;
+using Brantol.Kes.Game.Tutorial;
 using Kestrafen.Server;
 
 namespace Brantol.Workbench;
@@ -46,6 +47,7 @@ public sealed partial class TestGame : Driver, IDisposable
         var folder = Directory.CreateTempSubdirectory("kestrafen-").FullName;
         var server = new TestServer(new ServerOptions { DataFolder = folder, Clock = clock, RandomSeed = options.Seed });
         var game = new TestGame(new HeadlessHost(Configure, folder, options.Seed, clock), server);
+        MarkAsDone(Enum.GetValues<EKesTutorial>().Except(options.Tutorials));
         options.Prepare?.Invoke(game);
         return game;
 
@@ -121,5 +123,11 @@ public sealed partial class TestGame : Driver, IDisposable
         {
             Directory.Delete(Host.DataFolder, recursive: true);
         }
+    }
+
+    private static void MarkAsDone(IEnumerable<EKesTutorial> tutorials)
+    {
+        foreach (var tutorial in tutorials) Preferences.SetInt(tutorial.ToString(), int.MaxValue);
+        Preferences.Save();
     }
 }

@@ -1,10 +1,17 @@
 using Brantol.Engine.Headless;
+using Brantol.Kes.Game.Tutorial;
 
 namespace Brantol.Workbench;
 
 /// <summary>What a <see cref="TestGame"/> runs on.</summary>
 public sealed record TestGameOptions
 {
+    /// <summary>What a new player gets: every tutorial is still to come.</summary>
+    public static TestGameOptions FirstStart => new() { Tutorials = Enum.GetValues<EKesTutorial>() };
+
+    /// <summary>The tutorials that are still to be played. The others are done, and by default that is all of them.</summary>
+    public IReadOnlyCollection<EKesTutorial> Tutorials { get; init; } = [];
+
     /// <summary>Seeds the game's chance and the server's draws.</summary>
     public int Seed { get; init; } = 1;
 
