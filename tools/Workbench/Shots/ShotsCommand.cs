@@ -23,6 +23,7 @@ internal static class ShotsCommand
         CityShots.Shoot(folder, size);
         StartShots.Shoot(folder, size);
         StandInShots.Shoot(folder, size);
+        HudShots.Shoot(folder, size);
         FigureShots.Shoot(folder, size);
 
         using var run = new WindowedRun(size);
