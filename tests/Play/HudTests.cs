@@ -1,9 +1,12 @@
 using Brantol.Kes.Content.Screens;
 using Brantol.Kes.Content.UI;
+using Brantol.Kes.Game.NightSkipper;
 using Brantol.Kes.Game.Offline;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Currency;
+using Brantol.Kes.Modules.Select;
 using Brantol.Kes.Modules.Video;
+using Brantol.Time;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -109,6 +112,44 @@ public sealed class HudTests : IDisposable
         Assert.Equal(0.5, clicks[1] - clicks[0], 0.02);
         Assert.Equal(0.2, clicks[2] - clicks[1], 0.02);
         Assert.Equal(0.05, clicks[29] - clicks[28], 0.02);
+    }
+
+    [Fact]
+    public void NightIsSkippedForAVideo()
+    {
+        var night = _game.Get<INightSkipperService>().NightTimes;
+        _game.JumpTo(night[0]).WaitFor("SkipNightButton").Advance(0.5f).Tap("SkipNightButton");
+
+        _game.WaitFor("WatchVideoButton").Tap("WatchVideoButton").Advance(VideoSeconds + 3);
+
+        Assert.InRange(_game.GameTime, night[1], night[1] + TimeService.UNIFIED_HOUR);
+        Assert.False(_game.IsShown("SkipNightButton") || _game.IsShown("Cover"));
+    }
+
+    [Fact]
+    public void BuiltBannersWaitForTheLastScreenAndThenFreeTheInput()
+    {
+        var rooms = _game.Zones.Where(zone => zone.ParentZone is null).Take(2).ToList();
+        _game.Tap("SettingsButton").Advance(0.5f);
+        rooms.ForEach(Menus.KesMainMenu.AddBuiltAlert);
+        Assert.False(_game.Advance(1).IsShown("ZoneBuiltAlert"));
+
+        _game.Back().Advance(1);
+        foreach (var room in rooms)
+        {
+            Assert.Contains(room.Name, _game.ReadAll("ZoneBuiltAlert"));
+            Assert.True(Menus.InputModule.isFilterEnabled);
+            _game.Advance(2.5f);
+        }
+
+        Assert.False(Menus.InputModule.isFilterEnabled);
+    }
+
+    [Fact]
+    public void TapOnSomethingThatIsNoZoneOpensNothing()
+    {
+        _game.Get<ISelectServiceEventsListener>().OnSceneObjectSelected(new Node("Tree"));
+        Assert.Empty(Menus.MenusStack);
     }
 
     [Theory]

@@ -36,7 +36,8 @@ public sealed class BarParticleUIEffect : ParticleUIEffect
     // The ends are read at every step, since a button has no width before its first layout.
     private void Sweep(float progress)
     {
-        UiParticle.Node.LocalPosition = Vector3.Lerp(StartPosition.LocalPosition, TargetPosition.LocalPosition, MoveCurve(progress));
+        var (from, to) = (StartPosition.LocalPosition, TargetPosition.LocalPosition);
+        UiParticle.Node.LocalPosition = Vector3.Lerp(from, to, MoveCurve(progress));
         UiParticle.Alpha = FadeCurve(progress);
     }
 }
