@@ -15,7 +15,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0, 20, true, false, null, "20s")]
     [InlineData(5, 8, false, true, "+5%", "+3%")]
     [InlineData(5, 5, false, false, "+5", null)]
-    public void StatShowsItsFigureAndItsChange(int amount, int next, bool isTime, bool isPercentage, string? figure, string? change)
+    public void StatShowsItsFigureAndItsChange(
+        int amount, int next, bool isTime, bool isPercentage, string? figure, string? change)
     {
         var (now, then) = (Text(), Text());
         var stat = new StatWidget { Icon = _rig.Square("Icon"), Amount = now, NextAmount = then, NextAmountTab = then.Node };
@@ -89,7 +90,8 @@ public sealed class WidgetTests : IDisposable
     public void SecondHighlightReplacesTheFirstAndLastsItsOwnTime()
     {
         var (first, second) = (_rig.Square("First"), _rig.Square("Second", 200));
-        var panel = _rig.Canvas.Add(new HighlightElementPanel { Background = _rig.Square("Veil"), BlockPanel = new Node("Block") });
+        var panel = _rig.Canvas.Add(
+            new HighlightElementPanel { Background = _rig.Square("Veil"), BlockPanel = new Node("Block") });
 
         panel.HighlightElement(first.Rect, 1);
         _rig.Host.Advance(1);

@@ -11,7 +11,8 @@ public static class LoadingPopupScreen
         var root = parent.ScreenRoot(nameof(LoadingPopup)).Hidden();
         var dimmer = root.Panel(Theme.Dimmer.WithAlpha(0.35f), radius: 0).Named("Dimmer").Fill();
         dimmer.Group().Alpha = 0;
-        var box = root.Panel(Theme.Band, Theme.PanelRadius, shadow: 24).Wide(680).At(Anchor.Center).AsColumn(32, 48).Hug(width: false);
+        var box = root.Panel(Theme.Band, Theme.PanelRadius, shadow: 24).Wide(680).At(Anchor.Center);
+        box.AsColumn(32, 48).Hug(width: false);
         return root.Add(new LoadingPopup
         {
             BlackBackground = dimmer.Group(),

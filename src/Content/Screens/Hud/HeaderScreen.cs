@@ -65,7 +65,8 @@ public static class HeaderScreen
         var time = tab.Line("", Figure).Named("Time").Wide(126);
         var window = tab.Box("Ticker").Sized(TickerWidth, BarHeight);
         window.ClipsChildren = true;
-        return tab.Rect.Add(new ScheduleTabWidget { TimeLabel = time, MarqueeMsg1 = Message(window), MarqueeMsg2 = Message(window) });
+        return tab.Rect.Add(
+            new ScheduleTabWidget { TimeLabel = time, MarqueeMsg1 = Message(window), MarqueeMsg2 = Message(window) });
     }
 
     private static ShowMarqueeWidget Message(UiNode window)

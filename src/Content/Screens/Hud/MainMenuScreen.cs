@@ -6,7 +6,7 @@ using Brantol.Kes.Game.UI.Menus.RotatingEvent;
 
 namespace Brantol.Kes.Content.Screens;
 
-/// <summary>The buttons at the window's edges: screens at the bottom left, boosters at the bottom right, offers above them.</summary>
+/// <summary>The buttons at the window's edges: screens at the bottom left, boosters and offers at the right.</summary>
 public static class MainMenuScreen
 {
     private const float TileWidth = 152;
@@ -28,8 +28,8 @@ public static class MainMenuScreen
         var shop = Tile(screens, "ShopButton", "hud_shop", "UI_HUD_SHOP");
 
         var corner = root.Row(16).At(Anchor.TopRight, -2 * Theme.Margin - HeaderScreen.ShareSize, -Theme.Margin).Hug();
-        var signIn = corner.RoundButton("SignInButton", new Sprite("hud_trophy"), HeaderScreen.Glass, HeaderScreen.BarHeight);
-        var settings = corner.RoundButton("SettingsButton", new Sprite("hud_settings"), HeaderScreen.Glass, HeaderScreen.BarHeight);
+        var signIn = Round(corner, "SignInButton", "hud_trophy");
+        var settings = Round(corner, "SettingsButton", "hud_settings");
 
         var offers = root.Column(stretch: false).Named("Offers").At(Anchor.TopRight, -Theme.Margin, -OffersTop).Hug();
         offers.Require<StackLayout>().Align = Align.End;
@@ -41,7 +41,8 @@ public static class MainMenuScreen
         {
             GlobalStatsButton = globalStats,
             StatsButton = stats.Rect.Add(new StatsMenuWidget { Button = stats }),
-            QuestsButton = quests.Rect.Add(new QuestButtonWidget { Button = quests, AlertIcon = quests.Badge().Hidden().Group() }),
+            QuestsButton = quests.Rect.Add(
+                new QuestButtonWidget { Button = quests, AlertIcon = quests.Badge().Hidden().Group() }),
             StarsCollectionButton = stars,
             RotatingEventPrizesButton = eventPrizes,
             ShowsShopButton = shows,
@@ -54,13 +55,17 @@ public static class MainMenuScreen
             DailyPrizesButton = Tile(offers, "DailyPrizesButton", "hud_gift", "UI_HUD_DAILY").With(gift => gift.Badge()).Hidden(),
             OffersButton = Tile(offers, "OffersButton", "hud_offer", "UI_HUD_OFFERS").Hidden(),
             NoadsButton = Tile(offers, "NoAdsButton", "hud_no_ads", "UI_HUD_NO_ADS").Hidden(),
-            VipWidget = vip.Holder.Add(new VipButtonWidget { CanvasGroup = vip.Holder.Group(), Button = vip.Button, Led = vip.Led }),
+            VipWidget = vip.Holder.Add(
+                new VipButtonWidget { CanvasGroup = vip.Holder.Group(), Button = vip.Button, Led = vip.Led }),
             SkipNightButton = night.Holder.Add(
                 new SkipNightButtonWidget { CanvasGroup = night.Holder.Group(), Button = night.Button, Led = night.Led }),
             VideoX2Button = Profits(boosters),
             ZoneBuiltAlertWidget = BuiltBanner(root),
         });
     }
+
+    private static ButtonLook Round(UiNode row, string name, string icon) =>
+        row.RoundButton(name, new Sprite(icon), HeaderScreen.Glass, HeaderScreen.BarHeight);
 
     private static ButtonLook Face(IUiElement parent, string name)
     {
@@ -137,7 +142,8 @@ public static class MainMenuScreen
         var texts = banner.Column(0);
         texts.Caption("UI_HUD_ZONE_BUILT", TextStyle.Heading.In(Theme.Progress));
         var name = texts.Line("", TextStyle.Display.In(Color.White));
-        banner.Sparks().With(sparks => (sparks.PlaysWhenEnabled, sparks.Burst, sparks.Speed, sparks.Lifetime) = (true, 30, 900, 1.2f));
+        var sparks = banner.Sparks();
+        (sparks.PlaysWhenEnabled, sparks.Burst, sparks.Speed, sparks.Lifetime) = (true, 30, 900, 1.2f);
         return banner.Rect.Add(new ZoneBuiltAlertWidget { CanvasGroup = banner.Group(), ZoneName = name });
     }
 }

@@ -7,14 +7,14 @@ namespace Brantol.Kes.Content.Screens;
 /// <summary>The notes and gems that fly to the header, and the bursts that go with a reward or a finished build.</summary>
 public static class RewardEffects
 {
-    public static ResourcesEffectsService Build(UiNode layer, KesHeader header, Node scene) => layer.Add(new ResourcesEffectsService
+    public static ResourcesEffectsService Build(UiNode layer, KesHeader bar, Node root) => layer.Add(new ResourcesEffectsService
     {
         UiCanvas = layer,
-        MoneyFlight = Flight(layer, header.MoneyLabel, Icons.Money),
-        GemsFlight = Flight(layer, header.GemsLabel, Icons.Gem),
+        MoneyFlight = Flight(layer, bar.MoneyLabel, Icons.Money),
+        GemsFlight = Flight(layer, bar.GemsLabel, Icons.Gem),
         MoneyExplosion = Explosion(layer, Icons.Money),
         GemsExplosion = Explosion(layer, Icons.Gem),
-        BuildExplosion = scene.AddChild("BuildExplosion").Add(new ParticleEmitter
+        BuildExplosion = root.AddChild("BuildExplosion").Add(new ParticleEmitter
         {
             Burst = 24,
             Lifetime = 0.8f,
@@ -30,8 +30,17 @@ public static class RewardEffects
 
     private static RewardFlight Flight(UiNode layer, Label counter, Sprite sprite)
     {
-        var trail = layer.Box("Trail").At(Anchor.Center).Add(
-            new UiParticles { Sprite = sprite, Burst = 4, Rate = 30, Loops = true, Size = 72, Speed = 260, Gravity = 0, Lifetime = 0.45f });
+        var trail = layer.Box("Trail").At(Anchor.Center).Add(new UiParticles
+        {
+            Sprite = sprite,
+            Burst = 4,
+            Rate = 30,
+            Loops = true,
+            Size = 72,
+            Speed = 260,
+            Gravity = 0,
+            Lifetime = 0.45f,
+        });
         var target = counter.Box("Target").At(Anchor.Left).Add(new UiParticles { Sprite = sprite, Size = 48 });
         return new RewardFlight(trail, target);
     }

@@ -33,7 +33,8 @@ public static class VideoX2MenuScreen
             MaxTimeLabel = maximum,
             VideoButton = video,
             HighlightEffect = video.Shine(),
-            ShopButton = frame.Body.Upsell("hud_manager", "UI_X2_MANAGERS").ActionButton("ManagersButton", "UI_SEE_MANAGERS", Theme.Buy),
+            ShopButton = frame.Body.Upsell("hud_manager", "UI_X2_MANAGERS")
+                .ActionButton("ManagersButton", "UI_SEE_MANAGERS", Theme.Buy),
             MenuAnimation = frame.SwitchOn(),
         });
     }

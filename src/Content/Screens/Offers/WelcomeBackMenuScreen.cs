@@ -17,7 +17,8 @@ public static class WelcomeBackMenuScreen
             BalanceWidget = Balance(frame.Body.Column(24)),
             LimitWidget = Limit(frame.Body.Column()),
         });
-        frame.Body.ActionButton("CollectButton", "UI_WELCOME_COLLECT", Theme.Buy, Icons.Check).Wide(460).onClick += frame.Close.Click;
+        var collect = frame.Body.ActionButton("CollectButton", "UI_WELCOME_COLLECT", Theme.Buy, Icons.Check).Wide(460);
+        collect.onClick += frame.Close.Click;
         return menu;
     }
 

@@ -20,7 +20,8 @@ public static class GameWidgets
     extension(IUiElement parent)
     {
         /// <summary>One line from the UI table.</summary>
-        public Label Caption(string key, TextStyle style, Align align = Align.Start) => parent.Line("", style, align).Localized(key);
+        public Label Caption(string key, TextStyle style, Align align = Align.Start) =>
+            parent.Line("", style, align).Localized(key);
 
         /// <summary>A paragraph from the UI table.</summary>
         public Label Prose(string key, TextStyle style, Align align = Align.Start) =>

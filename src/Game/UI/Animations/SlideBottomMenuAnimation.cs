@@ -21,9 +21,9 @@ public class SlideBottomMenuAnimation : MenuAnimation
 
     public override void Dispose() => Content.Rect.AnchoredPosition = StartPosition;
 
-    public override Sequence Show() =>
-        UIAnimations.AppearVertical(Content, Drop, StartPosition.Y, Duration).Insert(0, UIAnimations.FadeIn(Background, Duration));
+    public override Sequence Show() => UIAnimations.AppearVertical(Content, Drop, StartPosition.Y, Duration)
+        .Insert(0, UIAnimations.FadeIn(Background, Duration));
 
-    public override Sequence Hide() =>
-        UIAnimations.DisappearVertical(Content, 0, Drop, Duration).Insert(0, UIAnimations.FadeOut(Background, Duration));
+    public override Sequence Hide() => UIAnimations.DisappearVertical(Content, 0, Drop, Duration)
+        .Insert(0, UIAnimations.FadeOut(Background, Duration));
 }

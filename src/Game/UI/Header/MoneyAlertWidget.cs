@@ -35,7 +35,8 @@ public sealed class MoneyAlertWidget : UiComponent
         Label.Text = !string.IsNullOrEmpty(tag) ? tag
             : type == BenefitsAlertDisplayer.Type.MONEY ? Texts.Get(isGain ? "UI_PROFITS" : "UI_LOSSES")
             : "";
-        (Background.Sprite, Label.Color) = isGain ? (BackgroundPositive, TextPositiveColor) : (BackgroundNegative, TextNegativeColor);
+        Background.Sprite = isGain ? BackgroundPositive : BackgroundNegative;
+        Label.Color = isGain ? TextPositiveColor : TextNegativeColor;
         _soundService.PlaySound(KesSounds.RandomCashRegister);
 
         CanvasGroup.Alpha = 0;

@@ -168,7 +168,7 @@ public sealed class KesMainMenu : MainMenu
 
     private void TryShowBuildAlerts()
     {
-        if (IsVisible && _uiSystem.TopMostMenu is null) ZoneBuiltAlertWidget.TryDequeueAlert();
+        if (IsVisible && _uiSystem is { TopMostMenu: null, IsTransitioning: false }) ZoneBuiltAlertWidget.TryDequeueAlert();
     }
 
     private void OnSignInButtonClicked()

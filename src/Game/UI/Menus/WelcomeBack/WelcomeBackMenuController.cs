@@ -30,7 +30,9 @@ public sealed class WelcomeBackMenuController : MenuController<WelcomeBackMenu>,
     public void OnMultiplyX2ButtonClicked() => _result.offlineIncome *= 2;
 
     public void OnMultiplyX3ButtonClicked() => _purchasesController.SpendGems(
-        new PurchaseData(WelcomeBalanceWidget.AD_CONTEXT, MULTIPLY_GEMS_COST), Triple, () => UiSystem.errorPopupController.Show());
+        new PurchaseData(WelcomeBalanceWidget.AD_CONTEXT, MULTIPLY_GEMS_COST),
+        Triple,
+        () => UiSystem.errorPopupController.Show());
 
     public void OnGetMoreButtonClicked()
     {
