@@ -5,9 +5,9 @@ using Brantol.Kes.Content.World;
 using Brantol.Kes.Game.City;
 using Brantol.Kes.Game.Station;
 using Brantol.Kes.Modules.City;
-using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Station;
+using Brantol.Kes.Modules.Zones;
 using Brantol.Queue.Runtime;
 
 namespace Brantol.Tests.Content;
@@ -32,9 +32,10 @@ public sealed class CityTests : IDisposable
     public void EverySlotAndQueuePlaceCanBeWalkedTo(string name, int grade)
     {
         var (city, root, grid) = Load(name, grade);
-        var built = root.GetAllInChildren<RoomView>().Where(room => grade > CityPreview.New || room.InitialLevel > 0).ToList();
+        var built = city.Rooms.Where(room => grade > CityPreview.New || room.StartsBuilt)
+            .Select(room => root.GetAllInChildren<KesZoneView>().Single(view => view.Id == room.Id)).ToList();
         var slots = built.SelectMany(room => room.Node.GetAllInChildren<KesSlotView>())
-            .Where(slot => slot.SlotType != KesSlotType.ForAlert);
+            .Where(slot => slot.SlotType is not (KesSlotType.ForAlert or KesSlotType.ParkingSpot));
         var seats = slots.Where(slot => slot.AnimationName.StartsWith("sit", StringComparison.Ordinal));
         var places = built.SelectMany(room => room.Node.GetAllInChildren<QueueView>()).SelectMany(queue => queue.Node.Children);
 

@@ -21,7 +21,6 @@ public static class VehicleViews
     private const int Dusk = 1945;
 
     private static readonly Clip Standing = new("Standing", 0.2f);
-    private static readonly Clip Parking = new Clip("Parking", 0.9f).Turn(Springs, t => new(3 * Swing(t, 2) * (1 - t), 0, 0));
     private static readonly Clip EngineOff =
         new Clip("EngineOff", 0.5f).Turn(Shell, t => new(0, 0, 1.5f * Swing(t, 3) * (1 - t)));
 
@@ -66,7 +65,6 @@ public static class VehicleViews
             DriverVisuals = type == KesVehicleType.ReporterVehicle ? Reporters(shell, look) : null,
             VehicleAnimation = node.Add<ClipPlayer>(),
             IdleClip = Standing,
-            ParkingClip = Parking,
             EngineAnimation = springs.Add<ClipPlayer>(),
             EngineOnClip = EngineOn,
             EngineOffClip = EngineOff,

@@ -1,4 +1,3 @@
-using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Content.World;
@@ -20,7 +19,7 @@ public static class CityPreview
             StationBuilder.AddZones(station, city);
             StationBuilder.AddMonuments(station, city);
             foreach (var view in station.GetAllInChildren<KesZoneView>(includeInactive: true))
-                Show(view, grade == New ? view.InitialLevel : view is RoomView ? 1 : grade);
+                Show(view, grade == New ? view.InitialLevel : view.Node.Parent == station ? 1 : grade);
         });
         Scenes.Load(name);
         return Scenes.Active.Root;

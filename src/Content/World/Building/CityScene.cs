@@ -2,6 +2,7 @@ using Brantol.Kes.Game.City;
 using Brantol.Kes.Game.Station;
 using Brantol.Kes.Game.Time;
 using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Roads;
 using Brantol.Kes.Modules.Station;
 
 namespace Brantol.Kes.Content.World;
@@ -41,6 +42,8 @@ public static class CityScene
             StrikePaths = AddPaths(view, "PicketPath", routes.Pickets, 0),
             BusEntryPath = AddPath(view, "BusEntryPath", routes.BusIn, RoadHeight),
             BusExitPath = AddPath(view, "BusExitPath", routes.BusOut, RoadHeight),
+            ParkingEntryRoad = AddRoad(view, "ParkingEntryRoad", routes.ToCarPark),
+            ParkingExitRoad = AddRoad(view, "ParkingExitRoad", routes.FromCarPark),
             TimeScheduleElements =
             [
                 view.Add(new KesTimeScheduled
@@ -52,6 +55,9 @@ public static class CityScene
             ],
         });
     }
+
+    private static RoadView? AddRoad(Node parent, string name, Vector2[] route) =>
+        route is [] ? null : CarParkBuilder.AddRoad(parent, name, route.Select(at => new Vector3(at.X, RoadHeight, at.Y)));
 
     private static CityExteriorPath[] AddPaths(Node parent, string name, Vector2[][] routes, float height) =>
         [.. routes.Select((route, i) => AddPath(parent, $"{name}{i + 1}", route, height))];

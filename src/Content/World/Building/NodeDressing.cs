@@ -1,5 +1,7 @@
+using Brantol.Engine.Animation;
 using Brantol.Engine.Pathfinding;
 using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Content.World;
 
@@ -34,10 +36,21 @@ internal static class NodeDressing
             foreach (var item in scenery)
             {
                 var node = parent.AddPlaced("Scenery", item.Position, item.Yaw);
-                node.AddModel("Model", mesh => item
-                    .Prop.Draw(mesh, new PropLook(SceneryGrade, item.Accent ?? accent)), isIndoors);
-                node.AddObstacles(item.Prop.Blocks);
+                node.AddProp(item.Prop, new PropLook(SceneryGrade, item.Accent ?? accent), isIndoors);
             }
+        }
+
+        public void AddProp(Prop prop, PropLook look, bool isIndoors = true)
+        {
+            parent.AddModel("Model", mesh => prop.Draw(mesh, look), isIndoors);
+            parent.AddObstacles(prop.Blocks);
+            if (prop.Moving is not { } part) return;
+
+            var pivot = parent.AddChild("Pivot", part.Pivot(look));
+            pivot.AddModel(MovingPart.NodeName, mesh => part.Draw(mesh, look), isIndoors, isStatic: false);
+            var player = pivot.Add(new ClipPlayer { Clip = part.Motion, PlayOnEnable = part.NeverRests });
+            if (!part.NeverRests)
+                pivot.Add(new KesZoneAnimationView { Animation = player, DefaultAnimation = new() { DefaultClip = part.Motion } });
         }
 
         public void AddSlot(Spot spot, bool isRequired = false)

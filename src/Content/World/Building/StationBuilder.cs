@@ -6,6 +6,7 @@ using Brantol.Kes.Content.Audio;
 using Brantol.Kes.Modules.ControlTables;
 using Brantol.Kes.Modules.Machines;
 using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Parking;
 using Brantol.Kes.Modules.Refillables;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Select;
@@ -46,7 +47,7 @@ public static class StationBuilder
         return node.Add(new ManagerView { Id = monument.Key, UnlockedObject = trophy, LockedObject = shrub });
     })];
 
-    private static RoomView AddRoom(Node station, RoomPlan room, CityPlan city)
+    private static KesZoneView AddRoom(Node station, RoomPlan room, CityPlan city)
     {
         var node = station.AddChild(new Node(room.Id)
         {
@@ -54,22 +55,36 @@ public static class StationBuilder
             Layer = SelectService.LAYER_MASK_NAME
         });
         node.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(room.Area.Width, 1, room.Area.Depth) });
-        node.Add(new RefillableView());
+        if (room.Kind == RoomKind.Room) node.Add(new RefillableView());
         foreach (var spot in SpotsOf(room, city)) node.AddSlot(spot);
         foreach (var (order, zone) in room.Zones.Index()) AddZone(node, room.IdOf(zone), zone, order);
 
-        var view = node.Add(new RoomView
+        var (id, template, folder, level) = (room.Id, room.TemplateId, ZoneLooks.FolderOf(room.Id), room.StartsBuilt ? 1 : 0);
+        var zoom = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.7f });
+        var indicator = node.AddChild("BuildIndicator", new Vector3(0, 2, 0));
+        var view = node.Add(room.Kind switch
         {
-            Id = room.Id,
-            TemplateId = room.TemplateId,
-            BlueprintFolder = ZoneLooks.FolderOf(room.Id),
-            BlueprintPrefix = ZoneLooks.Prefix,
-            InitialLevel = room.StartsBuilt ? 1 : 0,
-            ZoomPoint = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.7f }),
-            BuildIndicatorPivot = node.AddChild("BuildIndicator", new Vector3(0, 2, 0)),
-            PlaceholderMaterial = Placeholder,
-            HighlightMaterial = Highlight,
-            MoneyParticles = room.Show is null ? null : AddMoneyShower(node),
+            RoomKind.CarPark => new ZoneParkingView
+            {
+                Id = id, TemplateId = template, BlueprintFolder = folder, BlueprintPrefix = ZoneLooks.Prefix,
+                InitialLevel = level, ZoomPoint = zoom, BuildIndicatorPivot = indicator,
+                PlaceholderMaterial = Placeholder, HighlightMaterial = Highlight,
+                EnterRoads = CarParkBuilder.AddLane(node, room, isWayOut: false),
+                ExitRoads = CarParkBuilder.AddLane(node, room, isWayOut: true),
+            },
+            RoomKind.ShowStore => new KesZoneView
+            {
+                Id = id, TemplateId = template, BlueprintFolder = folder, BlueprintPrefix = ZoneLooks.Prefix,
+                InitialLevel = level, ZoomPoint = zoom, BuildIndicatorPivot = indicator,
+                PlaceholderMaterial = Placeholder, HighlightMaterial = Highlight, MoneyParticles = AddMoneyShower(node),
+            },
+            _ => new RoomView
+            {
+                Id = id, TemplateId = template, BlueprintFolder = folder, BlueprintPrefix = ZoneLooks.Prefix,
+                InitialLevel = level, ZoomPoint = zoom, BuildIndicatorPivot = indicator,
+                PlaceholderMaterial = Placeholder, HighlightMaterial = Highlight,
+                MoneyParticles = room.Show is null ? null : AddMoneyShower(node),
+            },
         });
         if (room.Show is { } show) AddShow(node, room, show);
         return view;
@@ -78,6 +93,9 @@ public static class StationBuilder
     private static IEnumerable<Spot> SpotsOf(RoomPlan room, CityPlan city)
     {
         var entry = new Spot(KesSlotType.EntryRoomPoint, room.Entry.X, room.Entry.Z, room.Doors[0].Yaw + 180);
+        var alert = new Spot(KesSlotType.ForAlert, 0, 0) { Height = 2.4f };
+        if (room.Kind != RoomKind.Room) return [entry, alert, .. room.Spots];
+
         Spot[] ofItsKind = room.Show is { } show
             ?
             [
@@ -89,7 +107,7 @@ public static class StationBuilder
         return
         [
             entry,
-            new(KesSlotType.ForAlert, 0, 0) { Height = 2.4f },
+            alert,
             .. city.FreeFloor(room, 0.6f).Take(2)
             .Select(point => new Spot(KesSlotType.ForCleaning, point.X, point.Z, 30, "sweep")),
             .. ofItsKind,
@@ -103,14 +121,26 @@ public static class StationBuilder
             .Move(show.TapeX, 0.7f, show.TapeZ).Box(default, new(0.46f, 0.32f, 0.1f), Red)
             .Mirrored(reel => reel.Glowing().Dot(new(0.11f, 0.17f, 0.06f), 0.08f, White, 8)));
         tape.SetActive(false);
+        var stories = show.StoryTray is { } tray ? AddStoryCount(node, tray) : null;
         node.Add(new ShowView
         {
+            ReportDropZone = stories?.Node.Parent,
+            ReportCountLabel = stories,
             TemplateId = room.TemplateId,
             RecordingTape = tape,
             Fsm = AddGraph(node, show.Graph),
             AudioSource = node.Add(new SoundSource()),
             Jingle = Sounds.Jingle(show.Type),
         });
+    }
+
+    // The show looks for the slot before the save is loaded, so it belongs to the room and not to one of its looks.
+    private static WorldText AddStoryCount(Node room, Placing tray)
+    {
+        var reporter = tray.ToParent(Vector3.UnitZ * 0.8f);
+        room.AddSlot(new Spot(KesSlotType.ForReportDrop, reporter.X, reporter.Z, tray.Yaw + 180));
+        return room.AddChild("ReportDropZone", tray.Position).AddChild("Count", new Vector3(0, 1.45f, 0))
+            .Add(new WorldText { Size = 0.45f });
     }
 
     private static void AddZone(Node room, string id, Fixture zone, int order)
@@ -122,6 +152,9 @@ public static class StationBuilder
         var queue = zone.Prop.QueuePlaces > 0 ? AddQueue(node, zone.Prop) : null;
         AddSounds(node, zone.Prop);
         if (zone.Prop.Kind == PropKind.Machine) node.Add(new RefillableView());
+
+        // The van holds this slot for good, so it must outlive the bay's looks and come before their slots.
+        if (zone.Prop.Kind == PropKind.ParkingBay) node.AddSlot(new Spot(KesSlotType.ParkingSpot, 0, 0));
 
         node.Add(zone.Prop.Kind switch
         {
@@ -137,6 +170,13 @@ public static class StationBuilder
                 Id = id, TemplateId = template, BlueprintFolder = folder, BlueprintPrefix = ZoneLooks.Prefix,
                 InitialLevel = level,
                 OrderInMenu = order, ZoomPoint = zoom, Fsm = fsm,
+                PlaceholderMaterial = Placeholder, HighlightMaterial = Highlight,
+            },
+            PropKind.ParkingBay => new ZoneParkingSlotView
+            {
+                Id = id, TemplateId = template, BlueprintFolder = folder, BlueprintPrefix = ZoneLooks.Prefix,
+                InitialLevel = level,
+                OrderInMenu = order, ZoomPoint = zoom, Fsm = fsm, VehicleBackPoints = CarParkBuilder.AddBackPoints(node),
                 PlaceholderMaterial = Placeholder, HighlightMaterial = Highlight,
             },
             _ => new KesZoneView
@@ -159,6 +199,7 @@ public static class StationBuilder
         PropKind.Machine => "zones/machine",
         PropKind.Seat => "zones/seat",
         PropKind.WorkStation or PropKind.ControlTable => "zones/work-station",
+        PropKind.ParkingBay => "zones/parking-slot",
         _ => null,
     };
 

@@ -72,9 +72,11 @@ public static class ZoneLooks
 
     private static void Room(Node node, RoomPlan room, CityPlan city)
     {
-        node.AddModel("Shell", mesh => RoomShell.DrawBuilt(mesh, room));
+        if (room.Kind == RoomKind.CarPark) node.AddModel("Ground", mesh => CarParkBuilder.DrawGround(mesh, room), isIndoors: false);
+        else node.AddModel("Shell", mesh => RoomShell.DrawBuilt(mesh, room));
         node.AddObstacles(RoomShell.Walls(room).Select(wall => wall.Patch));
         node.AddScenery(room.FixedProps, room.Colors.Accent, isIndoors: true);
+        if (room.Kind != RoomKind.Room) return;
 
         var perHeap = 2 + (int)(room.Area.Width * room.Area.Depth / 30);
         foreach (var (heap, from) in city.FreeFloor(room, 0.3f).Chunk(perHeap).Zip(LitterFrom))
@@ -144,8 +146,7 @@ public static class ZoneLooks
     private static void Furniture(Node node, Fixture zone, PropLook look)
     {
         var prop = zone.Prop;
-        node.AddModel("Model", mesh => prop.Draw(mesh, look));
-        node.AddObstacles(prop.Blocks);
+        node.AddProp(prop, look);
         foreach (var spot in prop.Spots.Where(spot => spot.FromGrade <= look.Grade)) node.AddSlot(spot, zone.IsRequired);
 
         if (prop.Stock is { } stock)

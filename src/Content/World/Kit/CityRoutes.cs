@@ -11,4 +11,9 @@ public sealed record CityRoutes
 
     /// <summary>Lanes that drivers avoid during a strike.</summary>
     public required Vector2[][] TrafficPastPickets { get; init; }
+
+    /// <summary>From out of sight to the car park's gate, in a city that has one.</summary>
+    public Vector2[] ToCarPark { get; init; } = [];
+
+    public Vector2[] FromCarPark { get; init; } = [];
 }

@@ -18,6 +18,8 @@ public sealed record Prop(PropKind Kind, Action<MeshBuilder, PropLook> Draw, par
     /// <summary>Draws one of a machine's three shelves of goods, which empty from the last to the first.</summary>
     public Action<MeshBuilder, int>? Stock { get; init; }
 
+    public MovingPart? Moving { get; init; }
+
     public bool CanBreak => Spots.Any(spot => spot.Type == KesSlotType.ForRepairing);
 
     public Patch Outline => Blocks.Aggregate((all, block) => all.Including(block));

@@ -13,4 +13,5 @@ public enum PropKind
     Seat,
     WorkStation,
     ControlTable,
+    ParkingBay,
 }

@@ -14,6 +14,7 @@ public sealed record RoomPlan(string Id, string Sign, Patch Area, RoomColors Col
     /// <summary>Beside those for the entry, the cleaners, the alert and the tape, which are placed by rule.</summary>
     public Spot[] Spots { get; init; } = [];
 
+    public RoomKind Kind { get; init; }
     public ShowPlan? Show { get; init; }
     public bool StartsBuilt { get; init; }
 
@@ -29,7 +30,7 @@ public sealed record RoomPlan(string Id, string Sign, Patch Area, RoomColors Col
     public Vector3 Entry => Doors[0].Inside(Area, 2.25f);
 
     /// <summary>What is there from the day that the room is built, and is no zone.</summary>
-    public IEnumerable<Placing> FixedProps => Show is null ? Scenery : Scenery.Append(Show.TapeStand);
+    public IEnumerable<Placing> FixedProps => [.. Scenery, .. Show?.Stands ?? []];
 
     public static string TemplateOf(string zoneId) => zoneId[..zoneId.LastIndexOf('_')];
 

@@ -7,5 +7,8 @@ public sealed record ShowPlan(string Type, string Graph, float TapeX, float Tape
     public const string Audience = "shows/audience";
     public const string Telethon = "shows/telethon";
 
-    public Placing TapeStand => new(Ornaments.TapeStand, TapeX, TapeZ);
+    /// <summary>Where reporters hand in their stories. One show in a city may have one.</summary>
+    public Placing? StoryTray { get; init; }
+
+    public IEnumerable<Placing> Stands => new[] { new Placing(Ornaments.TapeStand, TapeX, TapeZ), StoryTray }.OfType<Placing>();
 }

@@ -8,22 +8,26 @@ public static class Equipment
     private const float SeatPitch = 0.72f;
 
     public static Prop Camera { get; } = new(PropKind.CrewSpot, (mesh, look) => mesh
-        .If(look.IsPlain, m => m.Tripod(1.05f, Grey).Box(new(0, 1.05f, 0), new(0.22f, 0.24f, 0.42f), Steel)
-            .Rod(new(0, 1.17f, 0.2f), new(0, 1.17f, 0.36f), 0.09f, Ink))
-        .If(look.IsFine, m => m
-            .Cylinder(default, 0.38f, 0.16f, Charcoal, 8).Cylinder(default, 0.09f, 1, look.Trim, 6)
-            .BevelledBox(new(0, 1, 0.05f), new(0.4f, 0.42f, 0.7f), 0.06f, look.IsGrand ? White : Charcoal)
-            .Box(new(0, 1.12f, 0.05f), new(0.42f, 0.1f, 0.5f), look.Accent)
-            .Rod(new(0, 1.21f, 0.4f), new(0, 1.21f, 0.68f), 0.15f, Ink, 8)
-            .Mirrored(grip => grip.Rod(new(0.14f, 1.02f, -0.25f), new(0.24f, 0.9f, -0.48f), 0.03f, Grey, 4))
-            .Glow(tally => tally.Box(new(0, 1.42f, 0.3f), new(0.1f), Red)))
-        .If(look.IsGrand, m => m
-            .Rod(new(0, 1.21f, 0.55f), new(0, 1.21f, 0.62f), 0.19f, Gold, 8)
-            .At(new(0, 1.21f, 0.66f), hood => hood.Tilt(90).TaperedBox(default, new(0.3f, 0.22f, 0.3f), new(0.56f, 0.46f), Ink))
-            .At(new(0, 1.42f, -0.1f), 180, finder => finder.Monitor(default, 0.46f, Paint.Neon))
-            .Glow(ring => ring.Ring(Joinery.OnFloor * 1.6f, 0.42f, 0.5f, look.Accent, 12))),
+        .If(look.IsPlain, m => m.Tripod(1.05f, Grey))
+        .If(look.IsFine, m => m.Cylinder(default, 0.38f, 0.16f, Charcoal, 8).Cylinder(default, 0.09f, 1, look.Trim, 6))
+        .If(look.IsGrand, m => m.Glowing().Ring(Joinery.OnFloor * 1.6f, 0.42f, 0.5f, look.Accent, 12)),
         new Patch(0.7f, 0.7f))
-    { Spots = [Spot.Work(0, -0.8f, 0, "film"), Spot.Repair(0.8f, 0, -90)] };
+    {
+        Spots = [Spot.Work(0, -0.8f, 0, "film"), Spot.Repair(0.8f, 0, -90)],
+        Moving = new(Motions.Pan, _ => Vector3.UnitY, (head, look) => head
+            .If(look.IsPlain, m => m.Box(new(0, 0.05f, 0), new(0.22f, 0.24f, 0.42f), Steel)
+                .Rod(new(0, 0.17f, 0.2f), new(0, 0.17f, 0.36f), 0.09f, Ink))
+            .If(look.IsFine, m => m
+                .BevelledBox(new(0, 0, 0.05f), new(0.4f, 0.42f, 0.7f), 0.06f, look.IsGrand ? White : Charcoal)
+                .Box(new(0, 0.12f, 0.05f), new(0.42f, 0.1f, 0.5f), look.Accent)
+                .Rod(new(0, 0.21f, 0.4f), new(0, 0.21f, 0.68f), 0.15f, Ink, 8)
+                .Mirrored(grip => grip.Rod(new(0.14f, 0.02f, -0.25f), new(0.24f, -0.1f, -0.48f), 0.03f, Grey, 4))
+                .Glow(tally => tally.Box(new(0, 0.42f, 0.3f), new(0.1f), Red)))
+            .If(look.IsGrand, m => m
+                .Rod(new(0, 0.21f, 0.55f), new(0, 0.21f, 0.62f), 0.19f, Gold, 8)
+                .At(new(0, 0.21f, 0.66f), hood => hood.Tilt(90).TaperedBox(default, new(0.3f, 0.22f, 0.3f), new(0.56f, 0.46f), Ink))
+                .At(new(0, 0.42f, -0.1f), 180, finder => finder.Monitor(default, 0.46f, Paint.Neon)))),
+    };
 
     public static Prop Light { get; } = new(PropKind.ShowProp, (mesh, look) => mesh
         .If(look.IsPlain, m => m.Tripod(0.6f, Grey).Cylinder(new(0, 0.5f, 0), 0.03f, 1.1f, Grey, 4)
@@ -36,17 +40,20 @@ public static class Equipment
                     .Screen(new(0, 0.275f, 0.13f), 0.46f, 0.46f, Lamp)))),
         new Patch(0.65f, 0.65f));
 
-    public static Prop Microphone { get; } = new(PropKind.ShowProp, (mesh, look) =>
+    public static Prop Microphone { get; } = new(PropKind.ShowProp, (mesh, look) => mesh.Stand(BoomHeight(look), look.Trim)
+        .If(look.IsFine, m => m.Box(new(0, 0.55f, 0), new(0.55f, 0.3f, 0.4f), Charcoal)
+            .Across(4, 0.44f, new(0, 0.86f, 0), (fader, i) => fader.Glowing().Floor(default, 0.06f, 0.26f, Bright(i))))
+        .If(look.IsGrand, m => m.Box(default, new(0.62f, 0.55f, 0.5f), Ink).Dot(new(0, 0.28f, 0.26f), 0.2f, Gold)
+            .Dot(new(0, 0.28f, -0.26f), 0.2f, Gold)),
+        new Patch(0.65f, 0.65f))
     {
-        var (height, reach) = (look.Pick(1.2f, 1.7f, 2), look.Pick(0.3f, 1, 1.4f));
-        var tip = new Vector3(0, height + reach * 0.4f, reach);
-        mesh.Stand(height, look.Trim).Rod(new(0, height - 0.16f, -0.4f), tip, 0.025f, look.Pick(Wood, Steel, Gold), 4)
-            .Ball(tip, new Vector3(0.7f, 0.7f, 1.5f) * look.Pick(0.1f, 0.17f, 0.22f), look.Pick(Charcoal, Steel, look.Accent), 6)
-            .If(look.IsFine, m => m.Box(new(0, 0.55f, 0), new(0.55f, 0.3f, 0.4f), Charcoal)
-                .Across(4, 0.44f, new(0, 0.86f, 0), (fader, i) => fader.Glowing().Floor(default, 0.06f, 0.26f, Bright(i))))
-            .If(look.IsGrand, m => m.Box(default, new(0.62f, 0.55f, 0.5f), Ink).Dot(new(0, 0.28f, 0.26f), 0.2f, Gold)
-                .Dot(new(0, 0.28f, -0.26f), 0.2f, Gold));
-    }, new Patch(0.65f, 0.65f));
+        Moving = new(Motions.Pan, look => Vector3.UnitY * BoomHeight(look), (boom, look) =>
+        {
+            var tip = new Vector3(0, 0.4f, 1) * look.Pick(0.3f, 1, 1.4f);
+            boom.Rod(new(0, -0.16f, -0.4f), tip, 0.025f, look.Pick(Wood, Steel, Gold), 4).Ball(
+                tip, new Vector3(0.7f, 0.7f, 1.5f) * look.Pick(0.1f, 0.17f, 0.22f), look.Pick(Charcoal, Steel, look.Accent), 6);
+        }),
+    };
 
     /// <summary>Its text faces +Z, where the host should be.</summary>
     public static Prop Prompter { get; } = new(PropKind.ShowProp, (mesh, look) => mesh
@@ -113,4 +120,6 @@ public static class Equipment
                     .Box(new(0, 2.75f, 0.06f), new(title.Length * 0.4f + 0.5f, 0.68f, 0.16f), look.Accent, Gold)
                     .Neon(new(0, 3.09f, 0.15f), title, 0.38f, White));
         }, new Patch(width, 0.3f));
+
+    private static float BoomHeight(PropLook look) => look.Pick(1.2f, 1.7f, 2);
 }

@@ -20,9 +20,12 @@ public static class KitchenSet
                 .At(new(1.33f, 0.78f, 0.1f), cake => cake.Cake(3)).Cylinder(new(-1.35f, 0.78f, 0), 0.17f, 0.3f, Clay, 8, Gold))
             .Box(new(0, 0.78f, 0), new(0.8f, 0.04f, 0.5f), Charcoal)
             .Cylinder(new(-0.18f, 0.82f, 0), 0.16f, 0.2f, Steel, 8, Orange)
-            .Cylinder(new(0.2f, 0.82f, 0), 0.16f, 0.05f, Ink, 8, Gold);
+            .Cylinder(new(0.2f, 0.82f, 0), 0.16f, 0.05f, Ink, 8);
     }, new Patch(3.2f, 0.95f))
-    { Spots = [Spot.Work(0, -0.85f, 0, "cook")] };
+    {
+        Spots = [Spot.Work(0, -0.85f, 0, "cook")],
+        Moving = new(Motions.Hop, _ => new(0.2f, 0.87f, 0), (pancake, _) => pancake.Cylinder(default, 0.14f, 0.02f, Gold, 8)),
+    };
 
     public static Prop Oven { get; } = new(PropKind.ShowProp, (mesh, look) =>
     {
@@ -62,9 +65,9 @@ public static class KitchenSet
         .If(look.IsPlain, m => m.Stand(0.7f, Wood).Cylinder(new(0, 0.68f, 0), 0.45f, 0.06f, Plywood))
         .If(look.IsFine, m => m.Cone(default, 0.7f, 0.74f, look.IsGrand ? White : Red, 0.62f, 12)
             .Row(5, new(0, 0.75f, 0), default, (plate, i) => plate.Turn(i * 72)
-                .Disc(new(0, 0, 0.46f), 0.12f, look.IsGrand ? Gold : White, 8).Dome(new(0, 0, 0.46f), new(0.07f), Bright(i), 5)))
-        .At(new(0, 0.74f, 0), cake => cake.Scale(1.25f).Cake(look.Pick(1, 2, 4))),
-        new Patch(1.4f, 1.4f));
+                .Disc(new(0, 0, 0.46f), 0.12f, look.IsGrand ? Gold : White, 8).Dome(new(0, 0, 0.46f), new(0.07f), Bright(i), 5))),
+        new Patch(1.4f, 1.4f))
+    { Moving = new(Motions.Revolve, _ => new(0, 0.74f, 0), (cake, look) => cake.Scale(1.25f).Cake(look.Pick(1, 2, 4))) };
 
     extension(MeshBuilder mesh)
     {

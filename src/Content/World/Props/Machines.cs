@@ -59,11 +59,12 @@ public static class Machines
             .Box(default, new(1.16f, 0.12f, 0.76f), Gold)),
         (shelf, row) => shelf.Trophy(new(row * 0.34f - 0.34f, 0.75f, 0.15f), 0.34f));
 
-    private static Prop Machine(Action<MeshBuilder, PropLook> draw, Action<MeshBuilder, int> stock) =>
+    internal static Prop Machine(Action<MeshBuilder, PropLook> draw, Action<MeshBuilder, int> stock) =>
         new(PropKind.Machine, draw, new Patch(1.2f, 0.75f))
         {
             Spots = [Spot.Use(0, 0.8f, 180, "use_machine"), Spot.Repair(0.6f, 0.8f, 205), Spot.Refill(-0.6f, 0.8f, 155)],
             QueuePlaces = 3,
             Stock = stock,
+            Moving = new(Motions.Dispense, _ => new(0, 0.05f, 0.05f), (cup, _) => cup.Cone(default, 0.07f, 0.2f, White, 0.1f, 6)),
         };
 }

@@ -34,16 +34,21 @@ public static class QuizSet
 
     public static Prop PrizeWheel { get; } = new(PropKind.ShowProp, (mesh, look) =>
     {
-        var (radius, wedges) = (look.Pick(0.5f, 0.8f, 1.05f), look.Pick(6, 8, 14));
+        var radius = WheelRadius(look);
         mesh.TaperedBox(new(0, 0, -0.1f), new(radius * 1.4f, radius + 0.5f, 0.5f), new(0.2f, 0.1f), look.Trim)
-            .At(new(0, radius + 0.5f, 0.1f), wheel => wheel.Tilt(90)
-                .Cylinder(default, radius + 0.1f, 0.1f, look.Pick(Plywood, White, Gold), 18)
-                .Row(wedges, new(0, 0.11f, 0), default, (wedge, i) => (look.IsPlain ? wedge : wedge.Glowing())
-                    .Turn(i * 360f / wedges).Ring(default, 0.1f, radius - 0.03f, Bright(i), 2, 360f / wedges)))
             .Box(new(0, radius * 2 + 0.4f, 0.22f), new(0.1f, 0.3f, 0.06f), White)
             .If(look.IsGrand, m => m.Star(new(0, 2.95f, 0.15f), 0.3f, Gold).Mirrored(side => side
                 .Box(new(0.85f, 0, 0.15f), new(0.42f), Red).Box(new(0.85f, 0, 0.15f), new(0.1f, 0.44f, 0.44f), Gold)));
-    }, new Patch(2.2f, 0.75f));
+    }, new Patch(2.2f, 0.75f))
+    {
+        Moving = new(Motions.Spin, look => new(0, WheelRadius(look) + 0.5f, 0.1f), (wheel, look) =>
+        {
+            var (radius, wedges) = (WheelRadius(look), look.Pick(6, 8, 14));
+            wheel.Tilt(90).Cylinder(default, radius + 0.1f, 0.1f, look.Pick(Plywood, White, Gold), 18)
+                .Row(wedges, new(0, 0.11f, 0), default, (wedge, i) => (look.IsPlain ? wedge : wedge.Glowing())
+                    .Turn(i * 360f / wedges).Ring(default, 0.1f, radius - 0.03f, Bright(i), 2, 360f / wedges));
+        }),
+    };
 
     public static Prop LightWall { get; } = Equipment.Backdrop(7.6f, "Buzz Off!", (picture, look) =>
     {
@@ -52,4 +57,6 @@ public static class QuizSet
             bar.Panel(default, 0.6f / bars,
                 0.9f - 0.5f * MathF.Abs(MathF.Sin(i * 0.79f)), (i % 3) switch { 0 => Pink, 1 => Gold, _ => Paint.Neon }));
     });
+
+    private static float WheelRadius(PropLook look) => look.Pick(0.5f, 0.8f, 1.05f);
 }

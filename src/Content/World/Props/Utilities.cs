@@ -28,10 +28,12 @@ public static class Utilities
         .Across(look.Grade, look.Grade * 0.72f, default, (panel, _) => panel.Cylinder(default, 0.05f, 0.5f, look.Trim, 4)
             .Move(0, 0.5f, 0).Tilt(25).Box(default, new(0.68f, 0.05f, look.IsPlain ? 0.7f : 1.1f), look.Pick(Grey, White, Gold))
             .Chequer(new(0, 0.06f, 0), 0.6f, look.IsPlain ? 0.62f : 1.02f, Navy, Blue, 0.28f))
-        .If(look.IsGrand, m => m.Cone(new(-0.95f, 0, -0.5f), 0.09f, 2, White, 0.04f, 6)
-            .Row(3, new(-0.95f, 2, -0.42f), default, (blade, i) => blade
-                .Roll(i * 120 + 15).TaperedBox(default, new(0.16f, 0.65f, 0.03f), new(0.04f, 0.03f), White))),
-        new Patch(2.2f, 1.1f));
+        .If(look.IsGrand, m => m.Cone(new(-0.95f, 0, -0.5f), 0.09f, 2, White, 0.04f, 6)),
+        new Patch(2.2f, 1.1f))
+    {
+        Moving = new(Motions.Spin, _ => new(-0.95f, 2, -0.42f), (rotor, look) => rotor.If(look.IsGrand, m => m.Blades(3, 0.65f, White)))
+        { NeverRests = true },
+    };
 
     public static Prop Batteries { get; } = new(PropKind.Furniture, (mesh, look) => mesh
         .Box(default, new(look.Grade * 0.55f + 0.1f, 0.1f, 0.65f), look.Trim)
@@ -93,6 +95,10 @@ public static class Utilities
             .If(look.IsPlain, m => m.Mirrored(ear => ear.Rod(new(0, height, 0), new(0.3f, height + 0.6f, 0), 0.02f, Steel, 4)))
             .If(look.IsFine, m => m.At(new(0, height, 0), 20, dish => dish.Scale(look.IsGrand ? 0.62f : 0.38f).Dish(look.Trim)));
     }, new Patch(1.1f, 0.7f));
+
+    internal static MeshBuilder Blades(this MeshBuilder mesh, int count, float length, Color color) =>
+        mesh.Row(count, default, default, (blade, i) => blade
+            .Roll(i * 360f / count).TaperedBox(default, new(length / 4, length, 0.03f), new(0.04f, 0.03f), color));
 
     /// <summary>A satellite dish of radius 1 on its post.</summary>
     internal static MeshBuilder Dish(this MeshBuilder mesh, Color trim) => mesh.Cylinder(default, 0.12f, 0.8f, Grey, 5)
