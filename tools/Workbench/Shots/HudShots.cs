@@ -1,6 +1,7 @@
 using Brantol.Desktop;
 using Brantol.Kes.Game.Offline;
 using Brantol.Kes.Game.ResourceFx;
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Video;
 
@@ -26,6 +27,12 @@ internal static class HudShots
         Take("hud-welcome-back", () => menus.welcomeBackMenuController.ShowMenu(new OfflineSimulationResult(48200)));
         Take("hud-quit", () => game.Back());
         Take("hud-error", () => menus.errorPopupController.Show());
+
+        game.Get<IScreenPointerService>().ShowScreenPointer(game.Find("QuestButton"), Vector2.Zero);
+        game.Get<IWorldPointerService>().ShowWorldPointer(game.Zone("C01_NEWSSHOW_1").View.FocusPoint.Position, null);
+        game.Get<HighlightElementPanel>().HighlightElement(game.Find("ShareInfoWidget"), 2);
+        game.Advance(0.8f);
+        run.Shoot(folder, "hud-pointers");
 
         void Take(string name, Action open)
         {

@@ -27,7 +27,7 @@ public static class TutorialAids
     public static TutorialWorldPointer WorldPointer(Node scene)
     {
         Vector2[] profile = [new(0, 0), new(0.95f, 1.3f), new(0.4f, 1.3f), new(0.4f, 2.5f), new(0, 2.5f)];
-        var arrow = new MeshBuilder().Glowing().Darkening(0.3f).Lathe(new Vector3(0, 1.6f, 0), profile, Theme.Progress).Build();
+        var arrow = new MeshBuilder().Glowing().Darkening(0.3f).Lathe(Vector3.Zero, profile, Theme.Progress).Build();
         var pointer = scene.AddChild("WorldPointer");
         pointer.SetActive(false);
         pointer.AddChild(Moved).Add(new MeshRenderer(arrow));
