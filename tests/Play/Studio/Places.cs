@@ -14,6 +14,7 @@ internal static class Places
     public const string Makeup = "C01_MAKEUPROOM_1";
     public const string MakeupTable = "C01_MAKEUPROOM_TABLE_1";
     public const string RestRoom = "C01_RESTROOM_1";
+    public const string Sofa = "C01_RESTROOM_SOFA_1";
     public const string Vending = "C01_RESTROOM_VENDING_1";
     public const string Cleaning = "C01_CLEANINGROOM_1";
     public const string Trolley = "C01_CLEANINGROOM_TROLLEY_1";

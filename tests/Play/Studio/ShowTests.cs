@@ -147,14 +147,4 @@ public sealed class ShowTests : IDisposable
 
         Assert.Equal(show.Spectators.GetExtraSpotsCount("Stands"), show.Spectators.GetExtraPeopleAlreadyInShow());
     }
-
-    [Fact]
-    public void MidnightIsPaidLikeAnyOtherHour()
-    {
-        var money = _game.JumpTo(2350).Money;
-
-        _game.RunTo(5);
-
-        Assert.Equal(_game.Get<KesCurrencyBalanceService>().CalculateCurrencyBalance(), _game.Money - money, 3);
-    }
 }

@@ -148,8 +148,6 @@ public sealed partial class TestGame
     /// <summary>Goes to a city by its level, whether or not it is open yet.</summary>
     public TestGame TravelTo(int cityLevel)
     {
-        if (Get<ICitySystem>().IsCurrentCity(cityLevel)) return this;
-
         var journey = Get<ITravelService>().TravelToCity(cityLevel);
         RunUntil(() => journey.IsCompleted).WaitUntilPlayable();
         return Get<ICitySystem>().IsCurrentCity(cityLevel) ? this : throw new DriverException($"City {cityLevel} did not load.");

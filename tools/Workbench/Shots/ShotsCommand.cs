@@ -21,6 +21,7 @@ internal static class ShotsCommand
     private static void Shoot(DirectoryInfo folder, WindowSize size)
     {
         CityShots.Shoot(folder, size);
+        StudioShots.Shoot(folder, size);
         StartShots.Shoot(folder, size);
         StandInShots.Shoot(folder, size);
         HudShots.Shoot(folder, size);

@@ -13,7 +13,7 @@ internal sealed class Meddler(TestGame game, Random random)
     private (int Weight, Action Act)[] Choices => field ??=
     [
         (10, PutRight), (6, Upgrade), (3, FireEmployee), (2, MoveEmployee), (3, FireWorker), (1, LoseWorker), (1, Strike),
-        (2, GiveDressingRoom), (2, BreakSomething), (1, SkipNight), (1, Restart),
+        (2, GiveDressingRoom), (2, BreakSomething), (1, SkipNight), (1, Restart), (1, Travel),
     ];
 
     /// <summary>Returns the name of what it did.</summary>
@@ -77,6 +77,9 @@ internal sealed class Meddler(TestGame game, Random random)
     private void SkipNight() => game.Get<INightSkipperService>().SkipNight();
 
     private void Restart() => game.Restart(TimeSpan.FromSeconds(random.Next(60)));
+
+    // Back to the same city, which takes down and brings up the same services as a journey to any other.
+    private void Travel() => game.TravelTo(game.Get<ICitySystem>().CurrentLoadedCity!.Model.level);
 
     // Those whom their zone hires by itself are not the player's to move.
     private EmployeeController? PickEmployee() =>

@@ -1,5 +1,6 @@
 using Brantol.Engine.Graphs;
 using Brantol.Engine.Headless;
+using Brantol.Kes.Modules.City;
 
 namespace Brantol.Workbench;
 
@@ -45,6 +46,7 @@ public sealed class SoakRun(int city, int days, int seed)
         var meddler = new Meddler(game, random);
         var hoursPerLook = SecondsBetweenLooks / game.HourSeconds;
         var watch = Watch(game);
+        CountTimeouts();
         for (var day = 1; day <= days; day++)
         {
             for (; _hours < day * HoursInDay; _hours += hoursPerLook)
@@ -53,21 +55,20 @@ public sealed class SoakRun(int city, int days, int seed)
                 watch.Look(_hours);
                 if (random.NextSingle() >= DisturbancesPerDay / HoursInDay * hoursPerLook) continue;
 
-                var runtime = game.Host.Runtime;
+                var (runtime, scene) = (game.Host.Runtime, game.Get<ICitySystem>().CurrentLoadedCity);
                 Count(_report.Disturbances, meddler.Disturb());
-                if (runtime != game.Host.Runtime) watch = Watch(game);
+                if (runtime != game.Host.Runtime) CountTimeouts();
+                if (scene != game.Get<ICitySystem>().CurrentLoadedCity) watch = Watch(game);
             }
 
             if (MeasuresHeap) _report.HeapBytes.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
     }
 
-    private StudioWatch Watch(TestGame game)
-    {
-        var watch = new StudioWatch(game, _report, problem => Report(problem, $" at {game.GameTime}"));
+    private StudioWatch Watch(TestGame game) => new(game, _report, problem => Report(problem, $" at {game.GameTime}"));
+
+    private void CountTimeouts() =>
         GraphTimeouts.Fired += (runner, state) => Count(_report.Timeouts, $"{runner.Definition.Name} {state.Name}");
-        return watch;
-    }
 
     private void CheckHeap()
     {

@@ -14,7 +14,7 @@ using Brantol.Zones.Primary;
 
 namespace Brantol.Workbench;
 
-/// <summary>The rules that a running studio keeps at all times. It watches one run of the game, up to its restart.</summary>
+/// <summary>The rules that a running studio keeps at all times. It watches one stay in a city.</summary>
 internal sealed class StudioWatch(TestGame game, SoakReport report, Action<string> complain)
 {
     private const float LongestStateHours = 5;
