@@ -172,6 +172,10 @@ public sealed class GameSystem : Component
 
         IsInitialized = false;
         _save.HoldSaves();
+
+        // A restart can come in the middle of a load, which would go on filling the services that are emptied here.
+        while (_cities.IsLoading) await Wait.NextFrame;
+
         _tutorials.Dispose();
         _tutorialHelper.Dispose();
         _nightSkipper.Dispose();

@@ -13,6 +13,7 @@ public sealed class CitySystem(CitiesDictionary citiesDictionary, ICityStaticDat
     [Inject] private readonly IZonesSystem _zones = null!;
 
     public CityController? CurrentLoadedCity { get; private set; }
+    public bool IsLoading { get; private set; }
     public CityController? CityToLoad { get; private set; }
     public OrderedMap<int, CityController> Cities { get; } = new();
     public bool IsCurrentCityAnEvent => CurrentLoadedCity is { Model.staticModel.isEvent: true };
@@ -39,13 +40,21 @@ public sealed class CitySystem(CitiesDictionary citiesDictionary, ICityStaticDat
             return null;
         }
 
-        await DisposeCurrentScene();
+        IsLoading = true;
+        try
+        {
+            await DisposeCurrentScene();
 
-        // Set first: loading the saved records reads the current city's table row.
-        CurrentLoadedCity = city;
-        await city.InitializeScene();
-        _pathFinding.Rebuild();
-        return city;
+            // Set first: loading the saved records reads the current city's table row.
+            CurrentLoadedCity = city;
+            await city.InitializeScene();
+            _pathFinding.Rebuild();
+            return city;
+        }
+        finally
+        {
+            IsLoading = false;
+        }
     }
 
     public void SetCityToLoad(int level)

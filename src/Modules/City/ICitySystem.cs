@@ -15,6 +15,9 @@ public interface ICitySystem
 
     AsyncTask Dispose();
 
+    /// <summary>True from the call of <see cref="LoadCity"/> until its task has ended.</summary>
+    bool IsLoading { get; }
+
     void Tick(float deltaTime);
 
     /// <summary>Unloads the current city and loads another. An unknown level gives null.</summary>

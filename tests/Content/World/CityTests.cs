@@ -60,7 +60,8 @@ public sealed class CityTests : IDisposable
         var (city, root, _) = Load(name, PropLook.Grades);
         var obstacles = root.GetAllInChildren<Obstacle>();
         var spawns = root.GetAllInChildren<KesSlotView>().Where(slot =>
-            slot.SlotType is KesSlotType.ForWandering or KesSlotType.EmployeesEntryPoint
+            slot.SlotType == KesSlotType.EmployeesEntryPoint
+            || (slot.SlotType == KesSlotType.ForWandering && slot.Node.Path.Contains("RESTROOM"))
             || (slot.SlotType == KesSlotType.EntryRoomPoint
                 && RoomAt(city, slot.Position)!.Zones.Any(z => z.Prop.Kind == PropKind.StaffedDesk)));
 

@@ -103,6 +103,7 @@ public static class StationBuilder
                 entry with { Type = KesSlotType.SpectatorsEntryPoint },
                 new(KesSlotType.ForRecordingPickup, show.TapeX, show.TapeZ + 0.7f, 180),
             ]
+            : room.Spots.Any(spot => spot.Type == KesSlotType.ForWandering) ? []
             : [.. city.FreeFloor(room, 0.7f).Skip(2).Take(6).Select(point => Spot.Wander(point.X, point.Z))];
         return
         [

@@ -16,6 +16,7 @@ public class UISystem : Component
 
     private readonly Stack<Menu> _menusStack = [];
     private readonly List<(Menu Menu, Sequence Sequence)> _transitions = [];
+    private Tween? _mainMenuShow;
 
     public static bool HasNotch => IsEditorIphoneXResolution() || HasLargeSafeAreaAtTop();
 
@@ -71,6 +72,8 @@ public class UISystem : Component
 
     public void Dispose()
     {
+        // Left to play, it would give the main menu focus after the services behind it have gone.
+        _mainMenuShow?.Complete(withCallbacks: true);
         DisposeInternal();
         MainMenu.Dispose();
         _menusStack.Clear();
@@ -176,7 +179,7 @@ public class UISystem : Component
             return;
         }
 
-        MainMenu.Show().OnComplete(() =>
+        _mainMenuShow = MainMenu.Show().OnComplete(() =>
         {
             MainMenu.GainFocus();
             onFinished?.Invoke();
