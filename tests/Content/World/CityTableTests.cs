@@ -1,6 +1,7 @@
 using Brantol.Engine.Headless;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Content.World;
+using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.ControlTables;
 using Brantol.Kes.Modules.Machines;
 using Brantol.Kes.Modules.People;
@@ -33,9 +34,20 @@ public sealed class CityTableTests : IDisposable
         {
             var zone = Zone(view.TemplateId);
             var slots = view.Node.GetAllInChildren<KesSlotView>().Select(slot => slot.SlotType).ToList();
-            Assert.Equal(zone.maxLevel, zone.visualLevels.Length);
-            Assert.Equal(zone.maxLevel, zone.moneyCost.Length);
-            Assert.All(zone.visualLevels, look => Assert.True(Catalog.Contains(ZoneLooks.PathOf(view.Id, look))));
+            Assert.Equal(view is PhoneZoneView, zone.controllerType == "PhoneZone");
+            if (view is PhoneZoneView)
+            {
+                Assert.Equal([0, 1], zone.visualLevels[..2]);
+                Assert.Equal(PropLook.Grades + 1, zone.visualLevels.Length);
+                Assert.Equal(zone.bonusLevels.Length, zone.jobDuration.Length);
+            }
+            else
+            {
+                Assert.Equal(zone.maxLevel, zone.visualLevels.Length);
+                Assert.Equal(zone.maxLevel, zone.moneyCost.Length);
+                Assert.All(zone.visualLevels, look => Assert.True(Catalog.Contains(ZoneLooks.PathOf(view.Id, look))));
+            }
+
             Assert.Equal(view is MachineView, zone.controllerType == "Machine");
             Assert.Equal(view is ControlTableView, zone.controllerType == "ControlTable");
             Assert.Equal(view is RefillableZoneView, zone.maxFill > 0);
@@ -52,7 +64,7 @@ public sealed class CityTableTests : IDisposable
     public void TheWholeStudioCanBePoweredAndNoJobBecomesInstant(string name)
     {
         var rooms = Plan(name).Rooms.Select(room =>
-            (Room: Zone(room.TemplateId), Parts: room.Zones.Select(zone => Zone(RoomPlan.TemplateOf(room.IdOf(zone)))).ToList()))
+            (Room: Zone(room.TemplateId), Parts: room.Zones.Select(zone => Zone(room.TemplateOf(zone))).ToList()))
                 .ToList();
         var all = rooms.SelectMany(room => room.Parts.Append(room.Room)).ToList();
 

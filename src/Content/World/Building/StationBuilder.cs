@@ -3,6 +3,7 @@ using Brantol.Engine.Graphs;
 using Brantol.Engine.Physics;
 using Brantol.FSM;
 using Brantol.Kes.Content.Audio;
+using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.ControlTables;
 using Brantol.Kes.Modules.Machines;
 using Brantol.Kes.Modules.Managers;
@@ -57,7 +58,7 @@ public static class StationBuilder
         node.Add(new BoxCollider { Center = new(0, 0.5f, 0), Size = new(room.Area.Width, 1, room.Area.Depth) });
         if (room.Kind == RoomKind.Room) node.Add(new RefillableView());
         foreach (var spot in SpotsOf(room, city)) node.AddSlot(spot);
-        foreach (var (order, zone) in room.Zones.Index()) AddZone(node, room.IdOf(zone), zone, order);
+        foreach (var (order, zone) in room.Zones.Index()) AddZone(node, room, zone, order);
 
         var (id, template, folder, level) = (room.Id, room.TemplateId, ZoneLooks.FolderOf(room.Id), room.StartsBuilt ? 1 : 0);
         var zoom = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.7f });
@@ -144,10 +145,11 @@ public static class StationBuilder
             .Add(new WorldText { Size = 0.45f });
     }
 
-    private static void AddZone(Node room, string id, Fixture zone, int order)
+    private static void AddZone(Node parent, RoomPlan room, Fixture zone, int order)
     {
-        var node = room.AddPlaced(id, zone.Position, zone.Yaw);
-        var (template, folder, level) = (RoomPlan.TemplateOf(id), ZoneLooks.FolderOf(id), zone.StartsBuilt ? 1 : 0);
+        var id = room.IdOf(zone);
+        var node = parent.AddPlaced(id, zone.Position, zone.Yaw);
+        var (template, folder, level) = (room.TemplateOf(zone), ZoneLooks.FolderOf(id), zone.StartsBuilt ? 1 : 0);
         var zoom = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.85f });
         var fsm = GraphOf(zone.Prop.Kind) is { } graph ? AddGraph(node, graph) : null;
         var queue = zone.Prop.QueuePlaces > 0 ? AddQueue(node, zone.Prop) : null;
@@ -180,6 +182,13 @@ public static class StationBuilder
                 OrderInMenu = order, ZoomPoint = zoom, Fsm = fsm, VehicleBackPoints = CarParkBuilder.AddBackPoints(node),
                 PlaceholderMaterial = Placeholder, HighlightMaterial = Highlight,
             },
+            PropKind.Phone => new PhoneZoneView
+            {
+                Id = id, TemplateId = template, BlueprintFolder = folder, BlueprintPrefix = ZoneLooks.Prefix,
+                InitialLevel = level,
+                OrderInMenu = order, ZoomPoint = zoom, Fsm = fsm,
+                PlaceholderMaterial = Placeholder, HighlightMaterial = Highlight,
+            },
             _ => new KesZoneView
             {
                 Id = id, TemplateId = template, BlueprintFolder = folder, BlueprintPrefix = ZoneLooks.Prefix,
@@ -192,7 +201,7 @@ public static class StationBuilder
 
     private static string? GraphOf(PropKind kind) => kind switch
     {
-        PropKind.CrewSpot => "zones/crew-spot",
+        PropKind.CrewSpot or PropKind.Phone => "zones/crew-spot",
         PropKind.ShowProp => "zones/show-prop",
         PropKind.Seats => "zones/seats",
         PropKind.StaffedDesk => "zones/staffed-desk",

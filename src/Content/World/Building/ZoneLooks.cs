@@ -114,7 +114,16 @@ public static class ZoneLooks
             ShowLights = lights.Add(new ShowLightsView { Darkness = darkness }),
             OnAirObjects = onAir,
             OffAirObjects = offAir,
+            ShowLabel = room.Show!.Graph == ShowPlan.Telethon ? Totaliser(node, room) : null,
         });
+    }
+
+    // On top of the back wall and turned to the camera, because its figures are.
+    private static WorldText Totaliser(Node node, RoomPlan room)
+    {
+        var board = node.AddPlaced("Totaliser", new Vector3(room.Doors[0].At * 0.8f, room.WallHeight, -room.Area.Depth / 2), 32);
+        board.AddModel("Model", mesh => TelethonSet.DrawTotaliser(mesh, room.Colors.Accent));
+        return board.AddChild("Total", new Vector3(0, 1.2f, 0.15f)).Add(new WorldText { Size = 0.62f, Color = Lamp });
     }
 
     private static DoorView Gate(Node doorway, float width, Color color)

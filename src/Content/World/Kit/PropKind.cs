@@ -13,5 +13,6 @@ public enum PropKind
     Seat,
     WorkStation,
     ControlTable,
+    Phone,
     ParkingBay,
 }

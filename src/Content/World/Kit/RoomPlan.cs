@@ -21,7 +21,10 @@ public sealed record RoomPlan(string Id, string Sign, Patch Area, RoomColors Col
     /// <summary>The id of the room that has to be built first.</summary>
     public string? Needs { get; init; }
 
-    public string TemplateId => TemplateOf(Id);
+    /// <summary>Its record in the table has its whole id, and is not shared with the other rooms of its kind.</summary>
+    public bool HasOwnRecord { get; init; }
+
+    public string TemplateId => HasOwnRecord ? Id : TemplateOf(Id);
 
     /// <summary>A show's set needs a tall wall behind it; any other would hide the corridor.</summary>
     public float WallHeight => Show is null ? 1.5f : 3.1f;
@@ -35,4 +38,7 @@ public sealed record RoomPlan(string Id, string Sign, Patch Area, RoomColors Col
     public static string TemplateOf(string zoneId) => zoneId[..zoneId.LastIndexOf('_')];
 
     public string IdOf(Fixture zone) => $"{TemplateId}_{zone.Name}";
+
+    /// <summary>Telephones are a ladder of prices, so each has a record to itself.</summary>
+    public string TemplateOf(Fixture zone) => zone.Prop.Kind == PropKind.Phone ? IdOf(zone) : TemplateOf(IdOf(zone));
 }
