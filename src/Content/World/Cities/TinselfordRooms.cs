@@ -71,11 +71,11 @@ internal static class TinselfordRooms
     private static RoomPlan Foyer => new("C99_PUBLICROOM_1", "Welcome", FoyerArea, new(0xdff5ee, 0x2fa58f, 0xff7cbb))
     {
         StartsBuilt = true,
-        Doors = [new(Side.Front, 1.2f, 2.6f), new(Side.Back, -0.9f), new(Side.Left, 2.3f)],
+        Doors = [new(Side.Front, 1.2f, 2.6f), new(Side.Back, -0.6f), new(Side.Left, 2.3f)],
         Zones =
         [
-            new("POPCORN_1", Machines.Popcorn, -3.8f, -4.4f) { StartsBuilt = true },
-            new("SOUVENIRS_1", Machines.Souvenirs, -2.5f, -4.4f),
+            new("POPCORN_1", Machines.Popcorn, -3.6f, -4.4f) { StartsBuilt = true },
+            new("SOUVENIRS_1", Machines.Souvenirs, -2.3f, -4.4f),
             new("PHOTOWALL_1", Comforts.PhotoWall, -4.38f, 0.1f, 90),
             new("TABLE_1", Comforts.CafeTable, -2.6f, 3.7f),
         ],
