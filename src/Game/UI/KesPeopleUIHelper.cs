@@ -27,7 +27,8 @@ public sealed class KesPeopleUIHelper(KesGameStaticModel gameStaticModel, IAsset
             ? GetGenericName(employee.Model)
             : Texts.Get($"EM_{employee.Model.Template.id}_NAME", NamesTable);
 
-    public Sprite? GetPersonIcon(KesPeopleController? person) => assetProvider.ProvideResourceByName<Sprite>(GetPersonIconName(person));
+    public Sprite? GetPersonIcon(KesPeopleController? person) =>
+        assetProvider.ProvideResourceByName<Sprite>(GetPersonIconName(person));
 
     public string GetPersonIconName(KesPeopleController? person) => person switch
     {

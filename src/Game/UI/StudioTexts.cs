@@ -18,7 +18,8 @@ public static class StudioTexts
     /// <summary>Cut to a whole number, so that only a finished thing reads 100%.</summary>
     public static string Percent(float share) => $"{(int)(Maths.Clamp01(share) * 100)}%";
 
-    public static string ZoneName(KesZoneStaticModel? zone) => zone is null ? "" : Texts.Get($"{zone.localizationKey}_NAME", "ZONES");
+    public static string ZoneName(KesZoneStaticModel? zone) =>
+        zone is null ? "" : Texts.Get($"{zone.localizationKey}_NAME", "ZONES");
 
     public static string DressingRoomName(string roomId) =>
         $"{Texts.Get("DRESSINGROOM_NAME", "ZONES")} {roomId[(roomId.LastIndexOf('_') + 1)..]}";

@@ -26,6 +26,7 @@ internal static class ShotsCommand
         StandInShots.Shoot(folder, size);
         HudShots.Shoot(folder, size);
         FigureShots.Shoot(folder, size);
+        ZoneShots.Shoot(folder, size);
 
         using var run = new WindowedRun(size);
         SampleStudio.Load();

@@ -89,7 +89,7 @@ public static class HeaderScreen
     private static ShareWidget Share(UiNode root)
     {
         var disc = root.Panel(Glass, PanelSprite.Round, shadow: 10).Named("ShareInfoWidget");
-        disc.Sized(ShareSize).At(Anchor.TopRight, -Theme.Margin - 8, -20);
+        disc.Sized(ShareSize).At(Anchor.TopRight, -Theme.Margin - 8, -Theme.Margin - 4);
         var ring = disc.Dial(ShareSize - 22, 13, track: Color.Hex(0x3a456f)).At(Anchor.Center);
         var label = disc.Line("", Figure with { Size = 38 }, Align.Center).Fill(24);
         var caption = disc.Pill("", Theme.Band, height: 40).At(Anchor.Bottom, y: -26).Hug(height: false);

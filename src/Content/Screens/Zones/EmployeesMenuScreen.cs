@@ -15,7 +15,7 @@ public static class EmployeesMenuScreen
 
         var offer = head.Card("Offer").AsRow(padding: Theme.Gap);
         var info = offer.RoundButton("InfoButton", Icons.Info, Theme.Selected).AsButton();
-        info.NotificationBadge = info.Badge().Hidden().Rect;
+        (info.NotificationBadge, info.NotificationColor) = (info.Badge().At(Anchor.TopLeft, -20, 20).Hidden().Rect, Color.White);
         offer.Prose("UI_STAFF_HIRE_PITCH", TextStyle.Caption).Grow();
         var headhunter = offer.HeadhunterButton();
         var hire = offer.Price("HireButton", "UI_STAFF_HIRE_NEW");
@@ -48,10 +48,10 @@ public static class EmployeesMenuScreen
     private static AssignEmployeeInfoWidget PostCard(UiNode node)
     {
         var card = node.AsStaffCard().AsColumn(0, Theme.Gap);
-        var assigned = card.Row().Named("Assigned");
-        var (parts, show) = assigned.Person(card);
         var vacant = card.Row().Named("Vacant");
         var (title, text) = vacant.Vacancy();
+        var assigned = card.Row().Named("Assigned");
+        var (parts, show) = assigned.Person(card);
         var sign = vacant.Pill("", Theme.Bar, Icons.Camera, 64);
 
         return node.Add(new AssignEmployeeInfoWidget

@@ -42,10 +42,10 @@ public static class HostsMenuScreen
     private static AssignHostInfoWidget RoomCard(UiNode node, StarsCounterWidget stars)
     {
         var card = node.AsStaffCard().AsColumn(0, Theme.Gap);
-        var assigned = card.Row().Named("Assigned");
-        var (parts, room) = assigned.Person(card);
         var vacant = card.Row().Named("Vacant");
         var (title, text) = vacant.Vacancy();
+        var assigned = card.Row().Named("Assigned");
+        var (parts, room) = assigned.Person(card);
         text.Localized("UI_STAFF_ROOM_EMPTY_DESC");
 
         return node.Add(new AssignHostInfoWidget

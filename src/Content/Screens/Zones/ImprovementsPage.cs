@@ -35,7 +35,8 @@ internal static class ImprovementsPage
         card.Divider();
         var stats = Preview(card);
 
-        var alert = card.Pill("", Theme.Alert, Icons.Energy).Named("EnergyAlert").At(Anchor.Bottom, y: -22).Hug().Hidden();
+        var alert = card.Pill("", Theme.Alert, Icons.Energy).Named("EnergyAlert")
+            .At(Anchor.Bottom, y: -22).Hug(height: false).Hidden();
         alert.Label.Localized("UI_ZONE_NEEDS_ENERGY");
         var maxedOut = head.Pill("", Theme.Band, Icons.Star, 72, TextStyle.Action).Named("MaxedOut");
         maxedOut.Label.Localized("UI_ZONE_MAX_LEVEL");
@@ -60,7 +61,8 @@ internal static class ImprovementsPage
     {
         var look = parent.PriceButton(name, "", Icons.Money).High(132).AtLeast(240, 0);
         look.Caption!.Localized(key);
-        var energy = look.Pill("", Theme.Bar, Icons.Energy, 44).Named("Energy").At(Anchor.TopRight, 16, 20).Hug();
+        var energy = look.Pill("", Theme.Bar, Icons.Energy, 44).Named("Energy")
+            .At(Anchor.TopRight, 16, 20).Hug(height: false);
         return look.Rect.Add(new ZoneLevelUpButton
         {
             Background = look.Background,
@@ -117,8 +119,8 @@ internal static class ImprovementsPage
         var selected = Ground(Theme.Selected.Lighter(0.86f), Theme.Selected, 6);
 
         var tile = look.IconTile(null, 88);
-        var texts = look.Column(6).Grow();
-        var name = texts.Line("", TextStyle.Strong);
+        var texts = look.Column(4).Grow();
+        var name = texts.Paragraph("", TextStyle.Strong with { Size = Theme.SmallestText });
         var level = texts.Row(8, new Insets(0, 0, 6, 0)).Named("Level");
         level.Caption("UI_ZONE_LEVEL", TextStyle.Caption with { Size = Theme.SmallestText });
         var price = texts.Figure(Icons.Money, TextStyle.Caption, 34);

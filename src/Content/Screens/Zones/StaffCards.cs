@@ -15,7 +15,8 @@ internal static class StaffCards
 
     extension(IUiElement parent)
     {
-        public Image AsStaffCard() => parent.Rect.Add(new Image { Color = FreeColor, Sprite = new PanelSprite(Theme.CardRadius) });
+        public Image AsStaffCard() =>
+            parent.Rect.Add(new Image { Color = FreeColor, Sprite = new PanelSprite(Theme.CardRadius) });
 
         /// <summary>A portrait and a column of facts, for a row. The note under the name is the card's to write.</summary>
         public (EmployeeCardParts Parts, Label Note) Person(IUiElement card)
@@ -24,7 +25,7 @@ internal static class StaffCards
             var glow = frame.Shape(Color.Clear, Theme.ButtonRadius).Named("Glow").Fill();
             var portrait = frame.Icon(null).Fill(new Insets(6, 12, 6, 0));
             var shine = frame.Shine();
-            var stars = frame.FiveStars(26).At(Anchor.Bottom, y: -10).Hug();
+            var stars = frame.FiveStars(28).At(Anchor.Bottom, y: -18).Hug();
             var mood = frame.Icon(ZoneIcons.Moods[2], 48).Named("Mood").At(Anchor.TopRight, 12, 12);
             var spot = card.Shape(Theme.Ink).Named("Spot").Sized(56).At(Anchor.TopLeft, 6, -6);
 
@@ -34,7 +35,8 @@ internal static class StaffCards
             var note = line.Line("", Note).Named("Note");
             var salary = line.Figure(Icons.Money, Note, 32);
             var talents = facts.Row(14);
-            var strike = frame.Pill("", Theme.Alert, height: 38).Named("Strike").At(Anchor.Center, y: -28).Hug();
+            var strike = frame.Pill("", Theme.Alert, height: 38).Named("Strike")
+                .At(Anchor.Center, y: -28).Hug(height: false);
             strike.Label.Localized("UI_STAFF_ON_STRIKE");
 
             var parts = new EmployeeCardParts
@@ -51,7 +53,8 @@ internal static class StaffCards
                 NameLabel = name,
                 SalaryTab = salary.Rect.Parent!,
                 SalaryLabel = salary,
-                StatDisplayer = talents.Add(new EmployeeStatsDisplayer { BaseStat = Talent(), BonusStat = Talent(), SuperStat = Talent() }),
+                StatDisplayer = talents.Add(
+                    new EmployeeStatsDisplayer { BaseStat = Talent(), BonusStat = Talent(), SuperStat = Talent() }),
             };
             return (parts, note);
 

@@ -48,10 +48,10 @@ internal static class StaffPages
     private static void Post(UiNode node)
     {
         var card = node.AsStaffCard().AsColumn(0, Theme.Gap);
-        var assigned = card.Row().Named("Assigned");
-        var (parts, post) = assigned.Person(card);
         var vacant = card.Row().Named("Vacant");
         var (title, text) = vacant.Vacancy();
+        var assigned = card.Row().Named("Assigned");
+        var (parts, post) = assigned.Person(card);
         text.Localized("UI_STAFF_POST_EMPTY");
 
         node.Add(new ShowEmployeeInfoWidget

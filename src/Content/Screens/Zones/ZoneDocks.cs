@@ -9,13 +9,13 @@ namespace Brantol.Kes.Content.Screens;
 internal static class ZoneDocks
 {
     private const float TileSize = 124;
-    private const float ModifierWidth = 172;
+    private const float ModifierWidth = 186;
 
     public static ShowBalanceTabWidget Balance(UiNode page)
     {
         var dock = page.Dock("IncomeTab", Theme.Panel).AsRow(Theme.Padding, Theme.Padding).Hidden();
         var tile = dock.Shape(Theme.Buy, Theme.CardRadius).Sized(TileSize);
-        var total = dock.Column(4).Wide(280);
+        var total = dock.Column(4).Wide(256);
         total.Caption("UI_ZONE_BALANCE", TextStyle.Caption);
         var amount = total.MoneyLabel(TextStyle.Figure with { Size = 48 });
         var bar = total.Shape(Theme.Track).High(16);
@@ -46,6 +46,8 @@ internal static class ZoneDocks
         var speed = dock.CaptionedFigure("UI_ZONE_JOBS", Theme.Ink);
         var marketing = dock.CaptionedFigure("UI_ZONE_MARKETING", Theme.Gain);
         var buttons = dock.Row();
+        var full = dock.Pill("", Theme.Band).Named("NoPlace").At(Anchor.TopRight, -Theme.Padding, 36).Hug(height: false);
+        full.Label.Localized("UI_ZONE_NO_PLACE");
 
         return dock.Rect.Add(new ZoneEmployeesTabWidget
         {
@@ -53,6 +55,7 @@ internal static class ZoneDocks
             EmployeeImage = portrait.Picture,
             EmployeeLabel = trade,
             CountLabel = count,
+            NoPlaceHint = full.Rect,
             SalaryTab = salary.Rect.Parent!,
             SalaryLabel = salary,
             SpeedTab = speed.Rect.Parent!,
@@ -90,7 +93,7 @@ internal static class ZoneDocks
 
     private static MoneyStatRowWidget Modifier(UiNode node, string key)
     {
-        node.AsCard().Sized(ModifierWidth, TileSize).AsColumn(6, new Insets(8, 0), Align.Center);
+        node.AsCard().Sized(ModifierWidth, TileSize).AsColumn(6, new Insets(6, 0), Align.Center);
         var title = node.Caption(key, TextStyle.Caption with { Size = Theme.SmallestText }, Align.Center);
         return node.Add(new MoneyStatRowWidget
         {

@@ -23,7 +23,7 @@ namespace Brantol.Kes.Content.World;
 /// <summary>Builds a city's zone, show and manager views. Their looks come later, once the game knows their levels.</summary>
 public static class StationBuilder
 {
-    private static readonly Material Placeholder = new("Placeholder") { Tint = new Color(0.7f, 0.95f, 1, 0.55f) };
+    private static readonly Material Placeholder = new("Placeholder") { Tint = new Color(1.6f, 2.6f, 3.4f, 0.6f) };
     private static readonly Material Highlight = new("Highlight") { Tint = new Color(1.3f, 1.3f, 1.1f) };
     private static readonly Mesh Banknote = new MeshBuilder().Glowing().Box(default, new(1, 0.06f, 0.55f), White).Build();
 
@@ -61,7 +61,7 @@ public static class StationBuilder
         foreach (var (order, zone) in room.Zones.Index()) AddZone(node, room, zone, order);
 
         var (id, template, folder, level) = (room.Id, room.TemplateId, ZoneLooks.FolderOf(room.Id), room.StartsBuilt ? 1 : 0);
-        var zoom = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.7f });
+        var zoom = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.12f });
         var indicator = node.AddChild("BuildIndicator", new Vector3(0, 2, 0));
         var view = node.Add(room.Kind switch
         {
@@ -150,7 +150,7 @@ public static class StationBuilder
         var id = room.IdOf(zone);
         var node = parent.AddPlaced(id, zone.Position, zone.Yaw);
         var (template, folder, level) = (room.TemplateOf(zone), ZoneLooks.FolderOf(id), zone.StartsBuilt ? 1 : 0);
-        var zoom = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.85f });
+        var zoom = node.AddChild("ZoomPoint").Add(new ZoneZoomPoint { Zoom = 0.05f });
         var fsm = GraphOf(zone.Prop.Kind) is { } graph ? AddGraph(node, graph) : null;
         var queue = zone.Prop.QueuePlaces > 0 ? AddQueue(node, zone.Prop) : null;
         AddSounds(node, zone.Prop);

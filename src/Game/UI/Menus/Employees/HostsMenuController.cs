@@ -32,5 +32,6 @@ public sealed class HostsMenuController : MenuController<HostsMenu>, IHostMenuEv
     }
 
     private void ListHosts() => Menu.Refresh(
-        _employeesSystem.Find(employee => employee is { AssociatedZone: not null, Model.Template.workerType: "Host" or "Actor" }));
+        _employeesSystem.Find(employee =>
+            employee is { AssociatedZone: not null, Model.Template.workerType: "Host" or "Actor" }));
 }

@@ -27,7 +27,8 @@ public sealed class ZoneMenuController : MenuController<ZoneMenu>, IZoneMenuEven
 
         var (model, level) = (childElement.Model, childElement.Model.Level);
         if (level == 1) _soundService.PlaySound(KesSounds.SubZoneBuilt);
-        if (model.GetEnergyGenerated(level) > model.GetEnergyGenerated(level - 1)) _soundService.PlaySound(KesSounds.RandomEnergyUpgraded);
+        if (model.GetEnergyGenerated(level) > model.GetEnergyGenerated(level - 1))
+            _soundService.PlaySound(KesSounds.RandomEnergyUpgraded);
         Menu.Refresh();
     }
 

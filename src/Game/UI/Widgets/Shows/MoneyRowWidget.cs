@@ -14,7 +14,8 @@ public abstract class MoneyRowWidget : UiComponent
 
     public void SetAmount(double amount, string format = "{0}")
     {
-        var color = _colorLibrary.GetAssociatedColor(amount switch { > 0 => UiColors.Green, < 0 => UiColors.Red, _ => UiColors.RealGrey });
+        var color = _colorLibrary.GetAssociatedColor(
+            amount switch { > 0 => UiColors.Green, < 0 => UiColors.Red, _ => UiColors.RealGrey });
         MoneyLabel.Text = string.Format(CultureInfo.CurrentCulture, format, (amount > 0 ? "+" : "") + Write(amount));
         MoneyLabel.Color = color;
         foreach (var image in Images) image.Color = color;

@@ -16,7 +16,8 @@ public sealed class MoneyStatRowWidget : MoneyRowWidget
         TitleLabel.Localize();
     }
 
-    protected override string Write(double amount) => amount.ToShortUnitWithUnits();
+    // The formatter shortens no negative amount, and a great loss would not fit any row.
+    protected override string Write(double amount) => (amount < 0 ? "-" : "") + Math.Abs(amount).ToShortUnitWithUnits();
 
     protected override void TintTexts(Color color)
     {

@@ -30,8 +30,9 @@ public sealed class ZoneStatsWidget : UiComponent, IDisposable
 
     public bool IsAShow => _showController is not null;
 
-    public bool HasWorkers =>
-        _showController is { } show ? show.Room.GetCurrentMaxEmployees() > 0 : !string.IsNullOrEmpty(Zone?.Model.Template.workerId);
+    public bool HasWorkers => _showController is { } show
+        ? show.Room.GetCurrentMaxEmployees() > 0
+        : !string.IsNullOrEmpty(Zone?.Model.Template.workerId);
 
     public void Initialize(KesZoneController zone)
     {

@@ -26,7 +26,8 @@ public sealed class StatsDisplayerWidget : UiComponent
         Show(EnergyStat, model.GetEnergyGenerated(level), model.GetEnergyGenerated(next));
         ShowPercent(WorkSpeedStat, model.GetWorkerSpeedBonus(level), model.GetWorkerSpeedBonus(next));
         Show(NewWorkerStat, level == 0 ? 0 : model.GetWorkersCapacity(level), model.GetWorkersCapacity(next));
-        Show(UseDurationStat, level == 0 ? 0 : (int)model.GetZoneJobDuration(level), (int)model.GetZoneJobDuration(next), isTime: true);
+        Show(UseDurationStat, level == 0 ? 0 : (int)model.GetZoneJobDuration(level), (int)model.GetZoneJobDuration(next),
+            isTime: true);
 
         var (income, nextIncome) = (level == 0 ? 0 : model.GetExtraIncome(level), model.GetExtraIncome(next));
         ShowIncomeStat.Node.SetActive(income != 0 || nextIncome != 0);

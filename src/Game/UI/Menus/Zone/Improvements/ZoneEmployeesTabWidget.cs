@@ -24,6 +24,7 @@ public sealed class ZoneEmployeesTabWidget : UiComponent
     public required Image EmployeeImage { get; init; }
     public required Label EmployeeLabel { get; init; }
     public required Label CountLabel { get; init; }
+    public required Node NoPlaceHint { get; init; }
     public required Node SalaryTab { get; init; }
     public required Label SalaryLabel { get; init; }
     public required Node SpeedTab { get; init; }
@@ -38,7 +39,9 @@ public sealed class ZoneEmployeesTabWidget : UiComponent
     /// <summary>Without a zone, or with one that employs nobody, the widget hides.</summary>
     public void SetData(KesZoneController? zone)
     {
-        var worker = zone is { Workers.HasWorkersCapacity: true } ? _gameStaticModel.GetPeople(zone.Model.Template.workerId) : null;
+        var worker = zone is { Workers.HasWorkersCapacity: true }
+            ? _gameStaticModel.GetPeople(zone.Model.Template.workerId)
+            : null;
         _kesZone = worker is null ? null : zone;
         if (worker is not null)
         {
@@ -78,6 +81,8 @@ public sealed class ZoneEmployeesTabWidget : UiComponent
         if (_kesZone is not { Workers: var workers } zone) return;
 
         CountLabel.Text = $"{workers.WorkersAssociated}/{workers.WorkersCapacity}";
+        NoPlaceHint.SetActive(
+            workers.WorkersAssociated >= workers.WorkersCapacity && workers.WorkersCapacity < workers.WorkersTotalCapacity);
         FireButton.interactable = zone.Model.Template.minWorkers < workers.WorkersAssociated;
         HireButton.SetPrice(workers.CalculateHiringCost());
         Tick(0);

@@ -96,6 +96,6 @@ public sealed class ZoneInfoWidget : BaseWidget
         LevelUpFx.Play();
         Icon.Node.Pop();
         LevelLabel.Node.Pop(1.6f);
-        zone.View.LevelInstance?.Pop(1.15f);
+        zone.View.LevelInstance?.GetInChildren<MeshRenderer>()?.Node.Pop(1.2f);
     }
 }

@@ -51,7 +51,8 @@ public sealed class ShowEmployeesGridWidget : BaseWidget
     public ShowEmployeeInfoWidget? FindEmployeeInfoWidget(string zoneId) =>
         _widgets.FirstOrDefault(card => card.Zone?.Model.Id == zoneId);
 
-    protected override void InitializeInternal() => _widgets ??= new(EmployeeInfoWidgetBlueprint, Container, InitialCards, _injector);
+    protected override void InitializeInternal() =>
+        _widgets ??= new(EmployeeInfoWidgetBlueprint, Container, InitialCards, _injector);
 
     protected override void DisposeInternal() => _widgets.Clear();
 

@@ -28,7 +28,8 @@ public sealed class ZoneEmployeesEventSubMenu : ZoneSubMenu
     public required StarsCounterWidget DressingRoomStars { get; init; }
     public required StatWidget DressingRoomStat { get; init; }
 
-    public override void Initialize() => _widgets ??= new(TelephonistInfoWidgetBlueprint, ScrollRect.Content, InitialCards, _injector);
+    public override void Initialize() =>
+        _widgets ??= new(TelephonistInfoWidgetBlueprint, ScrollRect.Content, InitialCards, _injector);
 
     public override void Tick(float deltaTime)
     {

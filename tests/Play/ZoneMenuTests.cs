@@ -1,0 +1,137 @@
+using Brantol.Engine.UI;
+using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Zone;
+using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Zones;
+using Brantol.Workbench;
+using Brantol.Zones.Primary;
+
+namespace Brantol.Tests.Play;
+
+public sealed class ZoneMenuTests : IDisposable
+{
+    private const string News = "C01_NEWSSHOW_1";
+    private const string Desk = "C01_NEWSSHOW_HOST_1";
+    private const string Microphone = "C01_NEWSSHOW_MIC_1";
+    private const string Reception = "C01_RECEPTION_1";
+
+    private readonly TestGame _game = TestGame.Start().ClaimDailyGift();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void UpgradeCostsItsPriceAndIsRefusedWithoutIt()
+    {
+        var desk = _game.Zone(Desk);
+        var (level, price) = (desk.Model.Level, desk.NextLevelPrice);
+        _game.OpenZone(News).SetMoney(price + 1).Step().Tap("UpgradeButton");
+        Assert.Equal((level + 1, 1), (desk.Model.Level, _game.Money));
+
+        _game.Tap("UpgradeButton");
+        _game.Get<IZoneMenuEventsListener>().OnZoneElementUpgradeButtonClicked(desk, true);
+        Assert.Equal((level + 1, 1), (desk.Model.Level, _game.Money));
+    }
+
+    [Fact]
+    public void PartThatTakesTimeIsPaidForOnceAndItsCardCatchesUp()
+    {
+        var microphone = _game.Zone(Microphone);
+        microphone.Model.Template.buildDuration = [3];
+        _game.OpenZone(News).SetMoney(1000).Tap("C01_NEWSSHOW_MIC_ZoneButton");
+        var left = 1000 - microphone.NextLevelPrice;
+
+        _game.Tap("BuildButton").Tap("BuildButton");
+        _game.Get<IZoneMenuEventsListener>().OnZoneElementUpgradeButtonClicked(microphone, true);
+        Assert.Equal(left, _game.Money);
+
+        _game.WaitFor("UpgradeButton", 5);
+        Assert.Equal(1, microphone.Model.Level);
+    }
+
+    [Fact]
+    public void UpgradesStopAtTheEnergyLimitAndAtTheLastLevel()
+    {
+        var (desk, microphone) = (_game.Zone(Desk), _game.Zone(Microphone));
+        desk.Model.Template.maxLevel = desk.Model.Level + 1;
+        microphone.Model.Template.energyConsumed = [1000];
+
+        _game.OpenZone(News).SetMoney(1e6).Step().Tap("UpgradeButton");
+        Assert.True(_game.IsShown("MaxedOut"));
+        Assert.False(_game.IsShown("UpgradeButton"));
+
+        _game.Tap("C01_NEWSSHOW_MIC_ZoneButton").Tap("BuildButton");
+        Assert.True(_game.IsShown("PartCard/EnergyAlert"));
+        Assert.False(microphone.IsBuilt);
+    }
+
+    [Fact]
+    public void SheetFramesThePartBesideItselfAndLeavesNothingBehind()
+    {
+        var camera = _game.Get<ICameraService>();
+        var (zoom, microphone) = (camera.ZoomFactor, _game.Zone(Microphone).View);
+        _game.OpenZone(News).Tap("C01_NEWSSHOW_MIC_ZoneButton").Advance(0.5f);
+
+        var sheetEdge = _game.Find("ZoneMenu/Sheet").ScreenRect.Min.X;
+        Assert.InRange(camera.Camera.WorldToScreen(microphone.Node.Position).X / sheetEdge, 0.3f, 0.7f);
+        Assert.Equal(1, microphone.CurrentLevel);
+
+        // Escape, in the middle of a tab's fade and again while the sheet is leaving.
+        _game.Tap("EmployeesTabButton").Back().Back().Advance(1);
+        Assert.Equal(0, microphone.CurrentLevel);
+        Assert.Equal(zoom, camera.ZoomFactor, 0.01f);
+        Assert.Empty(_game.Get<KesUISystem>().MenusStack);
+        Assert.True(_game.Get<KesUISystem>().MainMenu.IsVisible);
+
+        _game.OpenZone(News).Tap("EmployeesTabButton").Advance(0.5f);
+        Assert.Equal(2, _game.FindAll("Employees/Post").Count);
+        Assert.Equal(1, CanvasGroup.AlphaOf(_game.Find("Employees/Post")));
+    }
+
+    [Fact]
+    public void BalanceAddsTheLastEmissionsModifiersEvenBeyondSinglePrecision()
+    {
+        _game.Zone(Desk).Model.Template.extraIncome = [1e45];
+        var show = _game.Get<ShowsSystem>().Find(News)!;
+        var potential = _game.Get<IShowIncomeService>().CalculateTheoricShowIncome(show, false, false);
+        show.Model.IncomeSummary = new ShowIncomeSummary { modifiers = { [ShowIncomeModifiers.SPOTS] = -potential / 2 } };
+
+        var balance = _game.OpenZone(News).Advance(1).Find("IncomeTab").Require<ShowBalanceTabWidget>();
+
+        Assert.Equal(0.5f, balance.BalanceProgress.FillAmount, 0.001f);
+        Assert.Equal([false, true, false], balance.Faces.Select(face => face.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void WorkersAreHiredUpToThePlacesAndFiredDownToTheMinimum()
+    {
+        var reception = _game.Zone(Reception);
+        reception.Hierarchy.Find("C01_RECEPTION_DESK_2")!.Build.LevelUp();
+        _game.OpenZone(Reception).SetMoney(1e6).Step();
+        Assert.False(_game.IsShown("EmployeesTabButton"));
+
+        for (var i = 0; i < 3; i++) _game.Tap("Workers/HireButton").Advance(0.5f);
+        Assert.Equal(2, reception.Workers.WorkersOwned.Count);
+
+        for (var i = 0; i < 3; i++) _game.Tap("Workers/FireButton").Advance(0.5f);
+        Assert.Equal(reception.Model.Template.minWorkers, reception.Workers.WorkersAssociated);
+    }
+
+    [Fact]
+    public void EveryPartOfEveryRoomFitsItsCard()
+    {
+        foreach (var room in _game.BuildEverything().Zones.Where(zone => zone.Hierarchy.Children.Count > 0))
+        {
+            _game.OpenZone(room.Model.Id);
+            foreach (var part in room.Hierarchy.Children)
+            {
+                _game.Get<ZoneMenu>().FindZoneButton(part.Model.Id)!.Select(playSound: false);
+                Assert.All(_game.Step().OverflowingLabels(), Assert.Fail);
+            }
+
+            _game.Back().Advance(0.6f);
+        }
+    }
+}
