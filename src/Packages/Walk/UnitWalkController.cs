@@ -17,7 +17,7 @@ public sealed class UnitWalkController(
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>The unit's slot in the walk system, kept for the system's whole life.</summary>
+    /// <summary>The unit's slot in the walk system, kept for as long as its node lives.</summary>
     public int JobHandle { get; private set; } = NO_JOB_HANDLE;
 
     public Node VisualUnit => unit.Transform;

@@ -25,9 +25,18 @@ public sealed class UnitWalkSystem
 
     public double GetCurrentTime() => _currentTime;
 
-    /// <summary>Gives a unit its slot, for good. A unit refused for want of room never moves.</summary>
+    /// <summary>Gives a unit its slot, for as long as its node lives. A unit refused for want of room never moves.</summary>
     public int AddNewUnit(Node visual)
     {
+        // The views are made anew for each city, and would use up the slots in some dozens of journeys.
+        for (var handle = 0; handle < _transforms.Count; handle++)
+        {
+            if (!_transforms[handle].IsDestroyed || _activities[handle] != Activity.Idle) continue;
+
+            (_transforms[handle], _segments[handle]) = (visual, default);
+            return handle;
+        }
+
         if (!CanCreateMoreUnits)
         {
             Log.Error("MAX SIMULTANEOUS PEOPLE achieved. It's impossible to create more");

@@ -34,6 +34,20 @@ public sealed class CityTests
     }
 
     [Fact]
+    public void JourneysUseUpNoWalkingSlotsAndLeaveNobodyBehind()
+    {
+        using var game = TestGame.StartStudio().Staff(News).Build(Trolley).Staff(Cleaning).JumpTo(1200);
+        game.Zone(Cleaning).Workers.MakeWorkerQuit();
+        var people = game.People;
+        var lastHandle = people.Max(person => person.View!.Walk.JobHandle);
+
+        game.TravelTo(CityModel.FirstLevel).TravelTo(CityModel.FirstLevel);
+
+        Assert.All(people, person => Assert.True(person.IsDisposed));
+        Assert.All(game.People, person => Assert.InRange(person.View!.Walk.JobHandle, 0, lastHandle));
+    }
+
+    [Fact]
     public void MidnightIsPaidLikeAnyOtherHour()
     {
         using var game = TestGame.StartStudio();

@@ -13,7 +13,7 @@ internal static class StudioShots
         game.Host.FrameTime = TestGame.StudioFrameTime;
         game.Give(1e6).BuildEverything(level: 6).StaffEverything().JumpTo(300);
 
-        Take(510, "C01_RECEPTION_1", "check-in");
+        Take(600, "C01_RECEPTION_1", "check-in");
         Take(955, "C01_NEWSSHOW_1", "news");
         Take(1005, "C01_PUBLICROOM_1", "box-office");
         Take(1130, "C01_RESTROOM_1", "break");
@@ -23,8 +23,8 @@ internal static class StudioShots
 
         void Take(int time, string zoneId, string name)
         {
-            game.Get<ICameraService>().CenterOnPoint(game.Zone(zoneId).View.Node.Position, 0.1f, 0.1f);
-            game.RunTo(time);
+            game.RunTo(time).Get<ICameraService>().CenterOnPoint(game.Zone(zoneId).View.Node.Position, 0.1f, 0.1f);
+            game.Step(3);
             run.Shoot(folder, $"studio-{name}");
         }
     }

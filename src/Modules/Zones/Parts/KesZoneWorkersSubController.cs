@@ -14,6 +14,7 @@ public sealed class KesZoneWorkersSubController(KesZoneController zone, IPeopleS
     [Inject(Optional = true)] private readonly IZoneWorkersEventsListener? _listener = null;
 
     private readonly List<KesPeopleController> _workersOwned = [];
+    private readonly List<KesPeopleController> _workersLeaving = [];
 
     /// <summary>The person who works in this very zone.</summary>
     public KesPeopleController? WorkerAssociated { get; private set; }
@@ -40,6 +41,8 @@ public sealed class KesZoneWorkersSubController(KesZoneController zone, IPeopleS
     public void Dispose()
     {
         while (_workersOwned is [.., var last]) DespawnWorker(last);
+        _workersLeaving.ForEach(DespawnWorker);
+        _workersLeaving.Clear();
     }
 
     /// <summary>Brings in a worker without counting or paying for it. Null when the zone's kind of worker cannot be spawned.</summary>
@@ -108,6 +111,8 @@ public sealed class KesZoneWorkersSubController(KesZoneController zone, IPeopleS
         var worker = Rng.Pick(_workersOwned);
         _listener?.OnWorkerQuit(zone, worker);
         _workersOwned.Remove(worker);
+        _workersLeaving.RemoveAll(static each => each.IsDisposed);
+        _workersLeaving.Add(worker);
 
         // Now, or someone hired while it is still walking out would never get its post.
         worker.FreeFromZone();

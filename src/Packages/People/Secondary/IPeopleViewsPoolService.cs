@@ -1,6 +1,6 @@
 namespace Brantol.People.Secondary;
 
-/// <summary>Lends out people's views. They must be reused, because each takes a slot of the walk system for good.</summary>
+/// <summary>Lends out people's views. They must be reused, because each takes a slot of the walk system while it lives.</summary>
 public interface IPeopleViewsPoolService
 {
     void Initialize();
