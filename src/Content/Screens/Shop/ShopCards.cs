@@ -3,25 +3,35 @@ using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.ShopMenu;
 using Brantol.Kes.Game.UI.Menus.Stars;
+using Brantol.Kes.Game.UI.Popups.Common;
 
 namespace Brantol.Kes.Content.Screens.Shop;
 
-/// <summary>The shop's four kinds of card. Each is named after what it sells.</summary>
+/// <summary>The shop's kinds of card. Each is named after what it sells.</summary>
 internal static class ShopCards
 {
     private const string SkuPrefix = "kes_";
 
     extension(UiNode grid)
     {
+        // Not a manager's card, which would read as hired for as long as the offer is held back.
+        public void NoAdsCard()
+        {
+            var card = grid.Card(VideoOfferPopup.NOADS_INAPP_ID).AsRow(Theme.Padding, Theme.Padding);
+            card.IconTile(new Sprite("hud_no_ads"), 140);
+            var texts = card.Column(6).Grow();
+            texts.Caption("UI_KES_NO_ADS_TITLE", TextStyle.Heading);
+            texts.Prose("UI_KES_NO_ADS_DESC", TextStyle.Caption);
+            var buy = BuyLook(card);
+            card.Rect.Add(new ShopBaseWidget { SKU = SkuPrefix + card.Node.Name, BuyButton = buy.AsButton(), PriceLabel = buy.Label! });
+        }
+
         public void ManagerCard(string id, ManagerType type, string icon, bool isForEvent = false)
         {
             var card = grid.Card(id).AsRow(Theme.Padding, Theme.Padding, stretch: true);
-            var (from, to) = type switch
-            {
-                ManagerType.OFFLINE => (Color.Hex(0x4d5fb5), Theme.Bar),
-                ManagerType.PROFITS => (Color.Hex(0xc9f5d9), Color.Hex(0x6fd39a)),
-                _ => (Color.Hex(0xdbe7ff), Color.Hex(0x9dbcf7)),
-            };
+            var (from, to) = type == ManagerType.OFFLINE
+                ? (Color.Hex(0x4d5fb5), Theme.Bar)
+                : (Color.Hex(0xc9f5d9), Color.Hex(0x6fd39a));
             card.Stage(from, to).Wide(200).Icon(new Sprite(icon), 144).At(Anchor.Center);
             var texts = card.Column(6).Grow();
             var title = texts.Line("", TextStyle.Heading);

@@ -23,8 +23,7 @@ public static class ShopMenuScreen
         var rail = page.Column(14, new Insets(32, 0, 0, 32)).Wide(392);
         var list = page.ScrollList(40);
 
-        var noAds = Section(list, "NO_ADS", HalfWidth * 2 + Theme.Gap, CardHeight, grid =>
-            grid.ManagerCard("no_ads", ManagerType.CUSTOM, "hud_no_ads"));
+        var noAds = Section(list, "NO_ADS", (2 * HalfWidth) + Theme.Gap, 190, grid => grid.NoAdsCard());
         var offline = Section(list, "OFFLINE", HalfWidth, CardHeight, grid =>
         {
             grid.ManagerCard("offline_2", ManagerType.OFFLINE, "hud_moon");

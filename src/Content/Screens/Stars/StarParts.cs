@@ -24,11 +24,11 @@ public static class StarParts
         public SuperBonusTab SuperBonus()
         {
             var legend = parent.Shape(LightTiers[^1], 20).Named("SuperBonus").AsRow(16, new Insets(20, 14));
-            return legend.Rect.Add(new SuperBonusTab
-            {
-                SuperBonusIcon = legend.Icon(Icons.Star, 56),
-                SuperBonusDesc = legend.Paragraph("", TextStyle.Strong).Grow(),
-            });
+            var icon = legend.Icon(Icons.Star, 56);
+            var texts = legend.Column(0).Grow();
+            texts.Caption("UI_STAR_SUPER_BONUS", TextStyle.Strong);
+            var description = texts.Paragraph("", TextStyle.Caption.In(Theme.Ink));
+            return legend.Rect.Add(new SuperBonusTab { SuperBonusIcon = icon, SuperBonusDesc = description });
         }
 
         /// <summary>The live picture of the star who stands on the <see cref="StarStage"/>.</summary>

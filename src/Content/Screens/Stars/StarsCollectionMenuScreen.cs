@@ -51,11 +51,10 @@ public static class StarsCollectionMenuScreen
         var card = new UiNode("StarCard");
         var look = card.ButtonFace("Face", Theme.Card, Theme.CardRadius, lip: 6).Fill().AsColumn(10, new Insets(12, 12, 12, 18));
         var portrait = look.Shape(Color.White, 20).Named("Portrait").High(PortraitHeight);
-        portrait.Icon(new Sprite("prize_rays"), tint: Color.White.WithAlpha(0.5f)).Fill();
-        var veil = portrait.Shape(Theme.Disabled, 20).Named("Locked").Fill();
-        veil.Icon(Icons.Lock, 48).At(Anchor.TopRight, -8, -8);
-        var icon = portrait.Icon(Icons.Star, PortraitHeight - 12).At(Anchor.Bottom);
-        var spot = portrait.IconTile(Icons.Star, 56, Color.White).At(Anchor.TopLeft, 8, 8);
+        var icon = portrait.Icon(Icons.Star, PortraitHeight - 24).At(Anchor.Center);
+        var veil = portrait.Shape(Theme.Disabled.WithAlpha(0.55f), 20).Named("Locked").Fill();
+        veil.IconTile(Icons.Lock, 56, Theme.Band).At(Anchor.TopRight, -4, -4);
+        var spot = portrait.IconTile(Icons.Star, 56, Theme.Band).At(Anchor.TopLeft, 4, -4);
         var name = look.Line("", TextStyle.Strong, Align.Center).Named("Name");
         var stars = look.Row(justify: Align.Center).FiveStars(34);
         var (bar, count) = look.CountBar(36);

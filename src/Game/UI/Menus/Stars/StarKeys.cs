@@ -15,6 +15,8 @@ public static class StarKeys
 
     public static string SpotIcon(CardStaticModel star) => $"icon_spot_{star.favSpot.ToLowerInvariant()}";
 
+    public static string StatEffect(string statId) => Texts.Get($"UI_STAT_{statId}_DESC");
+
     public static string TierTitle(int tier) => Texts.Get($"UI_STARS_TIER_{tier}");
 
     public static string TierColor(int tier) => $"Rarity_{tier}";

@@ -20,6 +20,6 @@ public sealed class SuperBonusTab : UiComponent
         if (_statStaticModelsService.FindStatStaticModel(staticModel.globalStatId) is not { } stat) return;
 
         SuperBonusIcon.Sprite = _assetProvider.ProvideResourceByName<Sprite>(stat.icon);
-        SuperBonusDesc.Text = Texts.Get($"UI_STAT_{stat.id}_DESC");
+        SuperBonusDesc.Text = StarKeys.StatEffect(stat.id);
     }
 }

@@ -1,0 +1,63 @@
+using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.UI.Menus.GachaPrizes;
+using Brantol.Kes.Game.UI.Menus.Settings;
+using Brantol.Kes.Game.UI.Menus.WelcomeBack;
+using Brantol.Kes.Game.UI.Popups.DailyPrizes;
+using Brantol.Kes.Modules.Cards;
+using Brantol.Workbench;
+
+namespace Brantol.Tests.Play;
+
+public sealed class DailyGiftTests : IDisposable
+{
+    private const string Claim = "Quests/Claim";
+    private const string ClaimButton = "DailyPrizesPopup/ClaimButton";
+
+    private readonly TestGame _game = RewardSteps.AtFirstGift();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AGiftMustBeClaimedPaysOnceAndStaysClaimed()
+    {
+        var gems = _game.Gems + _game.Get<KesGameStaticModel>().quests["DAILY_1"].reward_amount[0];
+        Assert.False(_game.IsShown("DailyPrizesPopup/CloseButton"));
+        Assert.IsType<DailyPrizesPopup>(_game.Back().Advance(1).TopMenu);
+
+        _game.DoubleClick(ClaimButton).Back().Advance(4);
+        Assert.Null(_game.TopMenu);
+        Assert.Equal((1, gems, $"{gems}"), (_game.Calls(Claim), _game.Gems, _game.Read("GemsTab")));
+
+        _game.Restart().CloseMenus().Click("SettingsButton").Click("DailyGiftsButton").WaitForMenu<DailyPrizesPopup>();
+        Assert.Single(_game.FindAll("DailyPrizesPopup/Claimed"));
+        _game.Tap(ClaimButton).Tap("DailyPrizesPopup/CloseButton").WaitForMenu<SettingsMenu>();
+        Assert.Equal((1, gems), (_game.Calls(Claim), _game.Gems));
+    }
+
+    [Fact]
+    public void TheNextDaysPackIsOpenedBeforeThePopupCloses()
+    {
+        _game.ClaimDailyGift().Restart(TimeSpan.FromDays(1));
+        _game.WaitForMenu<WelcomeBackMenu>().Back().Click(ClaimButton).WaitForMenu<GachaPrizesMenu>();
+        Assert.True(_game.Get<DailyPrizesPopup>().IsVisible);
+
+        _game.RunUntil(() => _game.Back().TopMenu is not GachaPrizesMenu).Advance(1);
+
+        Assert.Null(_game.TopMenu);
+        Assert.NotEmpty(_game.Get<ICardsService>().Find(card => card.level > 0));
+    }
+
+    [Fact]
+    public void AFailedClaimKeepsTheGiftWaiting()
+    {
+        var gems = _game.Gems;
+        _game.Host.ExpectError("ERROR claimed!");
+        _game.Server.Refuse(Claim, 1);
+
+        _game.Tap(ClaimButton).DismissError();
+        Assert.Equal(gems, _game.Gems);
+
+        _game.Server.Mend();
+        Assert.True(_game.ClaimDailyGift().Gems > gems);
+    }
+}
