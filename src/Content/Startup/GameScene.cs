@@ -53,9 +53,7 @@ public static class GameScene
             {
                 ScreenPointer = ui.ScreenPointer,
                 WorldPointer = ui.WorldPointer,
-
-                // TODO: list the tutorials once they have their graphs.
-                Settings = root.AddChild("Tutorials").Add(new TutorialSettings { Tutorials = [] }),
+                Settings = Tutorials.Build(root.AddChild("Tutorials")),
             });
         BuildTasks(root.AddChild(ControllerName));
     }

@@ -1,7 +1,9 @@
 using Brantol.Core.Game.UI;
 using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Game.Tutorial;
+using Brantol.Kes.Game.UI.Menus.Dialog;
 using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Select;
 using Brantol.Kes.Modules.Tutorial.Primary;
 
 namespace Brantol.Kes.Game.UI;
@@ -11,6 +13,7 @@ public sealed partial class KesUISystem : UISystem
 {
     [Inject] private readonly IGameplayEventsListener _gameplayEventsListener = null!;
     [Inject] private readonly ICameraService _cameraService = null!;
+    [Inject] private readonly ISelectService _selectService = null!;
     [Inject] private readonly KesTutorialHelper _tutorialHelper = null!;
     [Inject] private readonly ITutorialService _tutorialService = null!;
 
@@ -45,6 +48,8 @@ public sealed partial class KesUISystem : UISystem
 
     protected override void OnMenuShowFinished(Menu menu)
     {
+        // The graphs see to the screens that they expect, and any other must be free to be closed.
+        if (menu is DialogMenu) RestoreInputLock();
         _gameplayEventsListener.OnMenuOpen(menu);
         if (!_isInitialized) return;
 
@@ -70,7 +75,11 @@ public sealed partial class KesUISystem : UISystem
         if (CoversHeader(menu) && !CoversHeader(CurrentMenuInStack)) KesHeader.Show();
     }
 
-    protected override void OnMenuHideFinished(Menu menu) => _gameplayEventsListener.OnMenuClosed(menu);
+    protected override void OnMenuHideFinished(Menu menu)
+    {
+        RestoreInputLock();
+        _gameplayEventsListener.OnMenuClosed(menu);
+    }
 
     protected override void ShowCloseGamePopup()
     {
@@ -83,4 +92,10 @@ public sealed partial class KesUISystem : UISystem
         menu is KesMenu { HideCamera: true }
         && below is not KesMenu { HideCamera: true }
         && !_tutorialHelper.IsLockedByTutorial(ETutorialLock.MainMenu);
+
+    // A screen that comes to rest clears the interface's filter, whoever set it.
+    private void RestoreInputLock()
+    {
+        if (_selectService.ObjectNameFilter is { Length: > 0 } filter && !IsAnyMenuTransitioning) _selectService.Lock(filter);
+    }
 }

@@ -97,6 +97,9 @@ public sealed class CameraService(CameraBounds3d worldCamera, CameraBounds3dZoom
     {
         Lock();
         ElementLockedOn = element;
+
+        // It would otherwise wait, and carry the camera off when the element is let go.
+        worldCamera.StopInertia();
     }
 
     public void Unlock()

@@ -44,6 +44,9 @@ public abstract class TutorialController
         SetMinimumRequirements();
         SetVariables(View.FsmFSM);
         IsPlaying = true;
+
+        // Its first state locks the input, and by the next update a click could have opened a screen.
+        View.FsmFSM.Tick();
     }
 
     public void Finish()

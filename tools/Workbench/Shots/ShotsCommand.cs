@@ -24,6 +24,7 @@ internal static class ShotsCommand
         StudioShots.Shoot(folder, size);
         RewardShots.Shoot(folder, size);
         StartShots.Shoot(folder, size);
+        TutorialShots.Shoot(folder, size);
         StandInShots.Shoot(folder, size);
         HudShots.Shoot(folder, size);
         FigureShots.Shoot(folder, size);

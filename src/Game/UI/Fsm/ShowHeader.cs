@@ -14,7 +14,7 @@ public sealed class ShowHeader : UIAction
         header.RefreshShare();
         header.RefreshProfits();
         header.ShowMoney(_currencyController.GetMoney(), 0, "");
-        header.Show();
+        if (!header.Node.ActiveSelf) header.Show();
         Finish();
     }
 }

@@ -59,9 +59,11 @@ public sealed class ZoneBuiltAlertWidget : UiComponent
         _sequence = Tween.Sequence().WithTarget(this)
             .AppendCallback(() =>
             {
+                _soundService.PlaySound(KesSounds.MainZoneFinishBuild);
+                if (_tutorialService.IsAnyTutorialRunning) return;
+
                 _selectService.Lock(Nobody);
                 SetCameraTarget(zone.View);
-                _soundService.PlaySound(KesSounds.MainZoneFinishBuild);
             })
             .Append(UIAnimations.AppearHorizontal(CanvasGroup, -0.5f * Screen.Size.X, 0, FadeDuration))
             .AppendInterval(Stay)
@@ -80,6 +82,10 @@ public sealed class ZoneBuiltAlertWidget : UiComponent
     {
         Node.SetActive(false);
         (CanvasGroup.Alpha, _showing) = (1, false);
+
+        // One that started under the banner has taken the input and the camera over.
+        if (_tutorialService.IsAnyTutorialRunning) return;
+
         _selectService.Unlock();
         _cameraService.Unlock();
     }
