@@ -1,4 +1,8 @@
+using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.Zones;
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Shows;
 using Brantol.Workbench;
 using static Brantol.Tests.Play.Places;
 
@@ -28,5 +32,25 @@ public sealed class CrewTests
             game.RunTo(window.finishTime + 5);
             Assert.All(crew, each => Assert.NotSame(each.AssociatedZone, each.Slot.CurrentLockedSlot?.OwnerZone));
         }
+    }
+
+    [Fact]
+    public void ATelephonistWhoseDeskIsBuiltOnAirJoinsInAndEarnsByTheCall()
+    {
+        using var game = TestGame.StartStudio().BuildEverything().TravelTo(CityModel.EventLevel).Give(100_000);
+        var telethon = (TelethonShowController)game.Get<ShowsSystem>().FindFirst(show => show.IsBuilt)!;
+        var desk = telethon.Room.RoomController.Hierarchy.Children.OfType<PhoneZoneController>().First(each => !each.IsBuilt);
+        game.StaffEverything().JumpTo(telethon.Schedule[0].startTime).RunUntil(() => telethon.IsOnAir);
+
+        game.Build(desk.Model.Id).RunUntil(() => desk.AssociatedEmployee!.ZoneJob.CurrentJob is not null);
+        var (call, raised) = (desk.AssociatedEmployee!.ZoneJob.CurrentJob!, 0d);
+        game.RunUntil(() =>
+        {
+            if (!call.IsFinished) raised = telethon.TotalEarnedMoney;
+            return call.IsFinished;
+        });
+
+        Assert.InRange(telethon.TotalEarnedMoney - raised, desk.CalculateCallIncome() * 0.999, double.MaxValue);
+        Assert.NotNull(desk.AssociatedEmployee.ZoneJob.CurrentJob);
     }
 }

@@ -13,13 +13,14 @@ internal sealed class Meddler(TestGame game, Random random)
     private (int Weight, Action Act)[] Choices => field ??=
     [
         (10, PutRight), (6, Upgrade), (3, FireEmployee), (2, MoveEmployee), (3, FireWorker), (1, LoseWorker), (1, Strike),
-        (2, GiveDressingRoom), (2, BreakSomething), (1, SkipNight), (1, Restart), (1, Travel),
+        (2, GiveDressingRoom), (2, BreakSomething), (1, SkipNight),
     ];
 
     /// <summary>Returns the name of what it did.</summary>
-    public string Disturb()
+    public string Disturb(bool mayReload)
     {
-        var act = Pick(Choices.SelectMany(choice => Enumerable.Repeat(choice.Act, choice.Weight)))!;
+        Action[] reloads = mayReload ? [Restart, Travel] : [];
+        var act = Pick(Choices.SelectMany(choice => Enumerable.Repeat(choice.Act, choice.Weight)).Concat(reloads))!;
         act();
         return act.Method.Name;
     }

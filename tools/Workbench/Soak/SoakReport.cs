@@ -19,7 +19,7 @@ public sealed class SoakReport
 
     public int Extras { get; set; }
 
-    /// <summary>The managed heap at the end of each day, if it was measured.</summary>
+    /// <summary>The managed heap at the end of each day of the last sitting, if it was measured.</summary>
     public List<long> HeapBytes { get; } = [];
 
     public override string ToString() => string.Join('\n',
@@ -27,7 +27,7 @@ public sealed class SoakReport
         $"{Emissions} emissions ({LateEmissions} late), {Extras} extras, {Disturbances.Values.Sum()} disturbances "
         + $"({Disturbances.GetValueOrDefault(nameof(TestGame.Restart))} restarts), {Timeouts.Values.Sum()} time-outs, "
         + $"{Problems.Count} problems"
-        + (HeapBytes is [] ? "" : $", heap {HeapBytes[HeapBytes.Count / 3] >> 20} to {HeapBytes[^1] >> 20} MB"),
+        + (HeapBytes is [] ? "" : $", heap {HeapBytes[0] / 1e6:0.0} to {HeapBytes[^1] / 1e6:0.0} MB"),
         .. Timeouts.Select(each => $"  time-out: {each.Key}, {each.Value} times"),
         .. Problems.Select(each => $"  PROBLEM on {each.Value}: {each.Key}"),
     ]);

@@ -11,8 +11,8 @@ public sealed class SoakRun(int city, int days, int seed)
     private const int HoursInDay = 24;
     private const double Funds = 1e12;
 
-    // Between the second and the last third of a run; the first is for pools and caches to fill.
-    private const long AllowedHeapGrowth = 4 << 20;
+    private const long AllowedHeapGrowth = 2 << 20;
+    private const int FewestHeapSamples = 4;
 
     private readonly SoakReport _report = new();
     private float _hours;
@@ -27,6 +27,9 @@ public sealed class SoakRun(int city, int days, int seed)
         try
         {
             using var game = TestGame.StartStudio(new() { Seed = seed });
+
+            // The events open to a studio that has grown.
+            if (city == CityModel.EventLevel) game.BuildEverything();
             game.TravelTo(city).Give(Funds).BuildEverything(level: 2).StaffEverything();
             Soak(game);
             CheckHeap();
@@ -49,6 +52,8 @@ public sealed class SoakRun(int city, int days, int seed)
         CountTimeouts();
         for (var day = 1; day <= days; day++)
         {
+            // The last third is played in one sitting, or loading the city anew would hide a leak.
+            var isLastSitting = day > days - days / 3;
             for (; _hours < day * HoursInDay; _hours += hoursPerLook)
             {
                 game.Advance(SecondsBetweenLooks);
@@ -56,12 +61,12 @@ public sealed class SoakRun(int city, int days, int seed)
                 if (random.NextSingle() >= DisturbancesPerDay / HoursInDay * hoursPerLook) continue;
 
                 var (runtime, scene) = (game.Host.Runtime, game.Get<ICitySystem>().CurrentLoadedCity);
-                Count(_report.Disturbances, meddler.Disturb());
+                Count(_report.Disturbances, meddler.Disturb(mayReload: !isLastSitting));
                 if (runtime != game.Host.Runtime) CountTimeouts();
                 if (scene != game.Get<ICitySystem>().CurrentLoadedCity) watch = Watch(game);
             }
 
-            if (MeasuresHeap) _report.HeapBytes.Add(GC.GetTotalMemory(forceFullCollection: true));
+            if (MeasuresHeap && isLastSitting) _report.HeapBytes.Add(GC.GetTotalMemory(forceFullCollection: true));
         }
     }
 
@@ -72,10 +77,11 @@ public sealed class SoakRun(int city, int days, int seed)
 
     private void CheckHeap()
     {
-        if (_report.HeapBytes.Count / 3 is not (> 0 and var third)) return;
+        if (_report.HeapBytes is not { Count: >= FewestHeapSamples } heap) return;
 
-        var growth = _report.HeapBytes[^third..].Average() - _report.HeapBytes[third..^third].Average();
-        if (growth > AllowedHeapGrowth) Report($"The heap grew by {growth / (1 << 20):0.0} MB in {third} days.");
+        var half = heap.Count / 2;
+        var growth = heap[^half..].Average() - heap[..half].Average();
+        if (growth > AllowedHeapGrowth) Report($"The heap grew by {growth / (1 << 20):0.0} MB in {half} days.");
     }
 
     private void Report(string problem, string time = "") =>
