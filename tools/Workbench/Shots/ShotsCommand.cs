@@ -29,6 +29,7 @@ internal static class ShotsCommand
         HudShots.Shoot(folder, size);
         FigureShots.Shoot(folder, size);
         ZoneShots.Shoot(folder, size);
+        StudioScreenShots.Shoot(folder, size);
 
         using var run = new WindowedRun(size);
         SampleStudio.Load();

@@ -42,7 +42,7 @@ public static class EvolutionMenuScreen
         var heading = about.Row(16);
         var title = heading.Line("", TextStyle.Title.In(Theme.Ink));
         var info = heading.RoundButton("InfoButton", Icons.Info, Theme.Selected, 64).AsButton();
-        info.NotificationBadge = info.Shape(Theme.Alert).Sized(24).At(Anchor.TopRight, 4, 4).Hidden().Rect;
+        info.NotificationBadge = info.Shape(Theme.Alert).Named("Unread").Sized(24).At(Anchor.TopRight, 4, 4).Hidden().Rect;
         var description = about.Paragraph("", TextStyle.Caption);
         var marquee = about.Shape(Theme.Bar, 12).High(52).Box("Marquee").Fill(new Insets(12, 0));
         marquee.ClipsChildren = true;

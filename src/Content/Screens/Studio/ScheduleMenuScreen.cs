@@ -11,7 +11,7 @@ public static class ScheduleMenuScreen
     private const int Hours = 24;
     private const float HourHeight = 100;
     private const float LanesLeft = 210;
-    private const float LanesRight = 44;
+    private const float LanesRight = 150;
 
     public static ScheduleMenu Build(UiNode parent)
     {
@@ -47,9 +47,9 @@ public static class ScheduleMenuScreen
 
     private static UiNode TimeLine(UiNode day)
     {
-        var line = day.Row(0, new Insets(80, 0, LanesRight, 0)).Named("TimeLine").Between(Anchor.Left, Anchor.Right).High(48);
-        line.StatePill("UI_SCHEDULE_NOW", Theme.Alert).Wide(LanesLeft - 90);
+        var line = day.Row(0, new Insets(LanesLeft, 0, 36, 0)).Named("TimeLine").Between(Anchor.Left, Anchor.Right).High(48);
         line.Shape(Theme.Alert.WithAlpha(0.7f)).High(6).Grow();
+        line.StatePill("UI_SCHEDULE_NOW", Theme.Alert);
         return line;
     }
 
@@ -58,7 +58,7 @@ public static class ScheduleMenuScreen
 
     private static void Emission(UiNode card)
     {
-        card.Between(Anchor.TopLeft, Anchor.TopRight).High(HourHeight).AsRow(16, new Insets(16, 0)).Pivot = Anchor.Top;
+        card.Between(Anchor.TopLeft, Anchor.TopRight).High(HourHeight).AsRow(16, new Insets(16, 0), Align.Center).Pivot = Anchor.Top;
         var background = card.Shape(Color.White, 20).Fill(new Insets(0, 2));
         var gradient = card.Shape(Color.White, 20).Fill(new Insets(0, 2));
         gradient.Gradient = new Gradient(Color.White.WithAlpha(0), Color.White, Axis.Horizontal);

@@ -34,7 +34,7 @@ public static class ShowParts
         public ZoneProgressBarWidget UpgradeBar()
         {
             var row = parent.Row(12);
-            row.Icon(ZoneIcons.Upgrade, 40);
+            row.Icon(ZoneIcons.Upgrade, 40, Theme.Buy);
             return row.Add(new ZoneProgressBarWidget
             {
                 ZoneProgressSlider = row.ProgressBar().Grow(),

@@ -49,7 +49,7 @@ public abstract class Menu : UiComponent, IDisposable
     {
         UnSubscribeToEvents();
         DisposeInternal();
-        IsInitialized = false;
+        (IsInitialized, HasFocus) = (false, false);
     }
 
     public void SubscribeToEvents()

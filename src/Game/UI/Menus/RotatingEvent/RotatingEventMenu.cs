@@ -25,6 +25,8 @@ public sealed class RotatingEventMenu : RotatingEventMenuBase
     public required KesButtonBase EnterButton { get; init; }
     public required KesButtonBase ReturnButton { get; init; }
 
+    private CardStaticModel Star => _gameStaticModel.cards[EventController.Model.template.starId];
+
     protected override void SubscribeToEventsInternal()
     {
         EnterButton.onClick += _listener.OnEnterButtonClick;
@@ -45,7 +47,21 @@ public sealed class RotatingEventMenu : RotatingEventMenuBase
         Title.Text = EventController.Model.Name;
         EnterButton.Node.SetActive(!_citySystem.IsCurrentCityAnEvent);
         ReturnButton.Node.SetActive(_citySystem.IsCurrentCityAnEvent);
-        ShowStar(_gameStaticModel.cards[EventController.Model.template.starId]);
+        ShowStar(Star);
+    }
+
+    protected override void GainFocusInternal()
+    {
+        base.GainFocusInternal();
+
+        // A pack opened in the shop above clears the stage.
+        if (!_uIStarRenderer.Camera.Enabled) _uIStarRenderer.ShowStarVisual(Star);
+    }
+
+    protected override void PostHide()
+    {
+        base.PostHide();
+        _uIStarRenderer.HideStar();
     }
 
     private void ShowStar(CardStaticModel star)

@@ -22,18 +22,9 @@ public sealed class RotatingEventPrizeWidget : UiComponent
     public void SetPrize(RotatingEventRewardStaticModel prize)
     {
         var isStar = prize.Type == RotatingEventRewardType.PremiumResearch;
-        Icon.Sprite = _assetProvider.ProvideResourceByName<Sprite>(isStar ? FindStar(prize)?.iconName : prize.icon);
+        var star = _gameStaticModel.GetCard(_rotatingEventsService.eventController?.Model.template.starId);
+        Icon.Sprite = _assetProvider.ProvideResourceByName<Sprite>(isStar ? star?.iconName : prize.icon);
         StarsCounter.SetStars(isStar ? prize.visualAmount : 0, true, false);
         Amount.Text = isStar ? "" : $"x{prize.visualAmount}";
-    }
-
-    // The recap comes after its event, when the service holds the next one or none.
-    private CardStaticModel? FindStar(RotatingEventRewardStaticModel prize)
-    {
-        var current = _rotatingEventsService.eventController?.Model.template;
-        var owner = current?.rewardIds.Contains(prize.id) == true
-            ? current
-            : _gameStaticModel.rotatingEvents.Values.FirstOrDefault(template => template.rewardIds.Contains(prize.id));
-        return _gameStaticModel.GetCard(owner?.starId);
     }
 }

@@ -3,6 +3,7 @@ using Brantol.Engine.UI;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.Utils;
+using Brantol.Time;
 using Brantol.Time.Primary;
 
 namespace Brantol.Kes.Game.UI.Menus.ShowStore;
@@ -10,9 +11,6 @@ namespace Brantol.Kes.Game.UI.Menus.ShowStore;
 /// <summary>One show of the store: its offer, or while it is bought its income and the time left.</summary>
 public sealed class ShowShopWidget : BaseWidget
 {
-    private const int SecondsInGameHour = 60;
-    private const int SecondsInGameDay = 24 * SecondsInGameHour;
-
     [Inject] private readonly ITimeService _timeService = null!;
     [Inject] private readonly ShowStoreSystem _showStoreSystem = null!;
     [Inject] private readonly ForeignShowsService _foreignShowsService = null!;
@@ -70,11 +68,14 @@ public sealed class ShowShopWidget : BaseWidget
 
     public string GetTimeLeftLabel(int seconds)
     {
-        if (seconds < SecondsInGameDay)
-            return _timeService.ToReadableGameTime(_timeService.ConvertFromRealDurationToUnifiedDuration(seconds));
+        var day = (int)_timeService.ConvertUnifiedDurationToRealSeconds(TimeService.UNIFIED_DAY);
+        var hour = (int)_timeService.ConvertUnifiedDurationToRealSeconds(TimeService.UNIFIED_HOUR);
 
-        var days = $"{seconds / SecondsInGameDay}{Texts.Get("CM_DAY_SHORT", "COMMON")}";
-        var hours = seconds % SecondsInGameDay / SecondsInGameHour;
+        // A duration has no AM or PM, whatever the country.
+        if (seconds < day) return TimeService.ToReadable24HoursFormat(_timeService.ConvertFromRealDurationToUnifiedDuration(seconds));
+
+        var days = $"{seconds / day}{Texts.Get("CM_DAY_SHORT", "COMMON")}";
+        var hours = seconds % day / hour;
         return hours == 0 ? days : $"{days} {hours}{Texts.Get("CM_HOUR_SHORT", "COMMON")}";
     }
 
