@@ -1,4 +1,3 @@
-using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Server.Calls;
 using Brantol.Kes.Game.Marketing;
 using Brantol.Kes.Game.UI.Menus.Quests;
@@ -18,12 +17,6 @@ public sealed class QuestTests : IDisposable
 
     private QuestGroupController Group => _game.Get<KesQuestSystem>().GetCurrentQuestGroup()!;
 
-    private List<QuestStaticModel> SubQuests =>
-    [
-        .. Group.Quests.Values.Select(quest => quest.GetStaticModel())
-            .Where(quest => quest.goal_parameter[0] != KesQuestSystem.MAIN_QUEST_ID),
-    ];
-
     private double Marketing => _game.Get<IMarketingIncomeService>().CalculateMarketingBaseIncome();
 
     public void Dispose() => _game.Dispose();
@@ -31,7 +24,7 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void OnlyAFinishedQuestPaysAndOnlyOnce()
     {
-        var (quests, gems) = (SubQuests, _game.Gems);
+        var (quests, gems) = (_game.SubQuests, _game.Gems);
         Assert.Equal(gems, _game.Click("QuestButton").Click(ClaimButton).CloseMenus().Gems);
 
         _game.Build(quests[0].goal_parameter[0], quests[0].goal_value[0]);
@@ -50,7 +43,7 @@ public sealed class QuestTests : IDisposable
     public void TheLastClaimSignsTheSponsorEvenIfThePlayerLeaves(bool leaves)
     {
         var (group, marketing) = (Group, Marketing);
-        ClaimAll();
+        _game.ClaimAllQuests();
         var claims = _game.Calls(Claim);
 
         if (leaves) _game.Back();
@@ -68,14 +61,13 @@ public sealed class QuestTests : IDisposable
     public void AFailedClaimLosesNothingAndAFailedApprovalClosesTheScreen()
     {
         var (group, gems) = (Group, _game.Gems);
-        Finish();
+        _game.FinishQuests();
         _game.Server.Drop(Claim);
         _game.Click("QuestButton").Click(ClaimButton).DismissError();
         Assert.Equal(gems, _game.Gems);
 
         _game.Server.Mend();
-        _game.CloseMenus();
-        ClaimAll();
+        _game.CloseMenus().ClaimAllQuests();
         _game.Server.Refuse(Claim, 1);
         Assert.Null(_game.DismissError().TopMenu);
 
@@ -86,8 +78,8 @@ public sealed class QuestTests : IDisposable
     [Fact]
     public void TheServerRefusesASecondClaim()
     {
-        var (quest, group) = (SubQuests[0].id, Group.QuestGroupId!);
-        ClaimAll();
+        var (quest, group) = (_game.SubQuests[0].id, Group.QuestGroupId!);
+        _game.ClaimAllQuests();
         var gems = _game.Gems;
 
         var again = _game.Get<CallFactory>().Create<CallQuestsClaim>();
@@ -96,21 +88,5 @@ public sealed class QuestTests : IDisposable
         again.Call(actionOnFail: _ => isRefused = true);
 
         Assert.Equal(gems, _game.RunUntil(() => isRefused).Restart().Gems);
-    }
-
-    private void Finish()
-    {
-        foreach (var quest in SubQuests)
-        {
-            var (statistics, goal) = (_game.Get<IStatisticsSystem>(), quest.goal_parameter[0]);
-            statistics.AddInt(goal, quest.goal_value[0]);
-        }
-    }
-
-    private void ClaimAll()
-    {
-        Finish();
-        _game.Click("QuestButton").WaitForMenu<QuestMenu>();
-        for (var left = SubQuests.Count; left > 0; left--) _game.Tap(ClaimButton).WaitForMenu<QuestMenu>();
     }
 }

@@ -1,10 +1,14 @@
+using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.UI;
 using Brantol.Currency;
 using Brantol.Engine.Headless;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.GachaPrizes;
+using Brantol.Kes.Game.UI.Menus.Quests;
 using Brantol.Kes.Game.UI.Menus.ShopMenu;
 using Brantol.Kes.Modules.DailyPrizes;
+using Brantol.Kes.Modules.Quests;
+using Brantol.Statistics.Primary;
 
 namespace Brantol.Workbench;
 
@@ -12,6 +16,13 @@ namespace Brantol.Workbench;
 public sealed partial class TestGame
 {
     public int Gems => Get<ICurrencyController>().GetPremiumAmount();
+
+    /// <summary>The current sponsor's quests that are still to be claimed by hand.</summary>
+    public List<QuestStaticModel> SubQuests =>
+    [
+        .. Get<KesQuestSystem>().GetCurrentQuestGroup()!.Quests.Values.Select(quest => quest.GetStaticModel())
+            .Where(quest => quest.goal_parameter[0] != KesQuestSystem.MAIN_QUEST_ID),
+    ];
 
     /// <summary>Waits until something can be tapped, and taps it.</summary>
     public TestGame Click(string path) => WaitFor(path).Tap(path);
@@ -38,6 +49,21 @@ public sealed partial class TestGame
     {
         Click("DailyPrizesPopup/ClaimButton").RunUntil(() => !Get<DailyPrizesSystem>().IsDailyPrizeAvailable);
         return CloseMenus().Advance(2);
+    }
+
+    /// <summary>Counts every goal of the current sponsor as reached.</summary>
+    public TestGame FinishQuests()
+    {
+        foreach (var quest in SubQuests) Get<IStatisticsSystem>().AddInt(quest.goal_parameter[0], quest.goal_value[0]);
+        return this;
+    }
+
+    /// <summary>Finishes and claims the current sponsor's quests, as far as the start of the approval.</summary>
+    public TestGame ClaimAllQuests()
+    {
+        FinishQuests().Click("QuestButton").WaitForMenu<QuestMenu>();
+        for (var left = SubQuests.Count; left > 0; left--) Tap("QuestMenu/ClaimButton").WaitForMenu<QuestMenu>();
+        return this;
     }
 
     /// <summary>Buys a product in the open shop, and confirms it with the store.</summary>

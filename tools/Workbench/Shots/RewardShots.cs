@@ -1,8 +1,8 @@
-using Brantol.Desktop;
 using Brantol.Kes.Game.UI.Menus.Dialog;
 using Brantol.Kes.Game.UI.Menus.GachaPrizes;
 using Brantol.Kes.Game.UI.Menus.Quests;
 using Brantol.Kes.Game.UI.Menus.Settings;
+using Brantol.Kes.Game.UI.Menus.ShopMenu;
 using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Game.UI.Popups.Vip;
 using Brantol.Kes.Modules.Cards;
@@ -21,6 +21,7 @@ internal static class RewardShots
         game.ClaimDailyGift().Build("C01_NEWSSHOW_HOST_1", 3).Build("C01_NEWSSHOW_CAMERA_1_1", 2);
         Take("quests", game.Click("QuestButton").WaitForMenu<QuestMenu>());
         Take("quests-claim", game.Click("QuestMenu/ClaimButton").Advance(0.7f), wait: 0);
+        Take("quests-signed", game.CloseMenus().ClaimAllQuests(), wait: 1.3f);
 
         Take("shop", game.CloseMenus().Click("ShopButton").Buy("offline_2"));
         Take("shop-bundles", game.Click("PacksTabButton"));
