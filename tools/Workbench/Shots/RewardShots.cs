@@ -1,3 +1,4 @@
+using Brantol.Desktop;
 using Brantol.Kes.Game.UI.Menus.Dialog;
 using Brantol.Kes.Game.UI.Menus.GachaPrizes;
 using Brantol.Kes.Game.UI.Menus.Quests;
