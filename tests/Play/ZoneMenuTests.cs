@@ -3,6 +3,7 @@ using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Kes.Modules.Zones;
@@ -117,6 +118,24 @@ public sealed class ZoneMenuTests : IDisposable
 
         for (var i = 0; i < 3; i++) _game.Tap("Workers/FireButton").Advance(0.5f);
         Assert.Equal(reception.Model.Template.minWorkers, reception.Workers.WorkersAssociated);
+    }
+
+    [Fact]
+    public void HoldingUpgradesATelephoneToItsLastLevelWhichItsCardThenShows()
+    {
+        const string phoneId = "C99_TELETHONSHOW_1_PHONE_1";
+        _game.OpenEvents();
+        _game.TravelTo(CityModel.EventLevel).CloseMenus().Build(phoneId).Zone(phoneId).Model.Template.maxLevel = 6;
+        _game.SetMoney(1e12).ClaimEventPrizes().OpenZone("C99_TELETHONSHOW_1");
+        Assert.False(_game.IsShown("IncomeTab"));
+
+        _game.Tap("EmployeesTabButton").Advance(0.3f);
+        var card = _game.Get<ZoneMenu>().FindTelephonistInfoWidget(phoneId)!;
+        _game.PressAt(_game.Aim(card.UpgradeButton.Rect)).Advance(3).Release();
+
+        Assert.Equal((6, "Level 6"), (card.Zone.Model.Level, card.LevelLabel.PlainText));
+        Assert.False(card.UpgradeButton.Node.ActiveSelf || card.ProgressBar.Node.ActiveSelf);
+        Assert.Empty(_game.OverflowingLabels());
     }
 
     [Fact]

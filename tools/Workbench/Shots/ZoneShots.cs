@@ -1,5 +1,6 @@
 using Brantol.Desktop;
 using Brantol.Kes.Game.UI.Menus.Employees;
+using Brantol.Kes.Modules.City;
 
 namespace Brantol.Workbench;
 
@@ -51,6 +52,12 @@ internal static class ZoneShots
         Take("hosts");
         game.Tap("Candidate/AssignButton").Back();
         Take("dressing-room-taken");
+
+        game.CloseMenus().OpenEvents();
+        game.TravelTo(CityModel.EventLevel).CloseMenus().Build("C99_TELETHONSHOW_1_PHONE_1", 7).OpenZone("C99_TELETHONSHOW_1");
+        Take("telethon");
+        game.Tap("EmployeesTabButton");
+        Take("telephones");
 
         void Take(string name)
         {

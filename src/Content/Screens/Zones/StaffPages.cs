@@ -65,6 +65,12 @@ internal static class StaffPages
         });
     }
 
+    private static StatWidget NextTier(UiNode row)
+    {
+        var pill = row.Pill("", Theme.Buy, ZoneIcons.Upgrade, 40).Named("NextTier");
+        return pill.Rect.Add(new StatWidget { Icon = pill.Picture!, Amount = pill.Label });
+    }
+
     private static void Telephone(UiNode node)
     {
         var card = node.AsCard().AsRow(padding: Theme.Gap);
@@ -90,7 +96,7 @@ internal static class StaffPages
             ProgresLabel = bar.Line("", TextStyle.Tag.In(Theme.Ink), Align.Center).Fill(),
             MoneyStat = built.Stat(Icons.Money, TextStyle.Strong.In(Theme.Gain), 36),
             TimeStat = times.Stat(Icons.Clock, iconSize: 36),
-            NextlevelTimeStat = times.Stat(ZoneIcons.Speed, TextStyle.Caption, 36),
+            NextlevelTimeStat = NextTier(times),
             BarParticleUIEffect = tile.Shine(),
             UpgradeButton = upgrade.AsRepeatable(),
             BuildButton = card.Price("BuildButton", "UI_BUILD"),
