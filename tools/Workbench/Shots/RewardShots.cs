@@ -3,7 +3,6 @@ using Brantol.Kes.Game.UI.Menus.Dialog;
 using Brantol.Kes.Game.UI.Menus.GachaPrizes;
 using Brantol.Kes.Game.UI.Menus.Quests;
 using Brantol.Kes.Game.UI.Menus.Settings;
-using Brantol.Kes.Game.UI.Menus.ShopMenu;
 using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Game.UI.Popups.Vip;
 using Brantol.Kes.Modules.Cards;
