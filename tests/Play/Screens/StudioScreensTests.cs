@@ -119,7 +119,7 @@ public sealed class StudioScreensTests : IDisposable
 
         List<string> ReadCard()
         {
-            _game.Tap("GlobalStatsButton").WaitFor("SeeShowBalanceButton").Tap("SeeShowBalanceButton").WaitFor("ShowsStatsMenu/GoButton");
+            _game.Tap("GlobalStatsButton").Click("SeeShowBalanceButton").WaitFor("ShowsStatsMenu/GoButton");
             Assert.Single(_game.FindAll("ShowResults"));
             var texts = _game.ReadAll("ShowResults");
             _game.Back().WaitFor("GlobalStatsButton");

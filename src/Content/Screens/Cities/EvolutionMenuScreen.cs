@@ -10,7 +10,8 @@ public static class EvolutionMenuScreen
 {
     public static EvolutionMenu Build(UiNode parent)
     {
-        var frame = parent.PopupScreen(nameof(EvolutionMenu), "UI_CITIES_TITLE", 1800, ScreenFrames.TallPopup).ClosingOnBackdrop();
+        var frame = parent.PopupScreen(nameof(EvolutionMenu), "UI_CITIES_TITLE", 1800, ScreenFrames.TallPopup)
+            .ClosingOnBackdrop();
         frame.Band.Caption("UI_CITIES_HINT", TextStyle.Caption.In(Theme.MutedOnDark));
         var list = frame.Body.ScrollList();
         return frame.Root.Add(new EvolutionMenu
@@ -78,6 +79,7 @@ public static class EvolutionMenuScreen
         var column = card.Column(8).Named("Share").Wide(250);
         var dial = column.Dial(150, 16, color);
         column.Prose(key, TextStyle.Caption with { Size = Theme.SmallestText }, Align.Center);
-        return column.Add(new ShareWidget { Progress = dial.Fill!, Label = dial.Line("", TextStyle.Figure, Align.Center).Fill() });
+        return column.Add(
+            new ShareWidget { Progress = dial.Fill!, Label = dial.Line("", TextStyle.Figure, Align.Center).Fill() });
     }
 }

@@ -12,7 +12,8 @@ public static class GeneralStatsMenuScreen
 
     public static GeneralStatsMenu Build(UiNode parent)
     {
-        var frame = parent.PopupScreen(nameof(GeneralStatsMenu), "UI_SUMMARY_TITLE", 1800, ScreenFrames.TallPopup).ClosingOnBackdrop();
+        var frame = parent.PopupScreen(nameof(GeneralStatsMenu), "UI_SUMMARY_TITLE", 1800, ScreenFrames.TallPopup)
+            .ClosingOnBackdrop();
         var columns = frame.Body.Row(Theme.Padding, new Insets(32, 8, 32, 24), stretch: true).Grow();
 
         var money = columns.Card().AsColumn(14, CardPadding).Grow();

@@ -15,7 +15,8 @@ public static class ScheduleMenuScreen
 
     public static ScheduleMenu Build(UiNode parent)
     {
-        var frame = parent.PopupScreen(nameof(ScheduleMenu), "UI_SCHEDULE_TITLE", 1700, ScreenFrames.TallPopup).ClosingOnBackdrop();
+        var frame = parent.PopupScreen(nameof(ScheduleMenu), "UI_SCHEDULE_TITLE", 1700, ScreenFrames.TallPopup)
+            .ClosingOnBackdrop();
         frame.Band.Caption("UI_SCHEDULE_HINT", TextStyle.Caption.In(Theme.MutedOnDark));
 
         var scroll = frame.Body.ScrollArea();
@@ -47,7 +48,8 @@ public static class ScheduleMenuScreen
 
     private static UiNode TimeLine(UiNode day)
     {
-        var line = day.Row(0, new Insets(LanesLeft, 0, 36, 0)).Named("TimeLine").Between(Anchor.Left, Anchor.Right).High(48);
+        var line = day.Row(0, new Insets(LanesLeft, 0, 36, 0)).Named("TimeLine")
+            .Between(Anchor.Left, Anchor.Right).High(48);
         line.Shape(Theme.Alert.WithAlpha(0.7f)).High(6).Grow();
         line.StatePill("UI_SCHEDULE_NOW", Theme.Alert);
         return line;
@@ -67,7 +69,8 @@ public static class ScheduleMenuScreen
         var name = card.Line("", TextStyle.Action).Grow();
         card.Add(new ShowScheduleWidget
         {
-            ShowLogoWidget = card.Add(new ShowLogoWidget { Background = background, Gradient = gradient, Icon = icon, Name = name }),
+            ShowLogoWidget = card.Add(
+                new ShowLogoWidget { Background = background, Gradient = gradient, Icon = icon, Name = name }),
             OnAirTab = card.OnAirPill(),
             PausedTab = card.PausedPill(),
             HideInMiniObjects = [name.Rect],

@@ -17,7 +17,8 @@ public static class ShowParts
             var gradient = parent.Shape(Color.White, Theme.CardRadius).Fill();
             gradient.Gradient = new Gradient(Color.White, Color.White.WithAlpha(0));
             var icon = parent.Icon(null).Fill(new Insets(16, 16, 16, 72));
-            var name = parent.Shape(Theme.Bar.WithAlpha(0.6f)).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(12, -62, 12, 12))
+            var name = parent.Shape(Theme.Bar.WithAlpha(0.6f))
+                .Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(12, -62, 12, 12))
                 .Line("", TextStyle.Strong.In(Color.White), Align.Center).Fill(new Insets(12, 0));
             return parent.Rect.Add(new ShowLogoWidget { Background = background, Gradient = gradient, Icon = icon, Name = name });
         }
@@ -27,7 +28,8 @@ public static class ShowParts
         {
             var set = parent.Shape(Theme.Bar, Theme.PanelRadius).Named("Television");
             var poster = set.ShowPoster().Fill(12);
-            return set.Rect.Add(new KesDisplayerWidget { ShowLogoWidget = poster, ShowCanvasGroup = poster.Group(), FxBar = set.Shine() });
+            return set.Rect.Add(
+                new KesDisplayerWidget { ShowLogoWidget = poster, ShowCanvasGroup = poster.Group(), FxBar = set.Shine() });
         }
 
         /// <summary>How far a show's room has been upgraded.</summary>

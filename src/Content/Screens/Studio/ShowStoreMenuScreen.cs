@@ -9,7 +9,8 @@ public static class ShowStoreMenuScreen
 {
     public static ShowStoreMenu Build(UiNode parent)
     {
-        var frame = parent.PopupScreen(nameof(ShowStoreMenu), "UI_SHOW_STORE_TITLE", 1700, ScreenFrames.TallPopup).ClosingOnBackdrop();
+        var frame = parent.PopupScreen(nameof(ShowStoreMenu), "UI_SHOW_STORE_TITLE", 1700, ScreenFrames.TallPopup)
+            .ClosingOnBackdrop();
         frame.Band.Caption("UI_SHOW_STORE_HINT", TextStyle.Caption.In(Theme.MutedOnDark));
         var list = frame.Body.ScrollList();
         return frame.Root.Add(new ShowStoreMenu

@@ -11,7 +11,8 @@ public static class ShowsStatsMenuScreen
 {
     public static ShowsStatsMenu Build(UiNode parent)
     {
-        var frame = parent.PopupScreen(nameof(ShowsStatsMenu), "UI_RESULTS_TITLE", 1600, ScreenFrames.TallPopup).ClosingOnBackdrop();
+        var frame = parent.PopupScreen(nameof(ShowsStatsMenu), "UI_RESULTS_TITLE", 1600, ScreenFrames.TallPopup)
+            .ClosingOnBackdrop();
         frame.Band.Caption("UI_RESULTS_HINT", TextStyle.Caption.In(Theme.MutedOnDark));
         var list = frame.Body.ScrollList();
         return frame.Root.Add(new ShowsStatsMenu

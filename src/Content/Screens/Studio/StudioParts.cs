@@ -9,11 +9,13 @@ public static class StudioParts
     extension(IUiElement parent)
     {
         /// <summary>A picture and a line that say why a list is empty.</summary>
-        public UiNode EmptyNote(string icon, string key) => parent.Column(Theme.Gap, new Insets(160, 120)).Named("Empty").With(note =>
+        public UiNode EmptyNote(string icon, string key)
         {
+            var note = parent.Column(Theme.Gap, new Insets(160, 120)).Named("Empty");
             note.Icon(new Sprite(icon), 180);
             note.Prose(key, TextStyle.Caption with { Size = 34 }, Align.Center);
-        });
+            return note;
+        }
 
         /// <summary>An icon and a heading, to start a card or a section with.</summary>
         public UiNode SectionTitle(string icon, string key) => parent.Row(14).With(row =>

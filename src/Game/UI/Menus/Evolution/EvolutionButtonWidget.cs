@@ -14,7 +14,8 @@ public sealed class EvolutionButtonWidget : BaseWidget
 
     public void Refresh()
     {
-        if (_citySystem.CurrentLoadedCity is { } city && _citySystem.CanUnlockCity(city.Model.level + 1)) Button.SetNotificationOn();
+        var canGrow = _citySystem.CurrentLoadedCity is { } city && _citySystem.CanUnlockCity(city.Model.level + 1);
+        if (canGrow) Button.SetNotificationOn();
         else Button.SetNotificationOff();
     }
 

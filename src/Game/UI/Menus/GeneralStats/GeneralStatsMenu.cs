@@ -13,8 +13,6 @@ namespace Brantol.Kes.Game.UI.Menus.GeneralStats;
 /// <summary>Sums up one game day of the studio: its money, its staff and their mood.</summary>
 public sealed class GeneralStatsMenu : KesMenu
 {
-    public const string AmountFormat = "{0}";
-
     private const int HoursInDay = 24;
 
     [Inject] private readonly IMessageBus _messageBus = null!;
@@ -94,15 +92,16 @@ public sealed class GeneralStatsMenu : KesMenu
             showsIncome + _currencyBalanceService.CalculateIncome() * HoursInDay,
             _currencyBalanceService.CalculateExpenses() * HoursInDay);
         ShowsBalance.Refresh();
-        MarketingBalance.SetAmount(_currencyBalanceService.CalculateMarketingIncome() * HoursInDay, AmountFormat);
-        SalariesBalance.SetAmount(-salaries * HoursInDay, AmountFormat);
-        ShowsBalanceWidget.SetAmount(showsIncome, AmountFormat);
+        MarketingBalance.SetAmount(_currencyBalanceService.CalculateMarketingIncome() * HoursInDay);
+        SalariesBalance.SetAmount(-salaries * HoursInDay);
+        ShowsBalanceWidget.SetAmount(showsIncome);
     }
 
     private void RefreshZones()
     {
         var zones = _zonesSystem.Find<KesZoneController>(StatsMenuZoneSubMenu.ZonesQuery);
-        ZonesEmployees.Refresh(zones.Sum(zone => zone.Workers.WorkersAssociated), zones.Sum(zone => zone.Workers.WorkersCapacity));
+        ZonesEmployees.Refresh(
+            zones.Sum(zone => zone.Workers.WorkersAssociated), zones.Sum(zone => zone.Workers.WorkersCapacity));
         ZonesEnergy.Refresh(zones.Sum(zone => zone.HierarchyEneryConsumed));
     }
 

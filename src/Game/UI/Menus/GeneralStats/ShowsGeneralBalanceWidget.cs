@@ -38,6 +38,6 @@ public sealed class ShowsGeneralBalanceWidget : UiComponent
             row.SetLabel(show.Room.RoomController.Name);
         }
 
-        row.SetAmount(_showIncomeService.CalculateTheoricDailyShowIncome(show, forceNoVideo: false), GeneralStatsMenu.AmountFormat);
+        row.SetAmount(_showIncomeService.CalculateTheoricDailyShowIncome(show, forceNoVideo: false));
     }
 }

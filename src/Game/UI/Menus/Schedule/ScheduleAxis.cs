@@ -2,7 +2,7 @@ using Brantol.Time;
 
 namespace Brantol.Kes.Game.UI.Menus.Schedule;
 
-/// <summary>The day as the schedule draws it. It starts at 23:30, so that each hour's label sits in the middle of a row.</summary>
+/// <summary>The schedule's day. It starts at 23:30, so that each hour's label sits in the middle of a row.</summary>
 public static class ScheduleAxis
 {
     public const int DAY_SECONDS = TimeService.SECONDS_IN_DAY;

@@ -72,7 +72,8 @@ public sealed class ShowShopWidget : BaseWidget
         var hour = (int)_timeService.ConvertUnifiedDurationToRealSeconds(TimeService.UNIFIED_HOUR);
 
         // A duration has no AM or PM, whatever the country.
-        if (seconds < day) return TimeService.ToReadable24HoursFormat(_timeService.ConvertFromRealDurationToUnifiedDuration(seconds));
+        if (seconds < day)
+            return TimeService.ToReadable24HoursFormat(_timeService.ConvertFromRealDurationToUnifiedDuration(seconds));
 
         var days = $"{seconds / day}{Texts.Get("CM_DAY_SHORT", "COMMON")}";
         var hours = seconds % day / hour;

@@ -9,8 +9,6 @@ namespace Brantol.Kes.Game.UI.Menus.ShowsStats;
 /// <summary>What a show's last emission could have earned, what changed that, and what it did earn.</summary>
 public sealed class ShowStatsInfoWidget : BaseWidget
 {
-    private const string AmountFormat = "{0}";
-
     [Inject] private readonly ITimeService _timeService = null!;
     [Inject] private readonly IShowsStatsMenuEventsListener _listener = null!;
 
@@ -65,8 +63,8 @@ public sealed class ShowStatsInfoWidget : BaseWidget
 
     private void SetStatsValue(ShowIncomeSummary summary)
     {
-        TheoricIncomeStat.SetAmount(summary.theoricValue, AmountFormat);
-        TotalEarnedStat.SetAmount(summary.earnedValue, AmountFormat);
+        TheoricIncomeStat.SetAmount(summary.theoricValue);
+        TotalEarnedStat.SetAmount(summary.earnedValue);
         SetModifier(DurationStat, ShowIncomeModifiers.DURATION);
         SetModifier(HappinessStat, ShowIncomeModifiers.HAPPINESS);
         SetModifier(SpotsStat, ShowIncomeModifiers.SPOTS);
@@ -75,7 +73,7 @@ public sealed class ShowStatsInfoWidget : BaseWidget
         SpectatorsStat.Node.SetActive(_show.Spectators.HasExtraPeopleZone());
         ReportersStat.Node.SetActive(_show.Reporters.HasReportDropSlot);
 
-        void SetModifier(MoneyStatRowWidget row, string id) => row.SetAmount(summary.modifiers.GetValueOrDefault(id), AmountFormat);
+        void SetModifier(MoneyStatRowWidget row, string id) => row.SetAmount(summary.modifiers.GetValueOrDefault(id));
     }
 
     private void OnGoButtonClicked() => _listener.OnGoToShowButtonClick(_show);

@@ -99,8 +99,9 @@ public sealed class ShowEmployeeStatsWidget : UiComponent, IDisposable
         var isAtHome = favourite == _employee.AssociatedZone?.Model.Template.zoneType;
         Spot.Sprite = _assetProvider.ProvideResourceByName<Sprite>($"icon_spot_{favourite.ToLowerInvariant()}");
         Spot.Color = isAtHome ? _colorLibrary.GetAssociatedColor(UiColors.Green) : Color.White;
-        if (!isAtHome)
-            Spot.TweenColor(_colorLibrary.GetAssociatedColor(UiColors.Red), PulseDuration).WithLoops(Tween.Forever, LoopMode.Yoyo);
+        if (isAtHome) return;
+
+        Spot.TweenColor(_colorLibrary.GetAssociatedColor(UiColors.Red), PulseDuration).WithLoops(Tween.Forever, LoopMode.Yoyo);
     }
 
     private void SetSalary()

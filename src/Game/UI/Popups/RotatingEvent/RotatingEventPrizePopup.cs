@@ -27,7 +27,8 @@ public sealed class RotatingEventPrizePopup : KesMenu
     {
         base.PreShow();
         var rewards = _rotatingEventsService.eventController?.Model.rewards;
-        if (rewards?.ElementAtOrDefault(_kesUserModel.RotatingEventsClaimedRewards.Length) is { } next) PrizeWidget.SetPrize(next);
+        var claimed = _kesUserModel.RotatingEventsClaimedRewards.Length;
+        if (rewards?.ElementAtOrDefault(claimed) is { } next) PrizeWidget.SetPrize(next);
         BackgroundParallax.ShowParallax(wasTransitioning: true);
         SoundService.PlaySound(PRIZE_SOUND);
     }
