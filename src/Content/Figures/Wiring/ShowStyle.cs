@@ -21,6 +21,8 @@ public sealed record ShowStyle(string ShowType, Clip Performance, Item Item, Fun
             (host, n) => host.Wearing(Outfit.Overalls, Yellow, Bright(3 * n), White).Under(Hat.Party, Pink).With(Extras.RedNose)),
         new("SportsNews", Labours.Announce, Item.Script, (host, _) =>
             host.Wearing(Outfit.Jacket, Green, White, White).With(Extras.Headset)),
+        new("Fishing", Labours.Present, Item.Microphone,
+            (host, _) => host.Wearing(Outfit.Stripes, White, Navy, Navy).Under(Hat.Cap, Navy)),
         new("Island", Labours.Present, Item.Pennant, (host, n) =>
             host.Wearing(Outfit.Tee, Bright(n), Khaki, Yellow).Under(Hat.Brimmed, Khaki)),
         new("Comedy", Labours.Joke, Item.Microphone, (host, n) => host.Wearing(Outfit.BowTie, Bright(n), Purple, Red)),
