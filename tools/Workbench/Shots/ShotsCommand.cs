@@ -22,6 +22,7 @@ internal static class ShotsCommand
     {
         CityShots.Shoot(folder, size);
         StudioShots.Shoot(folder, size);
+        HarbourShots.Shoot(folder, size);
         RewardShots.Shoot(folder, size);
         StartShots.Shoot(folder, size);
         TutorialShots.Shoot(folder, size);

@@ -202,7 +202,7 @@ internal static class PortPelicanRooms
         Doors = [new(Side.Right, 3.6f, 2.2f), new(Side.Back, -1.3f, 1.6f)],
         Zones =
         [
-            new("ICES_1", Seaside.IceCream, -3.7f, -4.4f) { StartsBuilt = true },
+            new("ICES_1", Seaside.IceCream, -3.3f, -4.4f) { StartsBuilt = true },
             new("DECKCHAIR_1", Seaside.Deckchair, -1.6f, 0.9f) { Accent = Gold },
             new("SOUVENIRS_1", Machines.Souvenirs, -4.15f, 3.9f, 90),
             new("PHOTOWALL_1", Comforts.PhotoWall, -4.38f, 1, 90),
