@@ -30,7 +30,8 @@ public sealed class InterruptionTests : IDisposable
         Assert.All(sofa.Slots.Slots, slot => Assert.True(slot.IsFree));
         Assert.Equal(idleJobs, CountJobs());
 
-        bool IsOnTheWay() => host is { ZoneJob.CurrentJob: null, View.IsMoving: true } && host.Slot.CurrentLockedSlot?.OwnerZone == sofa;
+        bool IsOnTheWay() =>
+            host is { ZoneJob.CurrentJob: null, View.IsMoving: true } && host.Slot.CurrentLockedSlot?.OwnerZone == sofa;
         int CountJobs() => _game.Get<ITimedJobsSystem>().Find(static _ => true).Count;
     }
 

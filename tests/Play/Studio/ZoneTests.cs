@@ -45,7 +45,7 @@ public sealed class ZoneTests : IDisposable
             },
             10 * _game.HourSeconds);
 
-        Assert.Superset(new HashSet<(KesPeopleController, string)> { (host, ReceptionDesk), (filmer, ReceptionDesk), (host, MakeupTable) }, served);
+        Assert.All([(host, ReceptionDesk), (filmer, ReceptionDesk), (host, MakeupTable)], each => Assert.Contains(each, served));
         Assert.DoesNotContain((filmer, MakeupTable), served);
     }
 
@@ -130,7 +130,8 @@ public sealed class ZoneTests : IDisposable
         [
             .. _game.Zones.Select(zone =>
                 $"{zone.Model.Id} {zone.Model.Level} {zone.View.LevelInstance?.Name} {zone.Model.Broken} {zone.Build.IsBuilding} "
-                + $"{(zone.Model as IRefillableLoadService)?.GetCurrentRefillableLoad()} {zone.Workers.WorkerAssociated?.Model.PeopleType}"),
+                + $"{(zone.Model as IRefillableLoadService)?.GetCurrentRefillableLoad()} "
+                + $"{zone.Workers.WorkerAssociated?.Model.PeopleType}"),
         ];
     }
 }

@@ -32,7 +32,8 @@ internal sealed class Meddler(TestGame game, Random random)
         game.StaffEverything();
     }
 
-    private void Upgrade() => Pick(game.Zones.Where(static zone => zone.Build is { CanLevelUp: true, IsBuilding: false }))?.Build.LevelUp();
+    private void Upgrade() =>
+        Pick(game.Zones.Where(static zone => zone.Build is { CanLevelUp: true, IsBuilding: false }))?.Build.LevelUp();
 
     private void FireEmployee()
     {
@@ -49,7 +50,8 @@ internal sealed class Meddler(TestGame game, Random random)
 
         var spots = game.Zones.Where(zone =>
             zone is { ParentZone.Model.IsShow: true } && zone.Model.Template.showWorkerType == employee.Model.Template.workerType);
-        if (Pick(spots) is { } spot) game.Employees.AssociateEmployeeToShow(employee, spot, game.Show(spot.ParentZone!.Model.Id));
+        if (Pick(spots) is { } spot)
+            game.Employees.AssociateEmployeeToShow(employee, spot, game.Show(spot.ParentZone!.Model.Id));
     }
 
     private void FireWorker() => PickEmployer()?.Workers.FireWorker();
@@ -73,7 +75,8 @@ internal sealed class Meddler(TestGame game, Random random)
             game.Employees.AssociateEmployeeToDressingRoom(employee, room);
     }
 
-    private void BreakSomething() => Pick(game.Zones.Where(static zone => zone.Model.GetBreakProbability() > 0))?.Repairs.SetAsBroken();
+    private void BreakSomething() =>
+        Pick(game.Zones.Where(static zone => zone.Model.GetBreakProbability() > 0))?.Repairs.SetAsBroken();
 
     private void SkipNight() => game.Get<INightSkipperService>().SkipNight();
 
@@ -88,5 +91,6 @@ internal sealed class Meddler(TestGame game, Random random)
 
     private KesZoneController? PickEmployer() => Pick(game.Zones.Where(static zone => zone.Workers.WorkersOwned.Count > 0));
 
-    private T? Pick<T>(IEnumerable<T> items) where T : class => items.ToList() is [_, ..] list ? list[random.Next(list.Count)] : null;
+    private T? Pick<T>(IEnumerable<T> items) where T : class =>
+        items.ToList() is [_, ..] list ? list[random.Next(list.Count)] : null;
 }

@@ -79,7 +79,8 @@ internal sealed class StudioWatch(TestGame game, SoakReport report, Action<strin
             else if (!Claims(holder, slot)) complain($"A slot of {zone.Model.Id} is held by {Describe(holder)}.");
         }
 
-        if (zone.Queue.Length > 0 && zone.Queue.Length != people.Count(person => zone.Queue.Contains(person) && IsQueuing(person)))
+        var queue = zone.Queue;
+        if (queue.Length > 0 && queue.Length != people.Count(person => queue.Contains(person) && IsQueuing(person)))
             complain($"A place in the queue of {zone.Model.Id} is held by somebody absent.");
 
         foreach (var worker in zone.Workers.WorkersOwned.Where(static worker => worker.AssociatedZone is null))
@@ -105,7 +106,8 @@ internal sealed class StudioWatch(TestGame game, SoakReport report, Action<strin
     {
         var crew = string.Join(' ', show.Employees.AssociatedEmployees.Values
             .Select(static each => (each.Model.Id, each.AssociatedZone?.Model.Id, each.Model.IsOnStrike)));
-        if (!_logs.TryGetValue(show, out var log) || log.Crew != crew) _logs[show] = log = new ShowLog(crew, now, show.IsOnSchedule);
+        if (!_logs.TryGetValue(show, out var log) || log.Crew != crew)
+            _logs[show] = log = new ShowLog(crew, now, show.IsOnSchedule);
 
         if (show.IsOnSchedule && !log.WasOpen) log.IsDue = IsStaffed(show) && now - log.Since >= NoticeHours;
         if (!show.IsOnSchedule && log is { WasOpen: true, IsDue: true }) CheckEmission(show, income);
