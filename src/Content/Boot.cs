@@ -18,15 +18,20 @@ public static class Boot
     /// <summary>Sets the game up in the current runtime. The kernel takes over in the next frame.</summary>
     public static void Start()
     {
+        Register();
+        Scenes.BuildRoot(RootContext.Build);
+        Scenes.Load(StartScene.Name);
+    }
+
+    /// <summary>Makes the assets, graph actions and scenes known, without starting anything.</summary>
+    public static void Register()
+    {
         RegisterAssets();
         GraphLibrary.Current.Register(
             typeof(GameStaticModel).Assembly, typeof(ZonesModuleInstaller).Assembly, typeof(KesZoneController).Assembly, typeof(GameSystem).Assembly);
         Scenes.Register(StartScene.Name, StartScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
         CityScene.RegisterAll();
-
-        Scenes.BuildRoot(RootContext.Build);
-        Scenes.Load(StartScene.Name);
     }
 
     private static void RegisterAssets()

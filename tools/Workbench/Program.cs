@@ -6,5 +6,11 @@ namespace Brantol.Workbench;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Tools for working on Kestrafen.") { ShotsCommand.Create(), BenchCommand.Create(), SoakCommand.Create() }.Parse(args).Invoke();
+        new RootCommand("Tools for working on Kestrafen.")
+        {
+            CheckCommand.Create(),
+            ShotsCommand.Create(),
+            BenchCommand.Create(),
+            SoakCommand.Create(),
+        }.Parse(args).Invoke();
 }

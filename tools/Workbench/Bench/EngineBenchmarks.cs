@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Pathfinding;
-using Brantol.Kes.Content.Sample;
 
 namespace Brantol.Workbench;
 
@@ -17,7 +16,6 @@ public class EngineBenchmarks
     public void Start()
     {
         _host = new HeadlessHost();
-        SampleStudio.Load();
 
         // 200 x 200 cells, with walls that send a walker from side to side and furniture between them.
         _grid = _host.Root.AddChild("Floor").Add(new PathGrid { Size = new Vector2(Side), CellSize = Side / 200 });

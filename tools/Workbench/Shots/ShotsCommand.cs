@@ -1,8 +1,5 @@
 using System.CommandLine;
 using Brantol.Desktop;
-using Brantol.Engine.Headless;
-using Brantol.Engine.Rendering;
-using Brantol.Kes.Content.Sample;
 
 namespace Brantol.Workbench;
 
@@ -31,20 +28,5 @@ internal static class ShotsCommand
         FigureShots.Shoot(folder, size);
         ZoneShots.Shoot(folder, size);
         StudioScreenShots.Shoot(folder, size);
-
-        using var run = new WindowedRun(size);
-        SampleStudio.Load();
-        foreach (var (name, hour) in new[] { ("day", 12f), ("dusk", 19.75f), ("night", 23f) })
-        {
-            ShaderGlobals.SetFloat(ShaderGlobals.CyclePosition, hour / 24);
-            run.Host.Advance(1.3f);
-            run.Shoot(folder, $"sample-{name}");
-        }
-
-        var player = new Driver(run.Host);
-        player.Wheel("ZoneSheet/List", -1).Advance(0.5f).Tap("Camera 2/BuyButton").Advance(0.2f);
-        run.Shoot(folder, "sample-scrolled");
-        player.Tap("ZoneSheet/CloseButton").Tap("SettingsButton");
-        run.Shoot(folder, "sample-popup");
     }
 }

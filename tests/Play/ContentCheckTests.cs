@@ -1,0 +1,33 @@
+using Brantol.Workbench;
+using Newtonsoft.Json.Linq;
+
+namespace Brantol.Tests.Play;
+
+public sealed class ContentCheckTests
+{
+    [Fact]
+    public void TheContentIsSound() => Assert.Equal("", string.Join('\n', ContentCheck.Run()));
+
+    [Fact]
+    public void EachKindOfMistakeIsReportedAtItsLine()
+    {
+        (string Table, string Id, string Field, JToken Value, string Expected)[] mistakes =
+        [
+            ("zones", "C01_NEWSSHOW_HOST", "maxLevel", 99, "one look for each level"),
+            ("zones", "C01_NEWSSHOW_HOST", "icon", "no_such_icon", "a picture no_such_icon"),
+            ("zones", "C01_NEWSSHOW", "localizationKey", "NOWHERE", "a text NOWHERE_NAME"),
+            ("shows", "C01_NEWSSHOW", "duration", 45, "at least 67 minutes"),
+            ("cities", "CITY_01", "skipNightTime", new JArray(2300, 500), "a window that does not touch midnight"),
+            ("quests", "C01_Q01A", "goal_value", new JArray(500), "a statistic that can reach 500"),
+            ("quests", "DAILY_1", "rarity", "9", "a colour Rarity_9"),
+            ("vip", "C01_VIP", "rewards", new JArray(1), "a field of VipStaticModel, not rewards"),
+        ];
+        var (tables, report) = (Tables.Load(), new Report());
+        foreach (var (table, id, field, value, _) in mistakes) tables.Json[table]![id]![field] = value;
+
+        ContentCheck.CheckFiles(tables, report);
+
+        Assert.All(mistakes, mistake => Assert.Contains(report.Mistakes, line =>
+            line.StartsWith($"data/{mistake.Table}.", StringComparison.Ordinal) && line.Contains($"): expected {mistake.Expected}")));
+    }
+}

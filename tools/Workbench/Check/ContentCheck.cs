@@ -1,0 +1,37 @@
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Headless;
+using Brantol.Kes.Content;
+using Kestrafen.Server.Data;
+
+namespace Brantol.Workbench;
+
+/// <summary>Checks everything that is authored against what the code assumes of it.</summary>
+public static class ContentCheck
+{
+    public static IReadOnlyList<string> Run()
+    {
+        var report = new Report();
+        try
+        {
+            CheckFiles(Tables.Load(), report);
+        }
+        catch (Exception mistake) when (mistake is TableException or ContentException)
+        {
+            report.Add(mistake.Message);
+        }
+
+        // The game may not start on broken files, and would say less clearly why.
+        if (report.Mistakes.Count == 0) SceneRules.Check(report);
+        return report.Mistakes;
+    }
+
+    /// <summary>The checks that need no running game.</summary>
+    public static void CheckFiles(Tables tables, Report report)
+    {
+        using var host = new HeadlessHost();
+        Boot.Register();
+        foreach (var mistake in GraphLint.CheckAll()) report.Add(mistake);
+        new TableRules(tables, report).Check();
+        new KeyRules(tables, report).Check();
+    }
+}
