@@ -1,5 +1,5 @@
-using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.UI.Popups.Common;
 using Brantol.Kes.Modules.Zones;
 using Brantol.Workbench;

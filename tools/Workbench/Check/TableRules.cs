@@ -201,7 +201,7 @@ internal sealed class TableRules(Tables tables, Report report)
         if (row.Record.id == DailyPrizesSystem.DAILY_QUEST_GROUP) return;
 
         var mains = row.Record.quests.Count(id => tables.Find<KesQuestStaticModel>("quests", id) is
-            { goal_parameter: [KesQuestSystem.MAIN_QUEST_ID], reward_resource: [KesQuestSystem.MARKETING_LEVEL_ID] });
+        { goal_parameter: [KesQuestSystem.MAIN_QUEST_ID], reward_resource: [KesQuestSystem.MARKETING_LEVEL_ID] });
         report.Expect(mains == 1 && row.Record.quests.Length > 1, row.At("quests"), "one main quest and at least one other");
         report.Expect(tables.Has("cities", $"CITY_{row.Record.id[1..3]}"), row.At("id"), "an id that starts with a city's code");
     }

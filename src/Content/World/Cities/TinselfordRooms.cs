@@ -26,11 +26,11 @@ internal static class TinselfordRooms
 
     private static RoomPlan RestRoom =>
         new("C99_RESTROOM_1", "Volunteers", Patch.Between(-16.3f, -1.4f, -6, 4.6f), new(0xc98f5e, 0x2f8f6f, 0xe5484d))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, 3.8f)],
-        Spots = [Spot.Wander(1.9f, 0.7f), Spot.Wander(0.8f, 0.6f), Spot.Wander(1.4f, 0.1f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, 3.8f)],
+            Spots = [Spot.Wander(1.9f, 0.7f), Spot.Wander(0.8f, 0.6f), Spot.Wander(1.4f, 0.1f)],
+            Zones =
         [
             new("COCOA_1", Machines.Coffee, -1.4f, -2.4f) { StartsBuilt = true },
             new("WATER_1", Machines.WaterCooler, 1.6f, -2.4f) { StartsBuilt = true },
@@ -38,35 +38,35 @@ internal static class TinselfordRooms
             new("TABLE_1", Comforts.CafeTable, -2.5f, 2.1f) { StartsBuilt = true },
             new("SOFA_2", Comforts.Sofa, -3.6f, -2.15f) { Accent = Gold },
         ],
-        Scenery = [new(Ornaments.Rug(1.7f), 1.4f, 0.7f), new(Fairground.Balloons, 4.5f, 2.4f)],
-    };
+            Scenery = [new(Ornaments.Rug(1.7f), 1.4f, 0.7f), new(Fairground.Balloons, 4.5f, 2.4f)],
+        };
 
     private static RoomPlan Energy =>
         new("C99_ENERGYROOM_1", "Energy", Patch.Between(-21.6f, -1.4f, -16.6f, 4.6f), new(0xaeb8d4, 0x5a6aa8, 0xffc93c))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, 1.2f, 1.6f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, 1.2f, 1.6f)],
+            Zones =
         [
             new("GENERATOR_1", Utilities.Generator, -1.1f, -2.2f) { StartsBuilt = true },
             new("BATTERIES_1", Utilities.Batteries, -1.9f, 0.2f, 90),
             new("SOLAR_1", Utilities.SolarPanels, 0.6f, 2.1f),
         ],
-    };
+        };
 
     private static RoomPlan Control =>
         new("C99_CONTROLROOM_1", "Control", Patch.Between(-14, 7, -6, 13), new(0x5b4f86, 0x342a5c, 0xff7cbb))
-    {
-        Doors = [new(Side.Right, 0.4f)],
-        Zones =
+        {
+            Doors = [new(Side.Right, 0.4f)],
+            Zones =
         [
             new("PAWS_1", Workplaces.ControlTable, -2.4f, -0.6f) { StartsBuilt = true },
             new("MONITORS_1", Utilities.MonitorWall, -1.2f, -2.65f),
             new("GALA_1", Workplaces.ControlTable, -0.1f, -0.6f),
             new("TRANSMITTER_1", Utilities.Transmitter, 2.7f, -2.4f),
         ],
-        Scenery = [new(Ornaments.FlightCases, -3.1f, 2.35f), new(Fairground.Balloons, 3.3f, 2.4f)],
-    };
+            Scenery = [new(Ornaments.FlightCases, -3.1f, 2.35f), new(Fairground.Balloons, 3.3f, 2.4f)],
+        };
 
     private static RoomPlan Foyer => new("C99_PUBLICROOM_1", "Welcome", FoyerArea, new(0xdff5ee, 0x2fa58f, 0xff7cbb))
     {
