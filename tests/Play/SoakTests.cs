@@ -4,10 +4,12 @@ namespace Brantol.Tests.Play;
 
 public sealed class SoakTests
 {
-    [Fact]
-    public void AFullStudioRunsThroughDaysOfMeddling()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFullStudioRunsThroughDaysOfMeddling(int city)
     {
-        var report = new SoakRun(city: 1, days: 3, seed: 1) { DisturbancesPerDay = 24 }.Run();
+        var report = new SoakRun(city, days: 3, seed: 1) { DisturbancesPerDay = 24 }.Run();
 
         Assert.True(report is { Problems.Count: 0, Timeouts.Count: 0, Emissions: > 5, Extras: > 20 }, report.ToString());
     }

@@ -7,7 +7,8 @@ namespace Brantol.Kes.Game.City;
 /// <summary>Reads the cities' levels from their ids in the game data.</summary>
 public sealed class CityStaticDataService(KesGameStaticModel staticModel) : ICityStaticDataService
 {
-    public IReadOnlyList<int> CityLevels => field ??= [.. ReadLevels()];
+    // The table is split over several files, so its own order says nothing.
+    public IReadOnlyList<int> CityLevels => field ??= [.. ReadLevels().Order()];
 
     public CityStaticModel? FindCityStaticModel(int level) => staticModel.GetCity(City2Id(level));
 

@@ -2,6 +2,7 @@ using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Modules.Parking;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.ShowStore;
+using Brantol.Statistics.Primary;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -47,6 +48,7 @@ public sealed class HarbourTests : IDisposable
         _game.TravelTo(2).Arrive().Staff(Sport).Staff("C02_MAKEUPROOM_1").Give(1e7).JumpTo(500);
         _game.OpenZone(CarPark).Tap(_game.FindAll("C02_PARKING_SLOT_ZoneButton")[0]);
         _game.Click("BuildButton").Click("Workers/HireButton").CloseMenus();
+        Assert.Equal(1, _game.Get<IStatisticsSystem>().GetInt("C02_REPORTER_WORKERS"));
         var (show, bay) = (_game.Show(Sport), _game.Zone<ZoneParkingSlotController>(Bay));
         var (van, spot) = (bay.GetVehicle()!.View!, bay.ParkingSpotPoint);
 
@@ -66,6 +68,7 @@ public sealed class HarbourTests : IDisposable
     private ShowStoreSystem Shop => _game.Get<ShowStoreSystem>();
 
     // With nobody hired here, the only other income is the marketing, which comes on the hour.
-    private int PaymentsIn(int hours, double fee) => Enumerable.Range(0, (int)(hours * _game.HourSeconds / TestGame.StudioFrameTime))
+    private int PaymentsIn(int hours, double fee) =>
+        Enumerable.Range(0, (int)(hours * _game.HourSeconds / TestGame.StudioFrameTime))
         .Count(_ => Math.Abs(-_game.Money + _game.Step().Money - fee) < 0.01);
 }

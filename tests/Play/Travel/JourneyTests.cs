@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
-using Brantol.Engine.UI;
-using Brantol.Kes.Modules.City;
+using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -22,7 +21,9 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void TheSecondCityOpensAtItsShareAndTwentyJourneysKeepBothCitiesAndLeaveNothingBehind()
     {
-        _game.OpenCities().Tap(_game.FindAll("UnlockButton")[0]).Advance(2);
+        Assert.Equal([1, 2], _game.OpenCities().Get<EvolutionMenu>().Node.GetAllInChildren<CityInfoWidget>()
+            .Select(card => card.CityLevel).Take(2));
+        _game.Tap(_game.FindAll("UnlockButton")[0]).Advance(2);
         Assert.Equal(1, _game.CityLevel);
 
         _game.CloseMenus().BuildEverything(level: 9).StaffEverything().Advance(30).SetMoney(FirstPurse);
@@ -45,7 +46,8 @@ public sealed class JourneyTests : IDisposable
 
         // Pooled views and closed screens may remember the last visit to each city, but no more.
         GC.Collect();
-        Assert.Empty(left.SkipLast(left.Count / 10).Select(each => each.Target).OfType<object>().CountBy(each => each.GetType().Name));
+        Assert.Empty(left.SkipLast(left.Count / 10).Select(each => each.Target).OfType<object>()
+            .CountBy(each => each.GetType().Name));
     }
 
     [Theory]
@@ -88,5 +90,6 @@ public sealed class JourneyTests : IDisposable
     // Not inlined, so that no local of the test's own keeps these alive.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private List<WeakReference> Belongings() =>
-        [.. _game.Zones.SelectMany(zone => new object[] { zone, zone.View }).Concat(_game.People).Select(each => new WeakReference(each))];
+        [.. _game.Zones.SelectMany(zone => new object[] { zone, zone.View }).Concat(_game.People)
+            .Select(each => new WeakReference(each))];
 }

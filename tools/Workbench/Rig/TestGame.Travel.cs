@@ -13,7 +13,8 @@ public sealed partial class TestGame
     /// <summary>Presses a button on a city's card, and runs until the journey has begun.</summary>
     public TestGame SetOffFor(int cityLevel, string button = "GoButton")
     {
-        var card = OpenCities().Get<EvolutionMenu>().Node.GetAllInChildren<CityInfoWidget>().Single(each => each.CityLevel == cityLevel);
+        var card = OpenCities().Get<EvolutionMenu>().Node.GetAllInChildren<CityInfoWidget>()
+            .Single(each => each.CityLevel == cityLevel);
         Tap(FindAll(button).Single(each => each.GetInParents<CityInfoWidget>() == card));
         return RunUntil(() => Get<ITravelService>().IsTraveling);
     }

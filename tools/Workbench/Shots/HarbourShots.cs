@@ -12,13 +12,19 @@ internal static class HarbourShots
         using var run = new WindowedRun(size);
         var game = run.Game.Launch().WaitUntilPlayable().SkipTutorials().ClaimDailyGift();
         game.Host.FrameTime = TestGame.StudioFrameTime;
-        game.BuildEverything(level: 9).StaffEverything().Advance(30).OpenCities();
+        game.BuildEverything(level: 9).StaffEverything().Advance(30).OpenCities().Advance(1.5f);
         Take("cities");
         game.SetOffFor(2, "UnlockButton").Advance(0.3f);
         Take("journey");
         game.Arrive();
         Take("arrival");
-        game.Give(3e6).Click("ShowsShopButton").Advance(1).Tap(game.FindAll("BuyShowButton")[0]).Advance(1);
+        game.Click("QuestButton").Advance(1);
+        Take("quests");
+        game.OpenCities().Tap(game.FindAll("InfoButton")[1]).Advance(1);
+        Take("station");
+        game.CloseMenus().OpenZone("C02_PARKING_1").Advance(1);
+        Take("car-park");
+        game.CloseMenus().Give(3e6).Click("ShowsShopButton").Advance(1).Tap(game.FindAll("BuyShowButton")[0]).Advance(1);
         Take("store");
 
         game.CloseMenus().BuildEverything(level: 9).StaffEverything().Give(1e9).JumpTo(400).RunTo(700);

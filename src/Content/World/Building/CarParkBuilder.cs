@@ -17,7 +17,9 @@ internal static class CarParkBuilder
         return road.Add(new RoadView());
     }
 
-    /// <summary>The lane from the gate past every bay, or the other way round. Every kind of vehicle takes that of cars.</summary>
+    /// <summary>
+    /// The lane from the gate past every bay, or the other way round. Every kind of vehicle takes that of cars.
+    /// </summary>
     public static Dictionary<KesVehicleType, RoadView> AddLane(Node node, RoomPlan room, bool isWayOut)
     {
         var corners = room.Zones.Where(zone => zone.Prop.Kind == PropKind.ParkingBay)
@@ -45,7 +47,8 @@ internal static class CarParkBuilder
                 .Floor(default, 0.9f, 0.12f, Plaster))
             .At(gate.Inside(room.Area, 0.1f) - Vector3.UnitZ * (gate.Width / 2 + 0.15f), barrier => barrier
                 .Box(default, new(0.4f, 0.9f, 0.3f), Gold).Move(0, 0.8f, 0).Tilt(14)
-                .Row(5, default, new(0, 0.4f, 0), (band, i) => band.Box(default, new(0.1f, 0.4f, 0.1f), i % 2 == 0 ? Red : White)));
+                .Row(5, default, new(0, 0.4f, 0), (band, i) => band
+                    .Box(default, new(0.1f, 0.4f, 0.1f), i % 2 == 0 ? Red : White)));
         foreach (var (_, wall) in RoomShell.Walls(room))
             mesh.Box(wall.Center, new(wall.Width, 0.45f, wall.Depth), room.Colors.Wall, White);
     }

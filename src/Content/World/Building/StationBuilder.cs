@@ -247,6 +247,7 @@ public static class StationBuilder
         {
             Duration = 0.6f, Burst = 16, Rate = 30, Lifetime = 1.5f, Velocity = new Vector3(0, 6.5f, 0),
             Scatter = new Vector3(2.4f, 1.5f, 2.4f),
-            Gravity = 9, Spin = 240, StartSize = 0.5f, EndSize = 0.5f, Mesh = Banknote, Colors = [Green, Green.Lighter(0.4f), Gold],
+            Gravity = 9, Spin = 240, StartSize = 0.5f, EndSize = 0.5f, Mesh = Banknote, Colors =
+                [Green, Green.Lighter(0.4f), Gold],
         });
 }

@@ -72,7 +72,8 @@ public static class ZoneLooks
 
     private static void Room(Node node, RoomPlan room, CityPlan city)
     {
-        if (room.Kind == RoomKind.CarPark) node.AddModel("Ground", mesh => CarParkBuilder.DrawGround(mesh, room), isIndoors: false);
+        if (room.Kind == RoomKind.CarPark) node.AddModel("Ground", mesh => CarParkBuilder
+            .DrawGround(mesh, room), isIndoors: false);
         else node.AddModel("Shell", mesh => RoomShell.DrawBuilt(mesh, room));
         node.AddObstacles(RoomShell.Walls(room).Select(wall => wall.Patch));
         node.AddScenery(room.FixedProps, room.Colors.Accent, isIndoors: true);

@@ -21,6 +21,12 @@ public static class PortPelican
     private static readonly Vector3 LighthouseFoot = new(-19, 0, 22.5f);
     private static readonly uint[] Facades = [0xfbf8f4, 0xffd98a, 0xfbf8f4, 0xffb9a0, 0xbfe6ee, 0xfbf8f4, 0xf7c6d6];
 
+    private static readonly Vector2[] Palms =
+    [
+        new(-30.6f, -7), new(-26, -10), new(-29, -14), new(-24.8f, 12.8f), new(-4.4f, -3.8f), new(2.2f, -3.8f), new(25, -4),
+        new(25, 15.4f), new(25.4f, -15.5f),
+    ];
+
     public static CityPlan Plan { get; } = new("City02")
     {
         Rooms = PortPelicanRooms.All,
@@ -56,15 +62,16 @@ public static class PortPelican
             new(Seaside.Barrels, -1.1f, -3.7f) { Accent = Orange },
             new(Ornaments.Bench, 17, 15.8f),
             new(Ornaments.Bench, 21, 15.8f),
-            .. new Vector2[] { new(-30.6f, -7), new(-26, -10), new(-29, -14), new(-24.8f, 12.8f), new(-4.4f, -3.8f), new(2.2f, -3.8f),
-                new(25, -4), new(25, 15.4f), new(25.4f, -15.5f) }.Select((at, i) => new Placing(Seaside.Palm, at.X, at.Y, i * 70)),
+            .. Palms.Select((at, i) => new Placing(Seaside.Palm, at.X, at.Y, i * 70)),
             .. new[] { -30.8f, -15, -8.2f }.Select(x => new Placing(Ornaments.StreetLamp, x, 13.4f)),
             .. new[] { 3.6f, 14, 19 }.Select(x => new Placing(Ornaments.StreetLamp, x, 16.2f)),
         ],
         Routes = new()
         {
-            Entries = [[new(-18.8f, 12.3f), new(-12.4f, 12.3f), new(-12.2f, 10)], [new(-18.8f, 12.5f), new(-11.4f, 12.6f), new(-11.5f, 10)]],
-            Pickets = [[new(-10.5f, 10.6f), new(-6, 10.8f)], [new(-13.5f, 10.5f), new(-21, 10.3f)], [new(-7.5f, 11.8f), new(-15, 11.4f)]],
+            Entries = [[new(-18.8f, 12.3f), new(-12.4f, 12.3f), new(-12.2f, 10)],
+                [new(-18.8f, 12.5f), new(-11.4f, 12.6f), new(-11.5f, 10)]],
+            Pickets = [[new(-10.5f, 10.6f), new(-6, 10.8f)], [new(-13.5f, 10.5f), new(-21, 10.3f)],
+                [new(-7.5f, 11.8f), new(-15, 11.4f)]],
             BusIn = [new(SeawardLane, -OutOfSight), new(SeawardLane, -3), new(BusBay, 2), new(BusBay, 7.5f)],
             BusOut = [new(BusBay, 7.5f), new(BusBay, 10), new(SeawardLane, 14.5f), new(SeawardLane, OutOfSight)],
             Traffic = [[new(InlandLane, OutOfSight), new(InlandLane, -OutOfSight)]],
@@ -85,7 +92,8 @@ public static class PortPelican
         .Quay(Patch.Between(-32, -19, 23.5f, -3), Flagstones, 0).Quay(Patch.Between(-32, -3, -4.6f, 14), Flagstones, 0)
         .Quay(Patch.Between(2.4f, -3, 23.5f, 17), Flagstones, 0).Quay(Patch.Between(23.5f, -90, 26.4f, 17), Flagstones, 0)
         .Quay(Patch.Between(26.4f, -90, 29, -2), Flagstones, 0).Quay(Patch.Between(26.4f, -90, 37, 17), Flagstones)
-        .Road(Patch.Between(29, -90, 35, 90)).Tarmac(Patch.Between(26.4f, -2, 29, 17)).Pavement(Patch.Between(35, -90, 37, 17), Flagstones)
+        .Road(Patch.Between(29, -90, 35, 90)).Tarmac(Patch.Between(26.4f, -2, 29, 17))
+        .Pavement(Patch.Between(35, -90, 37, 17), Flagstones)
         .Ground(new Patch(5.5f, 3.2f, 26.25f, Driveway), Grey, 0.012f)
         .Dashes(Patch.Between(26.7f, 2, 28.8f, 13), -0.08f, 0.8f, Gold)
         .At(new(BusBay, -0.08f, 7.5f), 90, m => m.Tilt(-90).Lettering(default, "Bus", 1, Gold))
@@ -100,18 +108,23 @@ public static class PortPelican
         .Row(2, new(-1.1f, 0, 1.05f), new(0, 0, 2.1f), (rail, _) => rail.Box(new(0, 0.55f, 0), new(7, 0.07f, 0.07f), White)
             .Across(6, 8.2f, new(0, SeaLevel, 0), (post, _) => post.Box(default, new(0.12f, 1.55f, 0.12f), White, Blue)))
         .Ground(Patch.Between(-24.4f, -8, 23.5f, -5.2f), Terracotta, 0.01f)
-        .Ground(Patch.Between(-24.4f, 0.8f, -4.9f, 3.4f), Terracotta, 0.01f).Ground(Patch.Between(2.7f, 0.8f, 23.5f, 3.4f), Terracotta, 0.01f)
-        .Ground(Patch.Between(-7.6f, -5.2f, -4.9f, 0.8f), Terracotta, 0.01f).Ground(Patch.Between(2.7f, -5.2f, 5.2f, 0.8f), Terracotta, 0.01f)
-        .Across(31, 46.5f, new(-0.4f, 0.02f, -6.6f), (tile, i) => tile.Turn(45).Floor(default, 0.5f, 0.5f, i % 2 == 0 ? White : Blue));
+        .Ground(Patch.Between(-24.4f, 0.8f, -4.9f, 3.4f), Terracotta, 0.01f)
+        .Ground(Patch.Between(2.7f, 0.8f, 23.5f, 3.4f), Terracotta, 0.01f)
+        .Ground(Patch.Between(-7.6f, -5.2f, -4.9f, 0.8f), Terracotta, 0.01f)
+        .Ground(Patch.Between(2.7f, -5.2f, 5.2f, 0.8f), Terracotta, 0.01f)
+        .Chequer(new(-0.45f, 0.02f, -6.7f), 46.5f, 1.2f, Terracotta.Lighter(0.45f), Terracotta.Lighter(0.2f), 0.6f);
 
     // The town's landmark, at the end of its mole.
     private static void Lighthouse(MeshBuilder mesh) => mesh
         .Quay(Patch.Between(-31, 14, -28.4f, 23.8f), Flagstones).Quay(Patch.Between(-28.4f, 21.2f, -21, 23.8f), Flagstones)
         .Box(new(-17.5f, -0.1f, 14.4f), new(1, 0.08f, 1.2f), Plywood).Move(LighthouseFoot)
         .Cylinder(new(0, SeaLevel, 0), 2.7f, 0.9f, Sand.Darker(0.1f), 12, Flagstones)
-        .Row(9, new(0, SeaLevel, 0), default, (rock, i) => rock.Turn(i * 29 - 50).Dome(new(0, 0, 3), new(0.6f + i % 3 * 0.22f), Steel, 5))
-        .Row(5, default, new(0, 1.2f, 0), (band, i) => band.Cone(default, 1.5f - i * 0.12f, 1.2f, i % 2 == 0 ? White : Blue, 1.38f - i * 0.12f, 12))
-        .Cylinder(new(0, 6, 0), 1.4f, 0.25f, Red, 12).Cone(new(0, 7.3f, 0), 1.05f, 0.9f, Red, sides: 12).Ball(new(0, 8.25f, 0), 0.16f, Gold, 6)
+        .Row(9, new(0, SeaLevel, 0), default, (rock, i) => rock.Turn(i * 29 - 50)
+            .Dome(new(0, 0, 3), new(0.6f + i % 3 * 0.22f), Steel, 5))
+        .Row(5, default, new(0, 1.2f, 0), (band, i) => band
+            .Cone(default, 1.5f - i * 0.12f, 1.2f, i % 2 == 0 ? White : Blue, 1.38f - i * 0.12f, 12))
+        .Cylinder(new(0, 6, 0), 1.4f, 0.25f, Red, 12).Cone(new(0, 7.3f, 0), 1.05f, 0.9f, Red, sides: 12)
+        .Ball(new(0, 8.25f, 0), 0.16f, Gold, 6)
         .At(default, 32, door => door.Box(new(0, 0, 1.35f), new(0.7f, 1.1f, 0.35f), Red))
         .GlowingAtNight(Lamp).Cylinder(new(0, 6.25f, 0), 0.72f, 1.05f, Lamp.Darker(0.08f), 8);
 
@@ -120,9 +133,11 @@ public static class PortPelican
         .Row(3, default, default, (terrace, step) => terrace
             .Quay(Patch.Between(-46 - step * 14, -90, 23.4f - step * 0.1f, -19 - step * 8), Scrub, step * 1.6f - 0.1f)
             .Row(10, new(-41 + step % 2 * 2.6f, step * 1.6f, -23.4f - step * 8), new(6.5f, 0, 0), (plot, i) => plot
-                .Villa(4.4f + (i + step) % 3 * 0.4f, 1 + (i * 2 + step) % 3 % 2 + i % 2 * (step % 2), Color.Hex(Facades[(i + step * 3) % Facades.Length]), i + step * 7)
+                .Villa(4.4f + (i + step) % 3 * 0.4f, 1 + (i * 2 + step) % 3 % 2 + i % 2 * (step % 2),
+                    Color.Hex(Facades[(i + step * 3) % Facades.Length]), i + step * 7)
                 .If((i + step) % 2 == 0, m => m.Move(3.25f, 0, 2.8f).Cypress())))
-        .Row(16, new(0, 3.1f, 0), default, (tree, i) => tree.Move(Patch.Between(-40, -62, 21, -44).Scatter(i)).Scale(1.2f).Cypress());
+        .Row(16, new(0, 3.1f, 0), default, (tree, i) => tree.Move(Patch.Between(-40, -62, 21, -44).Scatter(i)).Scale(1.2f)
+            .Cypress());
 
     private static void Bathing(MeshBuilder mesh) => mesh
         .Quay(Patch.Between(37, -90, 90, 9), Beach).Wedge(new(63.5f, SeaLevel, 12.5f), new(53, 0.76f, 7), Beach)
@@ -131,11 +146,13 @@ public static class PortPelican
             .Turn(i * 25).Floor(new(0.7f, 0.02f, 0.6f), 0.8f, 1.7f, Bright(i + 2)))
         .Row(7, new(36, 0, 13), new(0, 0, -8), (palm, i) => palm.Turn(i * 80).Scale(1.25f).Palm())
         .Row(4, new(36, 0, 9), new(0, 0, -16), (lamp, _) => lamp.StreetLamp())
-        .Row(12, default, default, (palm, i) => palm.Move(Patch.Between(39, -40, 58, -13).Scatter(i)).Turn(i * 65).Scale(1.2f + i % 3 * 0.2f).Palm());
+        .Row(12, default, default, (palm, i) => palm.Move(Patch.Between(39, -40, 58, -13).Scatter(i)).Turn(i * 65)
+            .Scale(1.2f + i % 3 * 0.2f).Palm());
 
     private static void Illuminations(MeshBuilder mesh) => mesh
-        .At(LighthouseFoot with { Y = 6.8f }, -35, beam => beam.Tilt(90).Cone(default, 0.4f, 16, Lamp.WithAlpha(0.25f), 2.2f))
+        .At(LighthouseFoot with { Y = 6.8f }, 65, beam => beam.Tilt(90).Cone(default, 0.4f, 16, Lamp.WithAlpha(0.25f), 2.2f))
         .Row(2, new(-1.1f, 0.68f, 1.05f), new(0, 0, 2.1f), (rail, _) => rail
             .Across(12, 7, default, (bulb, i) => bulb.Box(default, new(0.13f), Bright(i))))
-        .Row(4, new(-8, SeaLevel + 1.15f, 21.5f), new(7.5f, 0, 3.2f), (buoy, i) => buoy.Ball(default, 0.16f, i % 2 == 0 ? Red : Teal, 5));
+        .Row(4, new(-8, SeaLevel + 1.15f, 21.5f), new(7.5f, 0, 3.2f), (buoy, i) => buoy
+            .Ball(default, 0.16f, i % 2 == 0 ? Red : Teal, 5));
 }

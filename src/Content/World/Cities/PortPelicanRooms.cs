@@ -24,7 +24,8 @@ internal static class PortPelicanRooms
         Cabin(2, -24, new(0xffe3d6, 0xf07f6a, 0x2fc9b0)),
     ];
 
-    private static RoomPlan Sports => new("C02_SPORTSNEWSSHOW_1", "Sport", BackRow(0.8f, 10.8f), new(0x3fa35c, 0x17553f, 0xff8a3d))
+    private static RoomPlan Sports =>
+        new("C02_SPORTSNEWSSHOW_1", "Sport", BackRow(0.8f, 10.8f), new(0x3fa35c, 0x17553f, 0xff8a3d))
     {
         StartsBuilt = true,
         Show = new("SportsNews", ShowPlan.Studio, -2.2f, 3) { StoryTray = new(SportsSet.StoryTray, -0.4f, 2.9f) },
@@ -76,7 +77,8 @@ internal static class PortPelicanRooms
             new("CAMERA_1_1", Equipment.Camera, 1.3f, 0.6f, 215) { StartsBuilt = true, IsRequired = true },
             new("POOL_1", FishingSet.Pool, -1.9f, -1.6f) { StartsBuilt = true },
             new("STANDS_1", Equipment.SeatRow, -2.8f, 1.4f, 180) { StartsBuilt = true, Accent = Orange },
-            new Fixture("BOXOFFICE_1", Equipment.TicketBooth, 0.4f, -3.9f) { StartsBuilt = true, Accent = Navy }.Moved(FishingArea, FoyerArea),
+            new Fixture("BOXOFFICE_1", Equipment.TicketBooth, 0.4f, -3.9f)
+                { StartsBuilt = true, Accent = Navy }.Moved(FishingArea, FoyerArea),
             new("SEASCAPE_1", FishingSet.Seascape, -1.7f, -4.12f),
             new("SCALES_1", FishingSet.Scales, 3.3f, -3.9f),
             new("CAMERA_2_1", Equipment.Camera, -5.1f, -0.4f, 115),
@@ -103,7 +105,8 @@ internal static class PortPelicanRooms
         Scenery = [new(Ornaments.FlightCases, -5.1f, -1.4f, 90)],
     };
 
-    private static RoomPlan Reception => new("C02_RECEPTION_1", "Reception", FrontRow(-16.2f, -7.6f), new(0xf6fbff, 0x1f6fc4, 0x1f6fc4))
+    private static RoomPlan Reception =>
+        new("C02_RECEPTION_1", "Reception", FrontRow(-16.2f, -7.6f), new(0xf6fbff, 0x1f6fc4, 0x1f6fc4))
     {
         StartsBuilt = true,
         Doors = [new(Side.Front, 0, 2.4f), new(Side.Back, 0, 2.4f)],
@@ -118,7 +121,8 @@ internal static class PortPelicanRooms
         Scenery = [new(Ornaments.Carpet(2, 5.6f), 0, 0)],
     };
 
-    private static RoomPlan Makeup => new("C02_MAKEUPROOM_1", "Make-up", MiddleRow(-14.6f, -7.6f), new(0xffe9dc, 0xff8f78, 0x2fb7c9))
+    private static RoomPlan Makeup =>
+        new("C02_MAKEUPROOM_1", "Make-up", MiddleRow(-14.6f, -7.6f), new(0xffe9dc, 0xff8f78, 0x2fb7c9))
     {
         StartsBuilt = true,
         Doors = [new(Side.Front, 1.2f), new(Side.Right, 1)],
@@ -133,7 +137,8 @@ internal static class PortPelicanRooms
         Scenery = [new(Ornaments.Rug(1.4f), 0.6f, 0.7f)],
     };
 
-    private static RoomPlan RestRoom => new("C02_RESTROOM_1", "Sun deck", MiddleRow(5.2f, 15.5f), new(0xf7e2a8, 0x2fb7c9, 0xff6f61))
+    private static RoomPlan RestRoom =>
+        new("C02_RESTROOM_1", "Sun deck", MiddleRow(5.2f, 15.5f), new(0xf7e2a8, 0x2fb7c9, 0xff6f61))
     {
         StartsBuilt = true,
         Doors = [new(Side.Back, -3.8f), new(Side.Front, -1.4f)],
@@ -152,7 +157,8 @@ internal static class PortPelicanRooms
         Scenery = [new(Ornaments.Rug(1.5f), -1.4f, 0.5f) { Accent = Water }],
     };
 
-    private static RoomPlan Cleaning => new("C02_CLEANINGROOM_1", "Cleaning", MiddleRow(-29.6f, -24.3f), new(0xdcf7ea, 0x3fbf94, 0xff8a3d))
+    private static RoomPlan Cleaning =>
+        new("C02_CLEANINGROOM_1", "Cleaning", MiddleRow(-29.6f, -24.3f), new(0xdcf7ea, 0x3fbf94, 0xff8a3d))
     {
         StartsBuilt = true,
         Doors = [new(Side.Back, 1.3f)],
@@ -167,7 +173,8 @@ internal static class PortPelicanRooms
         Scenery = [new(Ornaments.WetFloor, -0.3f, -0.6f, 30)],
     };
 
-    private static RoomPlan Energy => new("C02_ENERGYROOM_1", "Energy", FrontRow(-24.2f, -16.5f), new(0xc3ccd6, 0xf08a3c, 0xffc93c))
+    private static RoomPlan Energy =>
+        new("C02_ENERGYROOM_1", "Energy", FrontRow(-24.2f, -16.5f), new(0xc3ccd6, 0xf08a3c, 0xffc93c))
     {
         StartsBuilt = true,
         Doors = [new(Side.Back, 2.5f)],
@@ -183,7 +190,8 @@ internal static class PortPelicanRooms
         Scenery = [new(Seaside.Barrels, -0.4f, 2.3f)],
     };
 
-    private static RoomPlan Control => new("C02_CONTROLROOM_1", "Control", MiddleRow(15.8f, 23.5f), new(0x3b5578, 0x1c2f4f, 0xffc93c))
+    private static RoomPlan Control =>
+        new("C02_CONTROLROOM_1", "Control", MiddleRow(15.8f, 23.5f), new(0x3b5578, 0x1c2f4f, 0xffc93c))
     {
         Doors = [new(Side.Back, -2.75f, 1.5f), new(Side.Front, -2.2f)],
         Zones =

@@ -25,7 +25,8 @@ public static class Equipment
                 .Glow(tally => tally.Box(new(0, 0.42f, 0.3f), new(0.1f), Red)))
             .If(look.IsGrand, m => m
                 .Rod(new(0, 0.21f, 0.55f), new(0, 0.21f, 0.62f), 0.19f, Gold, 8)
-                .At(new(0, 0.21f, 0.66f), hood => hood.Tilt(90).TaperedBox(default, new(0.3f, 0.22f, 0.3f), new(0.56f, 0.46f), Ink))
+                .At(new(0, 0.21f, 0.66f), hood => hood.Tilt(90)
+                    .TaperedBox(default, new(0.3f, 0.22f, 0.3f), new(0.56f, 0.46f), Ink))
                 .At(new(0, 0.42f, -0.1f), 180, finder => finder.Monitor(default, 0.46f, Paint.Neon)))),
     };
 

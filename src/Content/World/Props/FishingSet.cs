@@ -10,7 +10,8 @@ public static class FishingSet
     public static Prop Helm { get; } = new(PropKind.CrewSpot, (mesh, look) => mesh
         .At(new(0, 0, -0.3f), m => m.Stage(look.Pick(0.85f, 1.05f, 1.25f), look))
         .If(look.IsPlain, m => m.Cylinder(default, 0.3f, 0.7f, Wood, 8, Plywood))
-        .If(look.IsFine, m => m.Extrude(default, [new(-0.7f, -0.25f), new(0.7f, -0.25f), new(0.55f, 0.2f), new(0, 0.55f), new(-0.55f, 0.2f)],
+        .If(look.IsFine, m => m.Extrude(default,
+            [new(-0.7f, -0.25f), new(0.7f, -0.25f), new(0.55f, 0.2f), new(0, 0.55f), new(-0.55f, 0.2f)],
             0.5f, look.IsGrand ? White : look.Accent, Plywood).Box(new(0, 0.5f, 0), new(0.14f, 0.3f, 0.14f), look.Trim))
         .If(look.IsGrand, m => m.Mirrored(side => side.Cylinder(new(0.62f, 0.5f, -0.15f), 0.03f, 1, Gold, 4)
             .Glow(lamp => lamp.Ball(new(0.62f, 1.6f, -0.15f), 0.13f, Lamp, 6))).Star(new(0, 0.3f, 0.56f), 0.2f, Gold)),
@@ -42,7 +43,8 @@ public static class FishingSet
     };
 
     public static Prop Seascape { get; } = Equipment.Backdrop(7.6f, "Reel Time", (picture, look) => picture
-        .Row(4, new(0, 0.125f, 0), new(0, 0.25f, 0), (band, i) => band.Panel(default, 1, 0.25f, Color.Lerp(Navy, Water, 0.25f + i * 0.25f)))
+        .Row(4, new(0, 0.125f, 0), new(0, 0.25f, 0), (band, i) => band
+            .Panel(default, 1, 0.25f, Color.Lerp(Navy, Water, 0.25f + i * 0.25f)))
         .Panel(new(0, 0.04f, 0.01f), 1, 0.08f, Sand)
         .Across(look.Grade * 4, 0.96f, new(0, 0.06f, 0.02f), (weed, i) => weed
             .Tower(0.014f, 0.15f + Joinery.Scatter(i) * 0.25f, i % 3 == 0 ? Pink : Green))
@@ -55,17 +57,21 @@ public static class FishingSet
         .Mirrored(side => side.Box(new(look.Pick(0.34f, 0.54f, 0.68f), 0, 0), new(0.09f, Gallows(look), 0.09f), look.Trim))
         .Box(new(0, Gallows(look), 0), new(look.Pick(0.8f, 1.2f, 1.5f), 0.1f, 0.12f), look.Trim)
         .If(look.IsFine, m => m.Dot(new(0, Gallows(look) + 0.2f, 0.07f), 0.32f, look.IsGrand ? Gold : Red, 12)
-            .Glowing().Dot(new(0, Gallows(look) + 0.2f, 0.08f), 0.25f, White, 12).Move(0, Gallows(look) + 0.2f, 0.09f).Roll(-50).Tower(0.04f, 0.22f, Ink)),
+            .Glowing().Dot(new(0, Gallows(look) + 0.2f, 0.08f), 0.25f, White, 12).Move(0, Gallows(look) + 0.2f, 0.09f).Roll(-50)
+            .Tower(0.04f, 0.22f, Ink)),
         new Patch(1.5f, 0.55f))
     {
-        Moving = new(Motions.Rock, look => new(0, Gallows(look), 0), (hook, look) => hook.Move(0, -Gallows(look) * 0.36f, 0).Roll(-90)
+        Moving = new(Motions.Rock, look => new(0, Gallows(look), 0), (hook, look) => hook.Move(0, -Gallows(look) * 0.36f, 0)
+            .Roll(-90)
             .Fish(Gallows(look) * 0.28f, look.Pick(Steel, Water, Gold))),
     };
 
     public static Prop Octopus { get; } = new(PropKind.ShowProp, (mesh, look) => mesh
         .Cylinder(default, look.Pick(0.5f, 0.8f, 0.9f), 0.3f, look.Pick(Wood, White, Gold), 12, Water)
-        .Row(look.Grade * 2 + 2, new(0, 0.3f, 0), default, (arm, i) => arm.Turn(i * 180f / (look.Grade + 1) + 20).Scale(look.Pick(0.5f, 0.8f, 0.95f))
-            .Rod(new(0, 0, 0.4f), new(0, 0.3f, 0.8f), 0.11f, Purple, 5).Move(0, 0.26f, 0.8f).Tilt(-12).Cone(default, 0.11f, 0.5f + i % 2 * 0.25f, Purple, sides: 5)),
+        .Row(look.Grade * 2 + 2, new(0, 0.3f, 0), default, (arm, i) => arm.Turn(i * 180f / (look.Grade + 1) + 20)
+            .Scale(look.Pick(0.5f, 0.8f, 0.95f))
+            .Rod(new(0, 0, 0.4f), new(0, 0.3f, 0.8f), 0.11f, Purple, 5).Move(0, 0.26f, 0.8f).Tilt(-12)
+            .Cone(default, 0.11f, 0.5f + i % 2 * 0.25f, Purple, sides: 5)),
         new Patch(1.8f, 1.8f))
     {
         Moving = new(Motions.Rock, _ => new(0, 0.25f, 0), (head, look) => head.Scale(look.Pick(0.5f, 0.85f, 1.15f))

@@ -19,7 +19,8 @@ public static class Motoring
     { Spots = [Spot.Work(0.5f, 2.5f, 180, "relax")] };
 
     public static Prop Pump { get; } = new(PropKind.Furniture, (mesh, look) => mesh
-        .If(look.IsPlain, m => m.Cylinder(default, 0.3f, 0.75f, Red, 8, Charcoal).Box(new(0.42f, 0, 0), new(0.2f, 0.36f, 0.3f), Leaf))
+        .If(look.IsPlain, m => m.Cylinder(default, 0.3f, 0.75f, Red, 8, Charcoal)
+            .Box(new(0.42f, 0, 0), new(0.2f, 0.36f, 0.3f), Leaf))
         .If(look.IsFine, m => m.Box(default, new(1.2f, 0.12f, 0.7f), Plaster)
             .Across(look.Grade - 1, 1.2f, new(0, 0.12f, 0), (pump, _) => pump
                 .BevelledBox(default, new(0.52f, 1.25f, 0.45f), 0.06f, look.IsGrand ? White : Red, look.Trim)

@@ -2,7 +2,9 @@ using static Brantol.Kes.Content.World.Paint;
 
 namespace Brantol.Kes.Content.World;
 
-/// <summary>The shop that sells other cities' shows. It is never upgraded, so it is the same in every city but for its colours.</summary>
+/// <summary>
+/// The shop that sells other cities' shows. It is never upgraded, so it is the same in every city but for its colours.
+/// </summary>
 public static class StoreSet
 {
     public const float Width = 7;

@@ -31,7 +31,8 @@ public static class Utilities
         .If(look.IsGrand, m => m.Cone(new(-0.95f, 0, -0.5f), 0.09f, 2, White, 0.04f, 6)),
         new Patch(2.2f, 1.1f))
     {
-        Moving = new(Motions.Spin, _ => new(-0.95f, 2, -0.42f), (rotor, look) => rotor.If(look.IsGrand, m => m.Blades(3, 0.65f, White)))
+        Moving = new(Motions.Spin, _ => new(-0.95f, 2, -0.42f), (rotor, look) => rotor
+            .If(look.IsGrand, m => m.Blades(3, 0.65f, White)))
         { NeverRests = true },
     };
 
