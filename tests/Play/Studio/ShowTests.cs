@@ -141,6 +141,32 @@ public sealed class ShowTests : IDisposable
     }
 
     [Fact]
+    public void SpectatorsWhoFindTheBoxOfficeShutTryAgain()
+    {
+        var show = _game.Build(Foyer).Staff(Talk).JumpTo(1100).Show(Talk);
+        var queue = _game.Zone(BoxOffice).Queue;
+        _game.RunUntil(() => queue.Length > 0, 3 * _game.HourSeconds);
+
+        queue.Close();
+        queue.Open();
+        _game.RunUntil(() => show.IsOnAir, 4 * _game.HourSeconds);
+
+        Assert.Equal(show.Spectators.GetExtraSpotsCount("Stands"), show.Spectators.GetExtraPeopleAlreadyInShow());
+    }
+
+    [Fact]
+    public void ExtrasOnTheirWayOutAreGoneAfterAJumpOfTheClock()
+    {
+        var show = _game.Build(Foyer).Staff(Talk).JumpTo(1100).Show(Talk);
+        _game.RunTo(show.Schedule[0].finishTime + 10);
+        Assert.Contains(_game.People, person => person is ContestantController);
+
+        _game.JumpTo(500);
+
+        Assert.DoesNotContain(_game.People, person => person is ExtraPeopleController);
+    }
+
+    [Fact]
     public void AGameThatStartsAfterTheBusHasGoneFindsTheStandsFull()
     {
         var show = _game.Build(Foyer).Staff(Talk).JumpTo(1255).Restart().Advance(2).Show(Talk);
