@@ -59,7 +59,8 @@ public sealed class HarbourTests : IDisposable
         Assert.Equal(spot.Position, van.Position);
         Assert.Equal("01", ((ShowView)show.View!).ReportCountLabel!.Text);
 
-        _game.RunUntil(() => show.IsOnAir, 120).RunUntil(() => !show.IsOnAir, 120);
+        var camera = _game.Zone("C02_SPORTSNEWSSHOW_CAMERA_1_1").View.AnimationView!;
+        _game.RunUntil(() => show.IsOnAir, 120).RunUntil(() => camera.IsPlaying, 1).RunUntil(() => !show.IsOnAir, 120);
         var takings = show.LastIncomeSummary!;
         Assert.InRange(takings.modifiers[ShowIncomeModifiers.STORIES] / takings.theoricValue, 0.09, 0.11);
         Assert.Equal(0, show.Reporters.AccumulatedStories);

@@ -27,9 +27,9 @@ internal static class HarbourShots
         game.CloseMenus().Give(3e6).Click("ShowsShopButton").Advance(1).Tap(game.FindAll("BuyShowButton")[0]).Advance(1);
         Take("store");
 
-        game.CloseMenus().BuildEverything(level: 9).StaffEverything().Give(1e9).JumpTo(400).RunTo(700);
+        game.CloseMenus().BuildEverything(level: 9).StaffEverything().Give(1e9).JumpTo(400);
         var van = game.Zone<ZoneParkingSlotController>("C02_PARKING_SLOT_1").GetVehicle()!.View!;
-        Watch("C02_PARKING_1", "van-out", () => van.IsMoving, 1);
+        Watch("C02_PARKING_1", "van-out", () => van is { IsMoving: true, Position.X: > 17 and < 20 });
         Watch("C02_SHOWSTORE_1", "clerk", () => game.GameTime >= 900);
         Watch("C02_SPORTSNEWSSHOW_1", "sport", () => game.GameTime >= 1040);
         Watch("C02_KIDSSHOW_1", "kids", () => game.GameTime >= 1150);

@@ -50,7 +50,7 @@ public static class PortPelican
             new(Seaside.Trawler, -7, 29, -50),
             new(Seaside.Yacht, -39, 2, 20) { Accent = Orange },
             new(Seaside.FerryHut, -18.5f, 12.4f),
-            new(Ornaments.Carpet(2, 2.4f), -11.9f, 10.6f),
+            new(Ornaments.Carpet(2, 2.4f), -11.9f, 10.5f) { Accent = Color.Hex(0x1f6fc4) },
             new(Ornaments.NameSign("Kestrafen"), 9.4f, 15.6f) { Accent = Teal.Darker(0.2f) },
             new(Ornaments.BusShelter, 24.6f, 1.4f, 90) { Accent = Orange },
             new(Seaside.CafeParasol, -28.4f, 5) { Accent = Red },
@@ -94,7 +94,7 @@ public static class PortPelican
         .Quay(Patch.Between(26.4f, -90, 29, -2), Flagstones, 0).Quay(Patch.Between(26.4f, -90, 37, 17), Flagstones)
         .Road(Patch.Between(29, -90, 35, 90)).Tarmac(Patch.Between(26.4f, -2, 29, 17))
         .Pavement(Patch.Between(35, -90, 37, 17), Flagstones)
-        .Ground(new Patch(5.5f, 3.2f, 26.25f, Driveway), Grey, 0.012f)
+        .Ground(new Patch(5.7f, 3.2f, 26.15f, Driveway), Grey, 0.012f)
         .Dashes(Patch.Between(26.7f, 2, 28.8f, 13), -0.08f, 0.8f, Gold)
         .At(new(BusBay, -0.08f, 7.5f), 90, m => m.Tilt(-90).Lettering(default, "Bus", 1, Gold))
         .At(new(32, 0, -5), 90, m => m.Crossing(6))
