@@ -19,6 +19,9 @@ public static class StartScene
     public const string Name = "Kes - Start";
     public const string ControllerName = "StartSceneController";
 
+    /// <summary>Logged in the frame from which the player's input reaches the game.</summary>
+    public const string SplashGoneNote = "The splash is gone.";
+
     // Over everything that the game scene shows while it loads.
     private const int SortingOrder = 10_000;
 

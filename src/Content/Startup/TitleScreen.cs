@@ -38,6 +38,7 @@ internal static class TitleScreen
                 .At(Anchor.BottomRight, -48, Theme.Margin),
         });
         splash.onShow += _ => title.SetActive(false);
+        splash.onHide += _ => Log.Info(StartScene.SplashGoneNote);
         return splash;
     }
 

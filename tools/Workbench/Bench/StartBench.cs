@@ -1,0 +1,71 @@
+using Brantol.Engine.Headless;
+using Brantol.Kes.Content.Startup;
+using Process = System.Diagnostics.Process;
+using Thread = System.Threading.Thread;
+
+namespace Brantol.Workbench;
+
+/// <summary>The game's own program, started on the busy studio's save: how soon it can be played, and its memory.</summary>
+internal static class StartBench
+{
+    private const int Starts = 3;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan Sitting = TimeSpan.FromSeconds(15);
+
+    // The copy beside this tool is not compiled ahead, as the one that players start is.
+    private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "../../Kestrafen.Desktop/release/Kestrafen");
+
+    public static List<Figure> Measure()
+    {
+        // The program runs on the real clock, and must find a save from the past.
+        using var game = TestGame.StartStudio(new() { Clock = new ManualClock(DateTimeOffset.UtcNow.AddHours(-2)) });
+        new BusyStudio(game).AtBusiestHour().Quit().Server.Stop();
+
+        var runs = Enumerable.Range(1, Starts).Select(start => Run(game.Host.DataFolder, start == Starts ? Sitting : default)).ToList();
+        return
+        [
+            new("startToPlayableS", runs.ConvertAll(static run => run.Seconds).Median(), Budget: 3),
+            new("peakMemoryMB", runs.Max(static run => run.PeakBytes) / (double)(1 << 20), Budget: 400),
+        ];
+    }
+
+    private static (double Seconds, long PeakBytes) Run(string dataFolder, TimeSpan sitting)
+    {
+        var log = Path.Combine(dataFolder, "Kestrafen.log");
+        File.Delete(log);
+
+        var start = TimeProvider.System.GetTimestamp();
+        using var process = Process.Start(Program, ["--data", dataFolder]);
+        try
+        {
+            while (!Read(log).Contains(StartScene.SplashGoneNote, StringComparison.Ordinal))
+            {
+                if (process.HasExited || TimeProvider.System.GetElapsedTime(start) > Patience)
+                    throw new InvalidOperationException($"The game did not start:\n{Read(log)}");
+
+                Thread.Sleep(Glance);
+            }
+
+            var seconds = TimeProvider.System.GetElapsedTime(start).TotalSeconds;
+            if (process.WaitForExit(sitting)) throw new InvalidOperationException($"The game ended by itself:\n{Read(log)}");
+
+            process.Refresh();
+            return (seconds, process.PeakWorkingSet64);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    private static string Read(string log)
+    {
+        if (!File.Exists(log)) return "";
+
+        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}
