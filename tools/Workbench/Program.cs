@@ -12,5 +12,6 @@ internal static class Program
             ShotsCommand.Create(),
             BenchCommand.Create(),
             SoakCommand.Create(),
+            PlayCommand.Create(),
         }.Parse(args).Invoke();
 }
