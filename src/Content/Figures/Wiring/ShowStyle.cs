@@ -26,7 +26,9 @@ public sealed record ShowStyle(string ShowType, Clip Performance, Item Item, Fun
         new("Island", Labours.Present, Item.Pennant, (host, n) =>
             host.Wearing(Outfit.Tee, Bright(n), Khaki, Yellow).Under(Hat.Brimmed, Khaki)),
         new("Comedy", Labours.Joke, Item.Microphone, (host, n) => host.Wearing(Outfit.BowTie, Bright(n), Purple, Red)),
-        new("Telethon", Labours.Present, Item.Microphone),
+        new("Magic", Labours.Present, Item.Brush, (host, n) =>
+            host.Wearing(Outfit.BowTie, Black, Black, Bright(n)).Under(Hat.TopHat, Black)),
+        new("Telethon", Labours.Present, Item.Microphone, (host, _) => host.Wearing(Outfit.BowTie, Red, Black, Yellow)),
     ];
 
     /// <summary>The animator's flag that is on while the show is on air.</summary>

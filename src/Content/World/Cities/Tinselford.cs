@@ -13,7 +13,6 @@ public static class Tinselford
     private static readonly Color Cobbles = Color.Hex(0xc9bfe6);
     private static readonly Color Boards = Color.Hex(0xf3dfc4);
     private static readonly Vector3 Square = new(0, 0, 4.5f);
-    private static readonly Vector3 WheelFoot = new(-28.5f, 0, 3.5f);
     private static readonly uint[] Chalets = [0xc7555b, 0xe9b96a, 0x6fa9c9, 0x9c7bd1, 0x5fb39a];
 
     public static CityPlan Plan { get; } = new("City99")
@@ -24,11 +23,13 @@ public static class Tinselford
         CameraReach = new(42, 40),
         FirstView = new(-6, 0, -5),
         Monuments = new Dictionary<string, Vector3> { ["EVENT_PROFITS_100"] = new(0, 0, -6) },
-        Surroundings = [Streets, Rides, Tents, Village, Woods],
+        Surroundings = [Streets, Sideshows, Tents, Village, Woods],
         NightLights = Fireworks,
         Scenery =
         [
             new(Fairground.GreatTree, Square.X, Square.Z),
+            new(Fairground.BigWheel, -28.5f, 5, 32),
+            new(Fairground.Carousel, 29, 3),
             new(Fairground.Arch("Telethon"), 0, 13.2f) { Accent = Purple.Darker(0.25f) },
             new(Fairground.Rink, -18.4f, 10),
             new(Fairground.Stall("Cocoa"), 19.6f, 0) { Accent = Teal },
@@ -70,9 +71,7 @@ public static class Tinselford
         .Row(16, Square with { Y = 0.034f }, default, (ray, i) => ray.Turn(i * 22.5f)
             .Ring(default, 1.5f, 4, i % 2 == 0 ? Red : White, 2, 22.5f));
 
-    private static void Rides(MeshBuilder mesh) => mesh
-        .At(WheelFoot, 32, wheel => wheel.BigWheel(5.6f))
-        .At(new(29, 0, 3), ride => ride.Carousel())
+    private static void Sideshows(MeshBuilder mesh) => mesh
         .Row(3, new(-47, 0, 12), new(3.4f, 0, 0), (stall, i) => stall.Booth(i == 1 ? "Hoopla" : "Toffee", Bright(i * 2)))
         .Row(3, new(-22.7f, 0, -10), new(0, 0, 8), (flags, _) => flags.Turn(90).Festoon(8))
         .Row(3, new(23.7f, 0, -11), new(0, 0, 8), (flags, _) => flags.Turn(90).Festoon(8))

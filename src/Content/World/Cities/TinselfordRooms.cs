@@ -35,7 +35,7 @@ internal static class TinselfordRooms
             new("COCOA_1", Machines.Coffee, -1.4f, -2.4f) { StartsBuilt = true },
             new("WATER_1", Machines.WaterCooler, 1.6f, -2.4f) { StartsBuilt = true },
             new("SOFA_1", Comforts.Sofa, -4.3f, 1.3f, 90) { StartsBuilt = true },
-            new("TABLE_1", Comforts.CafeTable, -2.5f, 2.1f) { StartsBuilt = true },
+            new("TABLE_1", Comforts.CafeTable, -1.9f, 2.1f) { StartsBuilt = true },
             new("SOFA_2", Comforts.Sofa, -3.6f, -2.15f) { Accent = Gold },
         ],
             Scenery = [new(Ornaments.Rug(1.7f), 1.4f, 0.7f), new(Fairground.Balloons, 4.5f, 2.4f)],

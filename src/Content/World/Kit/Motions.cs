@@ -13,6 +13,9 @@ public static class Motions
     /// <summary>Round the axis that points at the viewer, as a wheel on a wall.</summary>
     public static Clip Spin { get; } = Loop("Spin", 3).Turn(Part, t => new(0, 0, -360 * t));
 
+    /// <summary>As <see cref="Spin"/>, at the pace of a fairground's big wheel.</summary>
+    public static Clip Trundle { get; } = Loop("Trundle", 45).Turn(Part, t => new(0, 0, -360 * t));
+
     public static Clip Revolve { get; } = Loop("Revolve", 8).Turn(Part, t => new(0, 360 * t, 0));
 
     public static Clip Rock { get; } = Loop("Rock", 1.6f).Turn(Part, t => new(0, 0, 12 * Swing(t)));

@@ -5,6 +5,8 @@ namespace Brantol.Kes.Content.World;
 /// <summary>The rides, stalls and trimmings of a winter fair.</summary>
 public static class Fairground
 {
+    private const float WheelHub = 7;
+
     public static readonly Color Snow = Color.Hex(0xeef3ff);
 
     private static readonly Color Needles = Color.Hex(0x1f8a6b);
@@ -44,6 +46,34 @@ public static class Fairground
             .Box(new(0, 0.55f, 0.2f), new(0.08f, 0.05f, 0.14f), Orange)
             .Cone(new(0, 0.68f, 0), 0.13f, 0.25f, Bright(i * 2), sides: 5)),
         new Patch(7, 4));
+
+    public static Prop Carousel { get; } = new(PropKind.Furniture, (mesh, _) => mesh
+        .Cylinder(new(0, -0.14f, 0), 3.2f, 0.5f, Gold, 14, Teal).Cylinder(default, 0.7f, 3, White, 8)
+        .Cylinder(new(0, 2.9f, 0), 3.2f, 0.35f, Gold, 14).Cone(new(0, 3.25f, 0), 3.1f, 1.3f, Pink, sides: 14)
+        .Ball(new(0, 4.6f, 0), 0.3f, Gold, 6))
+    {
+        Moving = new(Motions.Revolve, _ => default, (mesh, _) => mesh.Row(8, default, default, (horse, i) => horse
+            .Turn(i * 45).Move(0, 0, 2.6f).Cylinder(default, 0.04f, 3, Gold, 4)
+            .Glow(bulb => bulb.Box(new(0, 2.95f, 0.6f), new(0.2f), Lamp)).Move(0, 0.9f + i % 2 * 0.4f, 0)
+            .Box(default, new(0.95f, 0.38f, 0.3f), White, Bright(i)).Box(new(0.5f, 0.25f, 0), new(0.4f, 0.45f, 0.22f), White)
+            .Mirrored(leg => leg.Box(new(0.36f, -0.4f, 0), new(0.1f, 0.4f, 0.24f), White))))
+        { NeverRests = true },
+    };
+
+    /// <summary>Its cars are round, so that they look the same whichever way up the wheel has them.</summary>
+    public static Prop BigWheel { get; } = new(PropKind.Furniture, (mesh, _) => mesh
+        .Box(new(0, -0.14f, 0), new(7.2f, 0.4f, 3.4f), Purple.Darker(0.3f), Plaster)
+        .Mirrored(side => side.Row(2, default, default, (leg, i) => leg
+            .Rod(new(2.8f, 0, i * 2.8f - 1.4f), new(0, WheelHub, i * 1.4f - 0.7f), 0.17f, White)))
+        .Glowing().Heart(new(0, WheelHub, 0.9f), 1.1f, Red))
+    {
+        Moving = new(Motions.Trundle, _ => new(0, WheelHub, 0), (mesh, _) => mesh.Row(12, default, default, (spoke, i) => spoke
+            .Roll(i * 30).Rod(default, new(0, 5.6f, 0), 0.07f, Purple, 4).Rod(new(0, 3, 0), new(1.5f, 2.6f, 0), 0.08f, Gold, 4)
+            .Ball(new(0, 5.6f, 0), 0.72f, Bright(i % 6)).GlowingAtNight(Bright(i % 6))
+            .Rod(new(0, 5.6f, 0), new(2.8f, 4.85f, 0), 0.13f, Red, 4)
+            .GlowingAtNight(Lamp).Dot(new(0, 5.6f, 0.73f), 0.36f, Mirror).Glowing().Box(new(0, 4.1f, 0), new(0.24f), Lamp)))
+        { NeverRests = true },
+    };
 
     public static Prop Stall(string wares) => new(PropKind.Furniture, (mesh, look) => mesh.Booth(wares, look.Accent),
         new Patch(2.4f, 1.4f));
@@ -86,37 +116,6 @@ public static class Fairground
                 .GlowingAtNight(Lamp).Panel(new(0, radius * 0.18f, radius + 0.02f), radius * 0.36f, radius * 0.4f, Ink))
             .Cylinder(new(0, radius * 1.2f, 0), 0.05f, 1.1f, Gold, 4)
             .Cutout(new(0, radius * 1.2f + 0.6f, 0), [new(0, 0), new(1, 0.25f), new(0, 0.5f)], 0.04f, Gold);
-
-        public MeshBuilder Carousel() => mesh.Cylinder(new(0, -0.14f, 0), 3.2f, 0.5f, Gold, 14, Teal)
-            .Cylinder(default, 0.7f, 3, White, 8).Cylinder(new(0, 2.9f, 0), 3.2f, 0.35f, Gold, 14)
-            .Cone(new(0, 3.25f, 0), 3.1f, 1.3f, Pink, sides: 14).Ball(new(0, 4.6f, 0), 0.3f, Gold, 6)
-            .Row(8, default, default, (horse, i) => horse.Turn(i * 45).Move(0, 0, 2.6f).Cylinder(default, 0.04f, 3, Gold, 4)
-                .Glow(bulb => bulb.Box(new(0, 2.95f, 0.6f), new(0.2f), Lamp)).Move(0, 0.9f + i % 2 * 0.4f, 0)
-                .Box(default, new(0.95f, 0.38f, 0.3f), White, Bright(i)).Box(new(0.5f, 0.25f, 0), new(0.4f, 0.45f, 0.22f), White)
-                .Mirrored(leg => leg.Box(new(0.36f, -0.4f, 0), new(0.1f, 0.4f, 0.24f), White)));
-
-        public MeshBuilder BigWheel(float radius)
-        {
-            const int cars = 12;
-            var hub = new Vector3(0, radius + 1.6f, 0);
-            return mesh.Box(new(0, -0.14f, 0), new(radius * 1.3f, 0.4f, 3.4f), Purple.Darker(0.3f), Plaster)
-                .Mirrored(side => side.Row(2, default, default, (leg, i) => leg
-                    .Rod(new(radius * 0.5f, 0, i * 2.6f - 1.3f), hub with { Z = i * 1.2f - 0.6f }, 0.17f, White)))
-                .Row(cars, hub, default, (part, i) =>
-                {
-                    var (rim, next) = (OnRim(i), OnRim(i + 1));
-                    part.Rod(default, rim, 0.06f, White, 4).Rod(rim * 0.55f, next * 0.55f, 0.07f, Gold, 4)
-                        .At(rim, car => car.Cone(new(0, -0.45f, 0), 0.62f, 0.4f, White, sides: 6)
-                            .Cylinder(new(0, -1, 0), 0.04f, 0.6f, Gold, 4)
-                            .Cone(new(0, -1.35f, 0), 0.4f, 0.5f, Bright(i), 0.62f, 6))
-                        .GlowingAtNight(Bright(i)).Rod(rim, next, 0.12f, Red, 4)
-                        .Glowing().Box(rim * 0.78f, new(0.22f), Lamp);
-                })
-                .Glow(lit => lit.Heart(hub with { Z = 0.75f }, 1.1f, Red));
-
-            Vector3 OnRim(int car) =>
-                new Vector3(MathF.Sin(car * MathF.Tau / cars), MathF.Cos(car * MathF.Tau / cars), 0) * radius;
-        }
 
         /// <summary>A string of lanterns between two poles, along X.</summary>
         public MeshBuilder Festoon(float length) => mesh

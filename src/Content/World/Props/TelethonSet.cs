@@ -21,10 +21,13 @@ public static class TelethonSet
         .If(look.IsGrand, m => m.Box(default, new(1.46f, 0.1f, 0.66f), Gold).Bulbs(6, 1.3f, new(0, 0.56f, 0.31f))
             .Cylinder(new(0.68f, 0.72f, -0.25f), 0.025f, 0.75f, Gold, 4)
             .Glow(lamp => lamp.Heart(new(0.68f, 1.6f, -0.25f), 0.2f, Pink)))
-        .Telephone(new(0.38f, 0.72f, 0.05f), look.Pick(Red, Gold, look.Accent))
         .Glow(badge => badge.Heart(new(0, look.IsPlain ? 0.47f : 0.33f, 0.31f), 0.16f, look.IsGrand ? look.Accent : White)),
         new Patch(1.5f, 0.7f), new Patch(0.6f, 0.6f, 0, -0.72f))
-    { Spots = [Spot.Work(0, -0.72f, 0, "sit_phone")] };
+    {
+        Spots = [Spot.Work(0, -0.72f, 0, "sit_phone")],
+        Moving = new(Motions.Rock, _ => new(0.38f, 0.74f, 0.05f), (mesh, look) =>
+            mesh.Telephone(default, look.Pick(Red, Gold, look.Accent))),
+    };
 
     public static Prop Stage { get; } = new(PropKind.CrewSpot, (mesh, look) => mesh
         .At(new(0, 0.03f, 0.9f), floor => floor.Tilt(-90).Scale(new Vector3(1, 1, 0.04f))
