@@ -7,6 +7,8 @@ public sealed class SoakTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(99)]
     public void AFullStudioRunsThroughDaysOfMeddling(int city)
     {
         var report = new SoakRun(city, days: 3, seed: 1) { DisturbancesPerDay = 24 }.Run();

@@ -20,6 +20,8 @@ internal static class ShotsCommand
         CityShots.Shoot(folder, size);
         StudioShots.Shoot(folder, size);
         HarbourShots.Shoot(folder, size);
+        ResortShots.Shoot(folder, size);
+        TelethonShots.Shoot(folder, size);
         RewardShots.Shoot(folder, size);
         StartShots.Shoot(folder, size);
         TutorialShots.Shoot(folder, size);

@@ -40,13 +40,6 @@ public static class Desert
 
     extension(MeshBuilder mesh)
     {
-        public MeshBuilder Palm() => mesh
-            .Rod(new(0, -0.14f, 0), new(0.12f, 1.4f, 0), 0.12f, Wood, 5)
-            .Rod(new(0.12f, 1.4f, 0), new(0.4f, 2.7f, 0), 0.09f, Wood, 5)
-            .Row(7, new(0.4f, 2.7f, 0), default, (frond, i) => frond.Turn(i * 51.4f)
-                .Polygon(Leaf.Lighter(i % 2 * 0.14f), default, new(-0.27f, 0.25f, 0.65f), new(0.27f, 0.25f, 0.65f))
-                .Polygon(Leaf.Lighter(i % 2 * 0.14f), new(0.27f, 0.25f, 0.65f), new(-0.27f, 0.25f, 0.65f), new(0, -0.2f, 1.45f)));
-
         public MeshBuilder Cactus() => mesh.Cone(new(0, -0.14f, 0), 0.27f, 2.1f, Succulent, 0.2f, 5)
             .Row(2, default, default, (arm, i) => arm
                 .Turn(30 + i * 180).Box(new(0.35f, 0.6f + i * 0.35f, 0), new(0.6f, 0.24f, 0.24f), Succulent)
