@@ -1,6 +1,7 @@
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.City;
@@ -107,9 +108,7 @@ public sealed class EventTests : IDisposable
         var gems = VisitFromTheThirdCity();
         _game.Give(Goals[2]).WaitFor(Claim).Clock.Advance(TimeSpan.FromSeconds(Event.timeToFinish));
 
-        _game.Click("SimplePopup/OkButton").RunUntil(() => _game.Get<ICitySystem>().IsCurrentCity(3)).WaitUntilPlayable();
-
-        AssertRecappedOnce();
+        AssertSentHomeAndRecappedOnce();
         AssertNothingLost(gems);
     }
 
@@ -120,10 +119,10 @@ public sealed class EventTests : IDisposable
         var last = Event.Model.template.id;
 
         _game.Build(SecondPhone).Restart(TimeSpan.FromSeconds(Event.timeToFinish + 60));
-        AssertRecappedOnce();
+        AssertSentHomeAndRecappedOnce();
         AssertNothingLost(gems);
 
-        _game.Restart(TimeSpan.FromDays(1)).ClaimDailyGift().EnterEvent();
+        _game.Restart(TimeSpan.FromDays(1)).WaitForMenu<WelcomeBackMenu>().Back().ClaimDailyGift().EnterEvent();
         Assert.NotEqual(last, Event.Model.template.id);
         AssertEventCityIsNew();
     }
@@ -136,7 +135,7 @@ public sealed class EventTests : IDisposable
         _game.Build(SecondPhone).Restart(TimeSpan.FromDays(2));
         AssertNothingLost(gems);
 
-        _game.ClaimDailyGift().EnterEvent();
+        _game.WaitForMenu<WelcomeBackMenu>().Back().ClaimDailyGift().EnterEvent();
         AssertEventCityIsNew();
     }
 
@@ -146,7 +145,7 @@ public sealed class EventTests : IDisposable
         _game.EnterEvent().Build(SecondPhone, level: 7).Advance(130).ClaimEventPrizes().Minimise(default).Quit();
         Directory.Delete(Path.Combine(_game.Host.DataFolder, "Save"), recursive: true);
         _game.Host.Runtime.MakeCurrent();
-        Preferences.DeleteAll();
+        foreach (var tutorial in Enum.GetNames<EKesTutorial>()) Preferences.DeleteKey(tutorial);
 
         _game.Launch().WaitUntilPlayable();
 
@@ -174,9 +173,12 @@ public sealed class EventTests : IDisposable
         return _game.EnterEvent().Give(Goals[1]).ClaimEventPrizes().Advance(3).Gems;
     }
 
-    private void AssertRecappedOnce()
+    private void AssertSentHomeAndRecappedOnce()
     {
-        if (_game.Advance(3).TopMenu is not (null or RotatingEventRecapPopup)) _game.Back();
+        _game.WaitFor("SimplePopup/OkButton");
+        Assert.Contains(Texts.Get(RotatingEventsEventListener.EVENT_FINISHED_DESC_KEY), _game.ReadAll("SimplePopup"));
+
+        _game.Tap("SimplePopup/OkButton").WaitForMenu<WelcomeBackMenu>().Back();
         Assert.Equal(2, _game.WaitForMenu<RotatingEventRecapPopup>().FindAll("RotatingEventRecapPopup/Prize").Count);
 
         _game.CloseMenus().Restart().Click("EvolutionButton").Advance(1).Back().Advance(2);

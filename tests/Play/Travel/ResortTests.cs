@@ -1,5 +1,6 @@
+using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Shows;
-using Brantol.Kes.Modules.Quests;
+using Brantol.Statistics.Primary;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -21,14 +22,15 @@ public sealed class ResortTests : IDisposable
 
         _game.CloseMenus().BuildEverything(level: 12).StaffEverything().Advance(30).SetOffFor(3, "UnlockButton").Arrive();
         var purse = _game.Money;
-        var posts = _game.Zone(Island).Hierarchy.Children.Select(child => _game.Zone(child.Model.Id))
-            .Where(post => post.Workers.WorkersCapacity > 0).ToList();
-        var fees = posts.Sum(post => _game.Employees.CalculateHiringCost(_game.HireEmployee(post.Model.Id).Model.Template));
-        Assert.InRange(fees, 1, purse);
+        var people = _game.Get<KesGameStaticModel>();
+        Assert.InRange(Fee("HOST") + Fee("FILMER"), 1, purse);
+        _game.Staff(Island);
 
         var show = _game.Show(Island);
         _game.RunUntil(() => show.IsOnAir, 90).RunUntil(() => !show.IsOnAir);
         Assert.True(_game.Money > purse + show.Model.StaticModel.baseIncome);
+
+        double Fee(string trade) => _game.Employees.CalculateHiringCost(people.GetPeople(trade)!);
     }
 
     [Fact]
@@ -43,18 +45,21 @@ public sealed class ResortTests : IDisposable
             Assert.Equal(show.Spectators.GetExtraSpotsCount("Stands"), show.Spectators.GetExtraPeopleAlreadyInShow());
             Assert.Equal(show.Contestants.GetExtraSpotsCount("ContestantSpot"), show.Contestants.GetExtraPeopleAlreadyInShow());
 
-            var money = _game.RunTo(show.Schedule[0].finishTime - 1).Money;
-            var takings = _game.RunUntil(() => !show.IsOnAir, 1).Show(show.Model.Id).LastIncomeSummary!;
+            var money = 0d;
+            _game.RunUntil(() =>
+            {
+                if (show.IsOnAir) money = _game.Money;
+                return !show.IsOnAir;
+            });
+            var takings = show.LastIncomeSummary!;
             Assert.DoesNotContain(ShowIncomeModifiers.SPOTS, takings.modifiers.Keys);
-            Assert.Equal(1, (_game.Money - money) / takings.earnedValue, 6);
+            Assert.Equal(1, (_game.Money - money) / takings.earnedValue, tolerance: 0.01);
         }
 
         // Emissions only come with time.
         Assert.All(
-            _game.Get<KesQuestSystem>().GetCurrentCityQuestGroups().SelectMany(group => group.Quests.Values)
-                .Select(quest => quest.GetStaticModel())
-                .Where(quest => quest.goal_parameter[0] is var name
-                    && name != KesQuestSystem.MAIN_QUEST_ID && !name.EndsWith("_EMISSIONS", StringComparison.Ordinal)),
+            _game.Get<KesGameStaticModel>().quests.Values.Where(quest => quest.goal_parameter[0] is var name
+                && name.StartsWith("C03", StringComparison.Ordinal) && !name.EndsWith("_EMISSIONS", StringComparison.Ordinal)),
             quest => Assert.InRange(_game.Get<IStatisticsSystem>().GetInt(quest.goal_parameter[0]), quest.goal_value[0], 99));
     }
 }

@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.UI.Menus.Evolution;
+using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Travel;
 
@@ -23,8 +24,8 @@ public sealed partial class TestGame
     public TestGame Arrive() => RunUntil(() => !Get<ITravelService>().IsTraveling).Advance(2).CloseMenus();
 
     /// <summary>Goes to the running event by its button.</summary>
-    public TestGame EnterEvent() =>
-        CloseMenus().Click("EventButtonWidget").Click("EnterButton").RunUntil(() => Get<ITravelService>().IsTraveling).Arrive();
+    public TestGame EnterEvent() => CloseMenus().WaitForAnnouncements().Click("EventButtonWidget").Click("EnterButton")
+        .RunUntil(() => Get<ITravelService>().IsTraveling).Arrive();
 
     /// <summary>Brings the camera close to a zone.</summary>
     public TestGame LookAt(string zoneId)

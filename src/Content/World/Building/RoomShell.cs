@@ -9,8 +9,6 @@ internal static class RoomShell
     private const float LowWall = 0.5f;
     private const float SideWall = 1.15f;
 
-    private static readonly Color Turf = Color.Hex(0xa9d18a);
-
     /// <summary>The stretches of wall between the corners and the doorways.</summary>
     public static IEnumerable<(Side Side, Patch Patch)> Walls(RoomPlan room)
     {
@@ -56,11 +54,11 @@ internal static class RoomShell
             .Neon(new(0, 0, 0.01f), room.Sign, letters, White));
     }
 
-    public static void DrawPlot(MeshBuilder mesh, RoomPlan room)
+    public static void DrawPlot(MeshBuilder mesh, RoomPlan room, Color turf)
     {
         var (width, depth) = (room.Area.Width, room.Area.Depth);
         var letters = MathF.Min(0.7f, (width - 1.2f) / room.Sign.Length);
-        mesh.Chequer(new(0, 0.02f, 0), width, depth, Turf, Turf.Darker(0.035f), 1.5f)
+        mesh.Chequer(new(0, 0.02f, 0), width, depth, turf, turf.Darker(0.035f), 1.5f)
             .Dashes(new Patch(width - 0.5f, depth - 0.5f), 0.035f, 0.5f, White)
             .At(new(0, 0.035f, depth / 2 - 1.3f), name => name.Tilt(-90).Lettering(default, room.Sign, letters, White))
             .Mirrored(side => side.Row(2, new(width / 2 - 0.25f, 0, 0.25f - depth / 2), new(0, 0, depth - 0.5f), (stake, _) =>

@@ -32,7 +32,7 @@ public static class ZoneLooks
         foreach (var room in city.Rooms)
         {
             Add(room.Id, null, node => Site(node, room));
-            Add(room.Id, 0, node => Plot(node, room));
+            Add(room.Id, 0, node => Plot(node, room, city.Turf));
             Add(room.Id, 1, node => Room(node, room, city));
             foreach (var zone in room.Zones)
             {
@@ -51,9 +51,9 @@ public static class ZoneLooks
         Catalog.Add(PathOf(zoneId, look), new Blueprint(NameOf(look), furnish));
 
     // Nobody crosses a plot or a site, so that nobody is walled in when the room goes up.
-    private static void Plot(Node node, RoomPlan room)
+    private static void Plot(Node node, RoomPlan room, Color turf)
     {
-        node.AddModel("Plot", mesh => RoomShell.DrawPlot(mesh, room), isIndoors: false);
+        node.AddModel("Plot", mesh => RoomShell.DrawPlot(mesh, room, turf), isIndoors: false);
         node.AddObstacles(new Patch(room.Area.Width, room.Area.Depth));
         node.Add(new KesZoneBuildableVisual { BuildableObjects = [node.AddModel("Invitation", RoomShell.DrawInvitation)] });
     }

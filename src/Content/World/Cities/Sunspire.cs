@@ -14,7 +14,7 @@ public static class Sunspire
     private static readonly Color Terrace = Color.Hex(0xf0b99b);
     private static readonly Color Marble = Color.Hex(0xfdf3e4);
     private static readonly Vector3 PoolCenter = new(0, 0, -1);
-    private static readonly Vector3 SpireFoot = new(-35, -0.14f, 5);
+    private static readonly Vector3 SpireFoot = new(-32.6f, -0.14f, 6.5f);
     private static readonly uint[] Stucco = [0xffc2cf, 0xfff4e0, 0xa8e6dc, 0xffd28a, 0xd5c2f5];
     private static readonly string[] Hotels = ["Oasis", "Lagoon", "Gecko", "Topaz", "Siesta"];
 
@@ -24,7 +24,8 @@ public static class Sunspire
         Accent = Pink,
         Walkable = Patch.Between(-26.5f, -19.5f, 27, 18.5f),
         CameraReach = new(47, 44),
-        FirstView = new(-8, 0, -2),
+        FirstView = new(-9, 0, -4.5f),
+        Turf = Color.Hex(0xd9a86c),
         Monuments = new Dictionary<string, Vector3> { ["NO_ADS"] = new(12.6f, 0, 14.2f) },
         Surroundings = [Streets, Spire, Strip, RedRocks, Villas],
         NightLights = Illuminations,
@@ -44,10 +45,10 @@ public static class Sunspire
             new(Ornaments.Bench, 6.6f, 13.4f) { Accent = Pink },
             .. new Vector2[] { new(-4.7f, -4.6f), new(4.7f, -4.6f), new(-4.9f, 1.2f), new(4.9f, 1.2f), new(-24.5f, 13),
                 new(-17, 17.6f),
-                new(-24, 17.6f), new(9.6f, 13.2f), new(-23.4f, -9), new(23.4f, -9), new(25.6f, -13), new(-12.6f, 12.6f) }
+                new(-24, 17.6f), new(9.6f, 13.2f), new(-23.4f, -9), new(23.4f, -9), new(25.6f, -13), new(-5.6f, 11.6f) }
                 .Select((at, i) => new Placing(Desert.PalmTree, at.X, at.Y, i * 70)),
             .. new[] { -20.5f, -3, 3 }.Select(x => new Placing(Ornaments.StreetLamp, x, 18)),
-            .. new[] { -2, 2f }.Select(x => new Placing(Desert.PottedCactus, x, 13.5f)),
+            .. new[] { 2, 3.4f }.Select(x => new Placing(Desert.PottedCactus, x, 13.5f)),
         ],
         Routes = new()
         {
@@ -68,7 +69,7 @@ public static class Sunspire
         .Pavement(Patch.Between(-26.5f, -21.5f, 27, 15.9f), Terrace).Pavement(Patch.Between(-85, 15.9f, 12, 18.5f), Terrace)
         .Pavement(Patch.Between(29, 15.9f, 85, 18.5f), Terrace).Pavement(Patch.Between(-85, 26.5f, 85, 28), Terrace)
         .At(new(0, 0, 22.5f), m => m.Crossing(8)).Dashes(Patch.Between(14, 16.2f, 27, 18.4f), -0.08f, 0.8f, Gold)
-        .Row(13, new(-45, 0, 22.5f), new(8, 0, 0), (palm, i) => palm.Turn(i * 80).Palm())
+        .Row(13, new(-44, 0, 22.5f), new(8, 0, 0), (palm, i) => palm.Turn(i * 80).Palm())
         .Indoors().Ground(Patch.Between(-25.4f, -6.7f, 25.7f, 10.9f), Marble, 0.01f)
         .Ground(Patch.Between(-8.5f, -9.7f, 8.5f, -6.7f), Marble, 0.01f).Ground(Patch.Between(-5, 10.9f, 5, 13.3f), Marble, 0.01f)
         .Chequer(PoolCenter with { Y = 0.02f }, 11, 11, Teal.Lighter(0.55f), White, 1)
@@ -77,7 +78,8 @@ public static class Sunspire
                 .Turn(45).Floor(default, 0.75f, 0.75f, i % 2 == 0 ? Teal.Lighter(0.4f) : Terrace))));
 
     // The town's landmark: a stepped golden tower that holds up the sun.
-    private static void Spire(MeshBuilder mesh) => mesh.Move(SpireFoot).Cylinder(default, 5.6f, 0.25f, White, 16)
+    private static void Spire(MeshBuilder mesh) => mesh.Move(SpireFoot).Darkening(0.05f)
+        .Cylinder(default, 5.6f, 0.25f, White, 16)
         .At(default, moat => moat.GlowingAtNight(Teal).Disc(new(0, 0.26f, 0), 5.2f, Water, 16))
         .Row(5, default, new(0, 1.6f, 0), (step, i) =>
         {

@@ -61,11 +61,11 @@ internal static class SunspireRooms
             new Fixture("BOXOFFICE_1", Equipment.TicketBooth, 0.4f, -2.9f) { StartsBuilt = true }.Moved(ComedyArea, FoyerArea),
             new("WALL_1", ComedySet.Wallpaper, -0.6f, -4.37f) { StartsBuilt = true },
             new("ACTOR_2_1", ComedySet.FrontDoor, -4.9f, -3.9f),
-            new("SIGN_1", ComedySet.LaughSign, 5.2f, -1.2f, -10),
             new("ACTOR_3_1", ComedySet.PieTrolley, 1.6f, -2.9f),
             new("STANDS_2", Equipment.SeatRow, -2.95f, 3.55f, 180),
+            new Fixture("BOXOFFICE_2", Equipment.TicketBooth, 2, -2.9f).Moved(ComedyArea, FoyerArea),
         ],
-        Scenery = [new(Equipment.Light, -5.4f, -0.6f, 70)],
+        Scenery = [new(ComedySet.LaughSign, -5.2f, 0.1f, 30), new(Ornaments.Plant, 5.6f, -1.4f)],
     };
 
     private static RoomPlan Magic => new("C03_MAGICSHOW_1", "Magic", MagicArea, new(0x35306b, 0x5a2a9c, 0xff5fa8))

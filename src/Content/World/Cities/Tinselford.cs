@@ -21,7 +21,8 @@ public static class Tinselford
         Accent = Purple,
         Walkable = Patch.Between(-23, -15.5f, 23.5f, 16),
         CameraReach = new(42, 40),
-        FirstView = new(-6, 0, -5),
+        FirstView = new(-7, 0, -7),
+        Turf = Color.Hex(0xa9bde8),
         Monuments = new Dictionary<string, Vector3> { ["EVENT_PROFITS_100"] = new(0, 0, -6) },
         Surroundings = [Streets, Sideshows, Tents, Village, Woods],
         NightLights = Fireworks,
@@ -63,7 +64,7 @@ public static class Tinselford
         .Pavement(Patch.Between(24, 13.4f, 80, 16), Cobbles).Pavement(Patch.Between(-80, 22.2f, 80, 23.8f), Cobbles)
         .At(new(0, 0, 19.1f), m => m.Crossing(6.2f)).Dashes(Patch.Between(8.5f, 13.7f, 21, 15.9f), -0.08f, 0.8f, Gold)
         .Row(40, default, default, (drift, i) => drift.Move(new Patch(130, 1, 0, 24.6f).Scatter(i))
-            .Dome(new(0, -0.14f, 0), new(1 + i % 3 * 0.4f, 0.4f, 0.7f), White, 6))
+            .Darkening(0).Dome(new(0, -0.14f, 0), new(1 + i % 3 * 0.4f, 0.3f, 0.7f), Fairground.Snow, 6))
         .Indoors().Ground(Patch.Between(-21.5f, -4.2f, 21.5f, -1.3f), Boards, 0.01f)
         .Ground(Patch.Between(-16.5f, 4.3f, -5, 7.2f), Boards, 0.01f)
         .Ground(Patch.Between(-7.5f, -3.5f, 7.5f, -2), Red, 0.024f).Ground(Patch.Between(-1.1f, -2, 1.1f, 16), Red, 0.024f)

@@ -17,6 +17,9 @@ public sealed record CityPlan(string SceneName)
     /// <summary>The colour of the scenery that has none of its own.</summary>
     public required Color Accent { get; init; }
 
+    /// <summary>The ground of a plot that is not built on.</summary>
+    public Color Turf { get; init; } = Color.Hex(0xa9d18a);
+
     /// <summary>Where people find their own way. It takes in the bus's door and the inner end of every entry path.</summary>
     public required Patch Walkable { get; init; }
 

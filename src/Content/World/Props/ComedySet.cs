@@ -46,16 +46,10 @@ public static class ComedySet
         new Patch(1.3f, 0.6f))
     { Spots = [Spot.Work(-0.2f, 0.9f, -35, "act")] };
 
-    public static Prop LaughSign { get; } = new(PropKind.ShowProp, (mesh, look) => mesh
-        .Stand(1.4f, look.Trim), new Patch(0.65f, 0.65f))
-    {
-        Moving = new(Motions.Rock, _ => new(0, 1.2f, 0.08f), (sign, look) => sign.Scale(look.Pick(0.6f, 0.85f, 1))
-            .Box(default, new(1.5f, 0.6f, 0.1f), look.Pick(Plywood, Charcoal, Gold))
-            .If(look.IsFine, m => m.Screen(new(0, 0.3f, 0.06f), 1.38f, 0.48f, Red))
-            .Neon(new(0, 0.3f, 0.07f), "Laugh", 0.25f, look.IsPlain ? Ink : White)
-            .If(look.IsGrand, m => m.Glowing().Dot(new(0, 1, 0), 0.38f, Gold, 12).Panel(new(0, 0.86f, 0.01f), 0.36f, 0.12f, Ink)
-                .Mirrored(eye => eye.Dot(new(0.13f, 1.1f, 0.01f), 0.05f, Ink, 5)))),
-    };
+    public static Prop LaughSign { get; } = new(PropKind.Furniture, (mesh, _) => mesh.Stand(1.3f, Grey)
+        .Box(new(0, 1.2f, 0.08f), new(1.5f, 0.6f, 0.1f), Charcoal).Screen(new(0, 1.5f, 0.14f), 1.38f, 0.48f, Red)
+        .Neon(new(0, 1.5f, 0.15f), "Laugh", 0.25f, White),
+        new Patch(0.65f, 0.65f));
 
     public static Prop Wallpaper { get; } = Equipment.Backdrop(6, "Flat Broke", (picture, look) => picture
         .Across(12, 1, new(0, 0.5f, 0), (stripe, i) => stripe.Panel(default, 1 / 12f, 1, i % 2 == 0 ? Lamp : Gold.Lighter(0.3f)))

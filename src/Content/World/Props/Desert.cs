@@ -52,7 +52,7 @@ public static class Desert
             _ = (i % 4) switch
             {
                 1 => thing.Dome(new(0, -0.14f, 0), new(0.8f, 0.7f, 0.55f), Sandstone, 5),
-                3 => thing.Dome(new(0, -0.2f, 0), new(3.2f, 0.6f, 1.7f), Color.Hex(0xf5d9a3), 8),
+                3 => thing.Darkening(0).Dome(new(0, -0.2f, 0), new(2.2f, 0.4f, 1.2f), Color.Hex(0xf3cb8c), 8),
                 _ => thing.Cactus(),
             };
         });

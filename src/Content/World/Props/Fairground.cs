@@ -91,7 +91,7 @@ public static class Fairground
     {
         public MeshBuilder SnowyFir() => mesh.Row(3, new(0, 0.1f, 0), new(0, 0.7f, 0), (tier, i) => tier
             .Cone(default, 1 - i * 0.22f, 0.55f, Needles, 0.62f - i * 0.16f, 6)
-            .Cone(new(0, 0.55f, 0), 0.62f - i * 0.16f, 0.75f, Snow, sides: 6));
+            .Darkening(0).Cone(new(0, 0.55f, 0), 0.62f - i * 0.16f, 0.75f, White, sides: 6));
 
         public MeshBuilder Firs(Patch patch, int count) => mesh.Row(count, new(0, -0.2f, 0), default, (fir, i) =>
             fir.Move(patch.Scatter(i)).Turn(i * 50).Scale(1.1f + Joinery.Scatter(i) * 0.9f).SnowyFir());

@@ -15,7 +15,7 @@ public static class MagicSet
         new Patch(1, 0.9f))
     {
         Spots = [Spot.Work(0, -0.85f, 0, "present")],
-        Moving = new(Motions.Revolve, _ => new(0, 2.1f, -0.7f), (halo, look) => halo
+        Moving = new(Motions.Revolve, _ => new(0, 2.45f, -0.85f), (halo, look) => halo
             .Row(look.Grade * 3, default, default, (card, i) =>
             card.Turn(i * 120f / look.Grade).Move(0, i % 2 * 0.15f, 0.5f + look.Grade * 0.17f)
                 .Box(default, new(0.24f, 0.34f, 0.02f), White)
