@@ -3,8 +3,8 @@ using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Shows;
-using Brantol.Kes.Modules.Utils;
 using Brantol.Kes.Modules.Zones;
+using Brantol.Utils;
 
 namespace Brantol.Kes.Game.Shows;
 
@@ -85,7 +85,7 @@ public sealed class TelethonShowController(ShowModel model, RoomController room)
     // The counter is grouped with dots, whatever the player's culture.
     private static string ToCounterText(double money) => money <= LargestCounted
         ? money.ToString(@"000\.000\.000", CultureInfo.InvariantCulture)
-        : MoneyUtils.ToReadableMoney(money, shortUnit: false);
+        : $"{money.ToLongNoDecimalsUnit(out var unit)} {unit}";
 
     public new sealed class Factory : Factory<ShowModel, RoomController, TelethonShowController>;
 }

@@ -1,11 +1,15 @@
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.UI.Menus.WelcomeBack;
 using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Kes.Modules.Tutorial.Secondary;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -87,7 +91,8 @@ public sealed class EventTests : IDisposable
         _game.ClaimEventPrizes().Restart().ClaimEventPrizes().Advance(20);
         Assert.Null(_game.TopMenu);
         Assert.Equal(model.rewards.Count, Claimed);
-        Assert.Equal(gems + model.rewards.Where(prize => prize.Type == RotatingEventRewardType.Gems).Sum(prize => prize.amount), _game.Gems);
+        Assert.Equal(gems + model.rewards.Where(prize => prize.Type == RotatingEventRewardType.Gems)
+            .Sum(prize => prize.amount), _game.Gems);
 
         _game.Click("EventButtonWidget").Click("ReturnButton").RunUntil(() => _game.Get<ICitySystem>().IsCurrentCity(1)).Arrive();
         Assert.Single(_game.Employees.Find(employee => employee.Model.Template.cardId == model.template.starId));
@@ -122,7 +127,7 @@ public sealed class EventTests : IDisposable
         AssertSentHomeAndRecappedOnce();
         AssertNothingLost(gems);
 
-        _game.Restart(TimeSpan.FromDays(1)).WaitForMenu<WelcomeBackMenu>().Back().ClaimDailyGift().EnterEvent();
+        _game.Restart(TimeSpan.FromDays(1)).Advance(3).Dismiss().Advance(3).EnterEvent();
         Assert.NotEqual(last, Event.Model.template.id);
         AssertEventCityIsNew();
     }
@@ -135,17 +140,20 @@ public sealed class EventTests : IDisposable
         _game.Build(SecondPhone).Restart(TimeSpan.FromDays(2));
         AssertNothingLost(gems);
 
-        _game.WaitForMenu<WelcomeBackMenu>().Back().ClaimDailyGift().EnterEvent();
+        _game.Advance(3).Dismiss().Advance(3).EnterEvent();
         AssertEventCityIsNew();
     }
 
     [Fact]
     public void ACloudSaveOnANewMachineKeepsTheEventCity()
     {
-        _game.EnterEvent().Build(SecondPhone, level: 7).Advance(130).ClaimEventPrizes().Minimise(default).Quit();
+        var tutorials = _game.Get<ITutorialService>().Tutorials.Select(tutorial => tutorial.Id).ToList();
+        tutorials.ForEach(_game.Get<ITutorialProgressService>().Complete);
+        _game.EnterEvent().Build(SecondPhone, level: 7).Advance(130).ClaimEventPrizes().Get<ISaveService>().Save();
+        _game.Step(3).Quit();
         Directory.Delete(Path.Combine(_game.Host.DataFolder, "Save"), recursive: true);
         _game.Host.Runtime.MakeCurrent();
-        foreach (var tutorial in Enum.GetNames<EKesTutorial>()) Preferences.DeleteKey(tutorial);
+        tutorials.ForEach(Preferences.Delete);
 
         _game.Launch().WaitUntilPlayable();
 
@@ -164,7 +172,8 @@ public sealed class EventTests : IDisposable
         });
     }
 
-    private static TelethonShowController Telethon(TestGame game, string id) => Assert.IsType<TelethonShowController>(game.Show(id));
+    private static TelethonShowController Telethon(TestGame game, string id) => Assert
+        .IsType<TelethonShowController>(game.Show(id));
 
     // Wins two prizes there, and returns the gems that the player then has.
     private int VisitFromTheThirdCity()

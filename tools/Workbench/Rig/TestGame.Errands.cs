@@ -86,7 +86,8 @@ public sealed partial class TestGame
         return ArriveIn(level);
     }
 
-    public TestGame EnterEvent() => Dismiss().Click("EventButtonWidget").Click("EnterButton").ArriveIn(CityModel.EventLevel);
+    public TestGame EnterEvent() =>
+        Step(3).Dismiss().Click("EventButtonWidget").Click("EnterButton").ArriveIn(CityModel.EventLevel);
 
     public TestGame LeaveEvent() => Dismiss().Click("EventButtonWidget").Click("ReturnButton")
         .RunUntil(() => Get<ICitySystem>() is { IsCurrentCityAnEvent: false, CurrentLoadedCity: not null }).WaitUntilPlayable();

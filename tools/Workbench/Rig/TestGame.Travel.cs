@@ -23,10 +23,6 @@ public sealed partial class TestGame
     /// <summary>Runs until the journey under way is over, and closes whatever greets the player.</summary>
     public TestGame Arrive() => RunUntil(() => !Get<ITravelService>().IsTraveling).Advance(2).CloseMenus();
 
-    /// <summary>Goes to the running event by its button.</summary>
-    public TestGame EnterEvent() => CloseMenus().WaitForAnnouncements().Click("EventButtonWidget").Click("EnterButton")
-        .RunUntil(() => Get<ITravelService>().IsTraveling).Arrive();
-
     /// <summary>Brings the camera close to a zone.</summary>
     public TestGame LookAt(string zoneId)
     {

@@ -124,7 +124,7 @@ public static class ZoneLooks
     {
         var board = node.AddPlaced("Totaliser", new Vector3(room.Doors[0].At * 0.8f, room.WallHeight, -room.Area.Depth / 2), 32);
         board.AddModel("Model", mesh => TelethonSet.DrawTotaliser(mesh, room.Colors.Accent));
-        return board.AddChild("Total", new Vector3(0, 1.2f, 0.15f)).Add(new WorldText { Size = 0.62f, Color = Lamp });
+        return board.AddChild("Total", new Vector3(0, 1.2f, 0.15f)).Add(new WorldText { Size = 0.58f, Color = Lamp });
     }
 
     private static DoorView Gate(Node doorway, float width, Color color)

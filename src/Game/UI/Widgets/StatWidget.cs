@@ -12,6 +12,9 @@ public sealed class StatWidget : UiComponent
 {
     private const float BlockedAlpha = 0.5f;
 
+    // Only money gets this far, and the later cities' would not fit its row.
+    private const double LeastAbbreviated = 1e6;
+
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
     [Inject] private readonly IAssetProvider _assetProvider = null!;
     [Inject] private readonly IColorLibrary _colorLibrary = null!;
@@ -72,5 +75,6 @@ public sealed class StatWidget : UiComponent
     }
 
     private string Write(double value, string sign) =>
-        $"{sign}{value:0.##}{(_isPercentage ? "%" : "")}{(_isTime ? Texts.Get("CM_SECONDS_SHORT", "COMMON") : "")}";
+        value >= LeastAbbreviated ? sign + value.ToShortUnitWithUnits()
+        : $"{sign}{value:0.##}{(_isPercentage ? "%" : "")}{(_isTime ? Texts.Get("CM_SECONDS_SHORT", "COMMON") : "")}";
 }
