@@ -15,9 +15,13 @@ public sealed class TutorialFollower(TestGame game)
 {
     // From the hand's middle to the corner of its box, which is where its finger is.
     private const float FingerReach = 0.7071f;
+    private const float Patience = 180;
 
     /// <summary>How long this player takes over a finished line, or to find a pointer.</summary>
     public float ReactionSeconds { get; init; } = 0.5f;
+
+    /// <summary>What this player does instead of keeping still between clicks. It must take a frame at least.</summary>
+    public Action? Fidget { get; init; }
 
     /// <summary>The tutorial that is running, if any.</summary>
     public string? Tutorial => Running?.Id;
@@ -35,7 +39,12 @@ public sealed class TutorialFollower(TestGame game)
             var ui = game.Get<KesUISystem>();
             if (ui.IsAnyMenuTransitioning) return null;
             if (ui.TopMostMenu is DialogMenu dialog)
-                return dialog.NextMessageArrow is UiNode { ActiveSelf: true } arrow && dialog.LabelCanvasGroup.Alpha == 1 ? arrow.ScreenRect.Center : null;
+            {
+                return dialog is { NextMessageArrow: UiNode { ActiveSelf: true } arrow, IsChangingLine: false }
+                    ? arrow.ScreenRect.Center
+                    : null;
+            }
+
             if (Scenes.Find<TutorialPointer>() is { } hand && hand.Pointer.GetBool(PointerAnimation.IsVisible))
                 return hand.Rect.LocalToScreen(new Vector2(-FingerReach * hand.IconRect.Size.X, 0));
             if (Scenes.Find<TutorialWorldPointer>() is { } marker && marker.Animator.GetBool(PointerAnimation.IsVisible))
@@ -46,30 +55,6 @@ public sealed class TutorialFollower(TestGame game)
 
     private TutorialController? Running => game.Get<ITutorialService>().Tutorials.FirstOrDefault(static each => each.IsPlaying);
 
-    /// <summary>Runs until a click is wanted, and says so, or until no tutorial is running.</summary>
-    public bool WaitForPrompt(float withinSeconds = 45)
-    {
-        var patience = game.Clock.GetUtcNow().AddSeconds(withinSeconds);
-        while (true)
-        {
-            game.WaitUntilPlayable();
-            if (Running is null) return false;
-
-            if (Prompt is null) game.Step();
-            else if (game.Advance(ReactionSeconds).IsPlayable && Running is not null && Prompt is not null) return true;
-
-            if (game.Clock.GetUtcNow() > patience) throw new DriverException($"Nothing to click for {withinSeconds} s in {Place}.");
-        }
-    }
-
-    /// <summary>Clicks where it is asked to, which must move the tutorial on.</summary>
-    public void Click()
-    {
-        var (place, point) = (Place, Prompt ?? throw new DriverException($"Nothing to click in {Place}."));
-        game.TapScreen(point);
-        game.RunUntil(() => Place != place, withinSeconds: 3, $"a click at {point} moves on from {place}");
-    }
-
     /// <summary>Follows the running tutorial, and those that it leads to, to the end.</summary>
     /// <param name="onPrompt">Called each time that a click is wanted, before it is made.</param>
     public void Follow(Action? onPrompt = null)
@@ -77,7 +62,35 @@ public sealed class TutorialFollower(TestGame game)
         while (WaitForPrompt())
         {
             onPrompt?.Invoke();
-            Click();
+            if (Prompt is not { } point) continue;
+
+            var place = Place;
+            game.TapScreen(point);
+            game.RunUntil(() => !game.IsPlayable || Place != place, withinSeconds: 3, $"a click at {point} moves on from {place}");
         }
+    }
+
+    // False once no tutorial is running.
+    private bool WaitForPrompt()
+    {
+        var (start, lastWithout) = (Frame.RealTime, Frame.RealTime);
+        while (IsTutorialOnScreen())
+        {
+            if (Prompt is null) lastWithout = Frame.RealTime;
+            else if (Frame.RealTime - lastWithout >= ReactionSeconds) return true;
+
+            if (Frame.RealTime - start > Patience) throw new DriverException($"Nothing to click for {Patience} s in {Place}.");
+
+            if (Fidget is null) game.Step();
+            else Fidget();
+        }
+
+        return false;
+    }
+
+    private bool IsTutorialOnScreen()
+    {
+        game.WaitUntilPlayable();
+        return Running is not null;
     }
 }

@@ -10,6 +10,12 @@ internal static class TutorialShots
         using var run = new WindowedRun(size, TestGameOptions.FirstStart);
         var follower = new TutorialFollower(run.Game.Launch());
         var count = 0;
-        follower.Follow(() => run.Shoot(folder, $"tutorial-{++count:000}-{follower.Place.Split('.')[0].Replace(' ', '-')}"));
+        foreach (var last in TutorialTour.Play(run.Game, follower, () => Take(follower.Place.Split('.')[0].Replace(' ', '-'))))
+        {
+            run.Game.Advance(0.5f);
+            Take($"{last}-over");
+        }
+
+        void Take(string name) => run.Shoot(folder, $"tutorial-{++count:000}-{name}");
     }
 }

@@ -18,7 +18,6 @@ public sealed class DialogMenu : PlainMenu
     private string _currentText = "";
     private EDialogFace _currentFace;
     private bool _isPlayingLine;
-    private bool _isLinePending;
     private bool _interactable;
 
     public required int CharactersPerSecond { get; init; }
@@ -32,6 +31,9 @@ public sealed class DialogMenu : PlainMenu
     public BackgroundParallax[] Parallax { get; init; } = [];
     public DialogCharacterRender? CharacterDisplayer { get; init; }
 
+    /// <summary>True while a line fades out and the next has not begun.</summary>
+    public bool IsChangingLine { get; private set; }
+
     public void SetListener(IDialogMenuEventsListener listener) => _listener = listener;
 
     public void SetDialog(DialogData dialogData) =>
@@ -42,7 +44,7 @@ public sealed class DialogMenu : PlainMenu
     /// <summary>Fades the line on the panel into the one last set.</summary>
     public void ChangeLine()
     {
-        _isLinePending = true;
+        IsChangingLine = true;
         _transitionSequence?.Kill();
         _transitionSequence = NewSequence()
             .Append(LabelCanvasGroup.TweenAlpha(0, StepDuration))
@@ -118,7 +120,7 @@ public sealed class DialogMenu : PlainMenu
         NextMessageArrow.SetActive(false);
         ShowFace();
         (MessageLabel.Text, MessageLabel.VisibleCharacters) = (_currentText, 0);
-        (_isPlayingLine, _isLinePending) = (true, false);
+        (_isPlayingLine, IsChangingLine) = (true, false);
         var length = MessageLabel.CharacterCount;
         _lineSequence = NewSequence()
             .Append(MessageLabel.TweenVisibleCharacters(length, (float)length / CharactersPerSecond).WithEase(Ease.Linear))
@@ -133,7 +135,7 @@ public sealed class DialogMenu : PlainMenu
     private void OnContinueButtonClicked()
     {
         // The second half of a double click must not dismiss a line that nobody has seen yet.
-        if (!_interactable || _isLinePending) return;
+        if (!_interactable || IsChangingLine) return;
 
         if (_isPlayingLine && _lineSequence is { IsActive: true }) _lineSequence.Complete(withCallbacks: true);
         else _listener?.OnDialogLineDismissed();

@@ -1,0 +1,66 @@
+using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Workbench;
+
+namespace Brantol.Tests.Play;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void TheOpeningIsShortPaysEarlyAndLeavesAStudioThatEarns()
+    {
+        using var game = TutorialChecks.FirstStart();
+        var follower = new TutorialFollower(game) { ReactionSeconds = 1.2f };
+        var start = game.Clock.GetUtcNow();
+        double? firstPay = null;
+        follower.Follow(() =>
+        {
+            Assert.Empty(game.OverflowingLabels());
+            if (game.Show("C01_NEWSSHOW_1").LastIncomeSummary is { earnedValue: > 0 }) firstPay ??= Seconds();
+        });
+
+        Assert.InRange(firstPay ?? 0, 1, 90);
+        Assert.InRange(Seconds(), 0, 5 * 60);
+        game.AssertPlayerHasControl();
+        game.AssertOpeningStaff();
+
+        // The broken camera is mended in time for the very next show.
+        var money = game.Money;
+        game.RunTo(1600);
+        Assert.False(game.Zone("C01_NEWSSHOW_CAMERA_1_1").Model.Broken);
+        Assert.InRange(game.Money - money, 450, double.MaxValue);
+
+        double Seconds() => (game.Clock.GetUtcNow() - start).TotalSeconds;
+    }
+
+    [Fact]
+    public void APennilessPlayerFollowsAllSixteenAndGetsTheControlsBackEachTime()
+    {
+        using var game = TutorialChecks.FirstStart();
+        var follower = new TutorialFollower(game);
+        List<string> played = [];
+        foreach (var _ in TutorialTour.Play(game, follower, AtPrompt)) game.AssertPlayerHasControl();
+
+        var all = game.Get<ITutorialService>().Tutorials.ToList();
+        Assert.Equal(16, all.Count);
+        Assert.Equal(all.Select(tutorial => tutorial.Id), played.Distinct());
+
+        // On a new machine only the server knows.
+        foreach (var tutorial in all) Preferences.Delete(tutorial.Id);
+        Assert.All(game.Step(2).Restart().Get<ITutorialService>().Tutorials, tutorial => Assert.True(tutorial.IsCompleted));
+
+        void AtPrompt()
+        {
+            played.Add(follower.Tutorial!);
+            if (game.IsShown("DialogMenu")) game.SetMoney(0);
+        }
+    }
+
+    [Fact]
+    public void TheOpeningNeedsNoServer()
+    {
+        using var game = TutorialChecks.FirstStart();
+        game.Server.Stop();
+        new TutorialFollower(game).Follow();
+        game.AssertPlayerHasControl();
+    }
+}
