@@ -1,3 +1,6 @@
+using Brantol.Kes.Game.RotatingEvents;
+using Brantol.Kes.Game.Tutorial;
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Workbench;
 
@@ -24,10 +27,9 @@ public sealed class TutorialTests
         game.AssertOpeningStaff();
 
         // The broken camera is mended in time for the very next show.
-        var money = game.Money;
-        game.RunTo(1600);
+        game.SetMoney(0).RunTo(1600);
         Assert.False(game.Zone("C01_NEWSSHOW_CAMERA_1_1").Model.Broken);
-        Assert.InRange(game.Money - money, 450, double.MaxValue);
+        Assert.InRange(game.Money, 450, double.MaxValue);
 
         double Seconds() => (game.Clock.GetUtcNow() - start).TotalSeconds;
     }
@@ -53,6 +55,27 @@ public sealed class TutorialTests
             played.Add(follower.Tutorial!);
             if (game.IsShown("DialogMenu")) game.SetMoney(0);
         }
+    }
+
+    [Theory]
+    [InlineData("StartTelethon Reassure.Line")]
+    [InlineData("StartTelethon Open")]
+    [InlineData("StartTelethon Enter")]
+    public void AnEventThatEndsUnderItsTutorialLetsThePlayerGo(string place)
+    {
+        using var game = TestGame.StartStudio(new() { Tutorials = [EKesTutorial.StartTelethon] });
+        game.ClaimDailyGift().Build("C01_COOKINGSHOW_1").Restart();
+        var follower = new TutorialFollower(game);
+        follower.Follow(() =>
+        {
+            if (follower.Place != place) return;
+
+            game.Clock.Advance(TimeSpan.FromSeconds(game.Get<RotatingEventsService>().eventController!.timeToFinish + 1));
+            game.Advance(50);
+        });
+
+        Assert.False(game.Get<ICitySystem>().IsCurrentCityAnEvent);
+        game.CloseMenus().AssertPlayerHasControl();
     }
 
     [Fact]

@@ -13,8 +13,8 @@ public static class TutorialTour
     private static readonly (EKesTutorial Last, Action<TestGame> Cue)[] Stretches =
     [
         (HireMaintenance, _ => { }),
-        (StartBuildControl, game => game.Give(game.Zone("C01_CONTROLROOM_1").Model.GetBuildMoneyCost(1))),
-        (FinishBuildControl, game => game.RunUntil(() => game.Zone("C01_CONTROLROOM_1").IsBuilt, withinSeconds: 120)),
+        (StartBuildControl, game => game.CloseMenus().Give(game.Zone("C01_CONTROLROOM_1").Model.GetBuildMoneyCost(1))),
+        (FinishBuildControl, game => game.CloseMenus().RunUntil(() => game.Zone("C01_CONTROLROOM_1").IsBuilt, withinSeconds: 120)),
         (StarHostData, game => CloseAScreen(game, after: () => game.Employees.SpawnEmployee(FirstStarHost(game)))),
         (SecondStation, game => CloseAScreen(game, after: () => game.BuildEverything(level: int.MaxValue))),
         (ThirdStation, game => game.TravelTo(3)),

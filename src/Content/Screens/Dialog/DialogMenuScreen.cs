@@ -11,7 +11,7 @@ public static class DialogMenuScreen
     {
         var root = parent.ScreenRoot(nameof(DialogMenu)).Hidden();
         var shade = root.Shape(Color.White, radius: 0).Named("Shade").Fill();
-        shade.Gradient = new Gradient(Theme.Dimmer.WithAlpha(0.05f), Theme.Dimmer.WithAlpha(0.8f));
+        shade.Gradient = new Gradient(Theme.Dimmer.WithAlpha(0), Theme.Dimmer.WithAlpha(0.45f));
         shade.Group().Alpha = 0;
 
         var panel = root.Panel(Theme.Card, Theme.PanelRadius, shadow: 24).Named("Speech").Sized(1480, 290).At(Anchor.Bottom, 270);
