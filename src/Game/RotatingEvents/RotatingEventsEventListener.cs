@@ -17,6 +17,7 @@ public sealed class RotatingEventsEventListener : IRotatingEventsEventListener
     [Inject] private readonly SimplePopupController _popupController = null!;
     [Inject] private readonly ICitySystem _cities = null!;
     [Inject] private readonly ITravelService _travel = null!;
+    [Inject] private readonly ITutorialService _tutorials = null!;
 
     // Every journey makes a new controller, so an end that came on the way to the event city is acted on again there.
     private RotatingEventController? _lastFinished;
@@ -36,6 +37,9 @@ public sealed class RotatingEventsEventListener : IRotatingEventsEventListener
 
     private IEnumerable<Wait> LeaveEventCity()
     {
+        // It holds the input, and would wait for ever on a screen that was closed under it.
+        while (_tutorials.IsAnyTutorialRunning) yield return Wait.NextFrame;
+
         // A menu cannot be hidden while it moves, and the loading popup is closed by whoever waits for the server.
         while (_uiSystem.TopMostMenu is not null || _uiSystem.IsAnyMenuTransitioning)
         {

@@ -61,21 +61,25 @@ public sealed class TutorialTests
     [InlineData("StartTelethon Reassure.Line")]
     [InlineData("StartTelethon Open")]
     [InlineData("StartTelethon Enter")]
+    [InlineData("TelethonFlow Staff.Point")]
     public void AnEventThatEndsUnderItsTutorialLetsThePlayerGo(string place)
     {
-        using var game = TestGame.StartStudio(new() { Tutorials = [EKesTutorial.StartTelethon] });
+        using var game = TestGame.StartStudio(new() { Tutorials = [EKesTutorial.StartTelethon, EKesTutorial.TelethonFlow] });
         game.ClaimDailyGift().Build("C01_COOKINGSHOW_1").Restart();
         var follower = new TutorialFollower(game);
+        var events = game.Get<RotatingEventsService>();
+        Assert.True(events.isEventActive);
         follower.Follow(() =>
         {
             if (follower.Place != place) return;
 
-            game.Clock.Advance(TimeSpan.FromSeconds(game.Get<RotatingEventsService>().eventController!.timeToFinish + 1));
+            game.Clock.Advance(TimeSpan.FromSeconds(events.eventController!.timeToFinish + 1));
             game.Advance(50);
         });
 
+        Assert.False(events.isEventActive);
+        game.Advance(1).CloseMenus().Advance(1).WaitUntilPlayable().CloseMenus().AssertPlayerHasControl();
         Assert.False(game.Get<ICitySystem>().IsCurrentCityAnEvent);
-        game.CloseMenus().AssertPlayerHasControl();
     }
 
     [Fact]

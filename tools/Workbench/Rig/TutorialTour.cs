@@ -9,14 +9,16 @@ namespace Brantol.Workbench;
 /// <summary>Takes a first start through all the tutorials. Short cuts stand in for the hours of play between them.</summary>
 public static class TutorialTour
 {
+    private const int HighestLevel = 25;
+
     /// <summary>The tutorial that ends each stretch, and what makes that stretch begin.</summary>
     private static readonly (EKesTutorial Last, Action<TestGame> Cue)[] Stretches =
     [
         (HireMaintenance, _ => { }),
-        (StartBuildControl, game => game.CloseMenus().Give(game.Zone("C01_CONTROLROOM_1").Model.GetBuildMoneyCost(1))),
-        (FinishBuildControl, game => game.CloseMenus().RunUntil(() => game.Zone("C01_CONTROLROOM_1").IsBuilt, withinSeconds: 120)),
+        (StartBuildControl, game => game.Give(game.Zone("C01_CONTROLROOM_1").Model.GetBuildMoneyCost(1))),
+        (FinishBuildControl, game => game.RunUntil(() => game.Zone("C01_CONTROLROOM_1").IsBuilt, 120)),
         (StarHostData, game => CloseAScreen(game, after: () => game.Employees.SpawnEmployee(FirstStarHost(game)))),
-        (SecondStation, game => CloseAScreen(game, after: () => game.BuildEverything(level: int.MaxValue))),
+        (SecondStation, game => CloseAScreen(game, after: () => WinTheCity(game))),
         (ThirdStation, game => game.TravelTo(3)),
         (TelethonFlow, game => CloseAScreen(game)),
     ];
@@ -27,10 +29,12 @@ public static class TutorialTour
         game.WaitUntilPlayable();
         foreach (var (last, cue) in Stretches)
         {
-            if (!IsDone(last)) cue(game);
+            // After a restart the day's gift comes first, and closing that may start a tutorial by itself.
+            if (game.Advance(0.5f).IsShown("DailyPrizesPopup")) game.Click("DailyPrizesPopup/ClaimButton").Advance(5);
+            if (!IsDone(last) && follower.Tutorial is null) cue(game);
             while (!IsDone(last))
             {
-                game.RunUntil(() => game.IsPlayable && (follower.Tutorial is not null || IsDone(last)), description: $"{last} is reached");
+                game.RunUntil(() => game.IsPlayable && (follower.Tutorial is not null || IsDone(last)), 30, $"{last} is reached");
                 follower.Follow(onPrompt);
             }
 
@@ -43,10 +47,19 @@ public static class TutorialTour
     private static string FirstStarHost(TestGame game) =>
         game.Get<KesGameStaticModel>().people.Values.First(person => person is { type: "StarHost", cardId.Length: > 0 }).id;
 
+    private static void WinTheCity(TestGame game)
+    {
+        // Each level would be saved by itself.
+        var saves = game.Get<ISaveService>();
+        saves.HoldSaves();
+        for (var level = 1; level <= HighestLevel && !game.Get<ICitySystem>().CanUnlockCity(2); level++) game.BuildEverything(level);
+        saves.ReleaseSaves();
+    }
+
     // That is when the game looks for a tutorial that is due.
     private static void CloseAScreen(TestGame game, Action? after = null)
     {
-        game.CloseMenus().Click("SettingsButton").WaitForMenu<Menu>();
+        game.Click("SettingsButton").WaitForMenu<Menu>();
         after?.Invoke();
         game.Back();
     }
