@@ -3,6 +3,7 @@ using Brantol.Kes.Game.UI.Menus.RotatingEvent;
 using Brantol.Kes.Game.UI.Popups.Common;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Travel;
+using Brantol.Kes.Modules.Tutorial.Primary;
 
 namespace Brantol.Kes.Game.RotatingEvents;
 

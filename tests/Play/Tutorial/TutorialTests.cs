@@ -73,8 +73,9 @@ public sealed class TutorialTests
         {
             if (follower.Place != place) return;
 
-            game.Clock.Advance(TimeSpan.FromSeconds(events.eventController!.timeToFinish + 1));
-            game.Advance(50);
+            var dates = events.eventController!.Model.data;
+            dates.finishTimestamp = dates.startTimestamp;
+            game.Advance(1);
         });
 
         Assert.False(events.isEventActive);

@@ -1,6 +1,8 @@
 using Brantol.Core.Game.UI;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Tutorial;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Tutorial.Secondary;
 using static Brantol.Kes.Game.Tutorial.EKesTutorial;
 
