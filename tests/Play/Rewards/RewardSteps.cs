@@ -8,7 +8,7 @@ namespace Brantol.Tests.Play;
 internal static class RewardSteps
 {
     /// <summary>A studio that offers its first daily gift. Its frames are fine enough to fall inside an animation.</summary>
-    public static TestGame AtFirstGift() => TestGame.Start().SkipTutorials().WaitFor("DailyPrizesPopup/ClaimButton");
+    public static TestGame AtFirstGift() => TestGame.Start().WaitFor("DailyPrizesPopup/ClaimButton");
 
     public static TestGame AtLeisure() => AtFirstGift().ClaimDailyGift();
 

@@ -7,7 +7,6 @@ using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Travel;
-using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Kes.Modules.Zones;
 using Brantol.People.Primary;
 using Brantol.Time;
@@ -41,7 +40,7 @@ public sealed partial class TestGame
     {
         var game = Start(options);
         game.Host.FrameTime = StudioFrameTime;
-        return game.SkipTutorials();
+        return game;
     }
 
     public KesZoneController Zone(string id) => Zone<KesZoneController>(id);
@@ -51,16 +50,6 @@ public sealed partial class TestGame
 
     public ShowController Show(string id) =>
         Get<ShowsSystem>().Find(id) ?? throw new DriverException($"The city has no show {id}.");
-
-    public TestGame SkipTutorials()
-    {
-        var tutorials = Get<ITutorialService>();
-        var wasRunning = tutorials.IsAnyTutorialRunning;
-        foreach (var tutorial in tutorials.Tutorials.Where(static each => !each.IsCompleted)) tutorial.Complete();
-
-        // One that was under way still holds the input and its locks.
-        return wasRunning ? Step().Restart() : this;
-    }
 
     public TestGame Give(double money)
     {

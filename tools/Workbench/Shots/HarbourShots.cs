@@ -10,7 +10,7 @@ internal static class HarbourShots
     public static void Shoot(DirectoryInfo folder, WindowSize size)
     {
         using var run = new WindowedRun(size);
-        var game = run.Game.Launch().WaitUntilPlayable().SkipTutorials().ClaimDailyGift();
+        var game = run.Game.Launch().WaitUntilPlayable().ClaimDailyGift();
         game.Host.FrameTime = TestGame.StudioFrameTime;
         game.BuildEverything(level: 9).StaffEverything().Advance(30).OpenCities().Advance(1.5f);
         Take("cities");

@@ -16,7 +16,7 @@ internal static class RewardShots
     public static void Shoot(DirectoryInfo folder, WindowSize size)
     {
         using var run = new WindowedRun(size);
-        var game = run.Game.Launch().WaitUntilPlayable().SkipTutorials();
+        var game = run.Game.Launch().WaitUntilPlayable();
         Take("daily-gifts", game.WaitFor("DailyPrizesPopup/ClaimButton"));
         game.ClaimDailyGift().Build("C01_NEWSSHOW_HOST_1", 3).Build("C01_NEWSSHOW_CAMERA_1_1", 2);
         Take("quests", game.Click("QuestButton").WaitForMenu<QuestMenu>());
