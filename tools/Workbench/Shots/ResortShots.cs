@@ -8,7 +8,7 @@ internal static class ResortShots
     public static void Shoot(DirectoryInfo folder, WindowSize size)
     {
         using var run = new WindowedRun(size);
-        var game = run.Game.Launch().WaitUntilPlayable().SkipTutorials().ClaimDailyGift();
+        var game = run.Game.Launch().WaitUntilPlayable().ClaimDailyGift();
         game.Host.FrameTime = TestGame.StudioFrameTime;
         game.TravelTo(3).Arrive();
         Take("arrival");

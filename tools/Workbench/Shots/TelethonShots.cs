@@ -8,7 +8,7 @@ internal static class TelethonShots
     public static void Shoot(DirectoryInfo folder, WindowSize size)
     {
         using var run = new WindowedRun(size);
-        var game = run.Game.Launch().WaitUntilPlayable().SkipTutorials().ClaimDailyGift();
+        var game = run.Game.Launch().WaitUntilPlayable().ClaimDailyGift();
         game.Host.FrameTime = TestGame.StudioFrameTime;
         var running = game.OpenEvents();
         game.EnterEvent().Advance(12);
