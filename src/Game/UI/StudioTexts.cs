@@ -13,7 +13,7 @@ public static class StudioTexts
 
     public static string PerHour(double money) => PerHour(money.ToShortUnitWithUnits());
 
-    public static string Salary(double money) => $"-{PerHour(money)}";
+    public static string Salary(double money) => money > 0 ? $"-{PerHour(money)}" : PerHour(0);
 
     /// <summary>Cut to a whole number, so that only a finished thing reads 100%.</summary>
     public static string Percent(float share) => $"{(int)(Maths.Clamp01(share) * 100)}%";

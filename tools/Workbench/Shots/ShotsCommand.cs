@@ -6,29 +6,35 @@ namespace Brantol.Workbench;
 /// <summary>Takes pictures with the real renderer, to be looked at.</summary>
 internal static class ShotsCommand
 {
+    private static readonly Dictionary<string, Action<DirectoryInfo, WindowSize>> Sets = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["City"] = CityShots.Shoot,
+        ["Studio"] = StudioShots.Shoot,
+        ["Harbour"] = HarbourShots.Shoot,
+        ["Resort"] = ResortShots.Shoot,
+        ["Telethon"] = TelethonShots.Shoot,
+        ["Reward"] = RewardShots.Shoot,
+        ["Start"] = StartShots.Shoot,
+        ["Tutorial"] = TutorialShots.Shoot,
+        ["StandIn"] = StandInShots.Shoot,
+        ["Hud"] = HudShots.Shoot,
+        ["Figure"] = FigureShots.Shoot,
+        ["Zone"] = ZoneShots.Shoot,
+        ["StudioScreen"] = StudioScreenShots.Shoot,
+    };
+
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var size = WindowSize.CreateOption();
-        var command = new Command("shots", "Draw the game's scenes and screens into PNG files.") { folder, size };
-        command.SetAction(result => Shoot(result.GetRequiredValue(folder), result.GetValue(size)));
+        var only = new Option<string[]>("--only") { Description = "The sets to draw, in place of all." };
+        only.AcceptOnlyFromAmong([.. Sets.Keys]);
+        var command = new Command("shots", "Draw the game's scenes and screens into PNG files.") { folder, size, only };
+        command.SetAction(result =>
+        {
+            foreach (var set in result.GetValue(only) is [_, ..] chosen ? chosen : [.. Sets.Keys])
+                Sets[set](result.GetRequiredValue(folder), result.GetValue(size));
+        });
         return command;
-    }
-
-    private static void Shoot(DirectoryInfo folder, WindowSize size)
-    {
-        CityShots.Shoot(folder, size);
-        StudioShots.Shoot(folder, size);
-        HarbourShots.Shoot(folder, size);
-        ResortShots.Shoot(folder, size);
-        TelethonShots.Shoot(folder, size);
-        RewardShots.Shoot(folder, size);
-        StartShots.Shoot(folder, size);
-        TutorialShots.Shoot(folder, size);
-        StandInShots.Shoot(folder, size);
-        HudShots.Shoot(folder, size);
-        FigureShots.Shoot(folder, size);
-        ZoneShots.Shoot(folder, size);
-        StudioScreenShots.Shoot(folder, size);
     }
 }

@@ -18,12 +18,14 @@ internal static class StudioShots
         Take(1005, "C01_PUBLICROOM_1", "box-office");
         Take(1130, "C01_RESTROOM_1", "break");
         Take(1255, "C01_QUIZSHOW_1", "quiz");
+        game.BuildEverything(level: 15);
+        Take(1310, "C01_CONTROLROOM_1", "overview", zoom: 0.4f);
         game.Employees.GetShowEmployees(game.Show("C01_COOKINGSHOW_1")).ForEach(game.Employees.SetEmployeeOnStrike);
         Take(1500, "C01_RECEPTION_1", "strike");
 
-        void Take(int time, string zoneId, string name)
+        void Take(int time, string zoneId, string name, float zoom = 0.1f)
         {
-            game.RunTo(time).Get<ICameraService>().CenterOnPoint(game.Zone(zoneId).View.Node.Position, 0.1f, 0.1f);
+            game.RunTo(time).Get<ICameraService>().CenterOnPoint(game.Zone(zoneId).View.Node.Position, zoom, 0.1f);
             game.Step(3);
             run.Shoot(folder, $"studio-{name}");
         }
