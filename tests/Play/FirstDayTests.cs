@@ -1,9 +1,9 @@
 using Brantol.Engine.Rendering;
-using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.NightSkipper;
 using Brantol.Kes.Game.UI.Menus.Schedule;
 using Brantol.Kes.Game.UI.Menus.Stats;
+using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Shows;

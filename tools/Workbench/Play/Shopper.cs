@@ -1,7 +1,7 @@
-using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees;

@@ -50,8 +50,11 @@ internal static class NodeDressing
             pivot.AddModel(MovingPart.NodeName, mesh => part.Draw(mesh, look), isIndoors, isStatic: false);
             var player = pivot.Add(new ClipPlayer { Clip = part.Motion, PlayOnEnable = part.NeverRests });
             if (!part.NeverRests)
-                pivot.Add(new KesZoneAnimationView { Animation = player, DefaultAnimation = new()
-                    { DefaultClip = part.Motion } });
+                pivot.Add(new KesZoneAnimationView
+                {
+                    Animation = player, DefaultAnimation = new()
+                    { DefaultClip = part.Motion }
+                });
         }
 
         public void AddSlot(Spot spot, bool isRequired = false)

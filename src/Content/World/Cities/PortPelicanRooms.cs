@@ -26,11 +26,11 @@ internal static class PortPelicanRooms
 
     private static RoomPlan Sports =>
         new("C02_SPORTSNEWSSHOW_1", "Sport", BackRow(0.8f, 10.8f), new(0x3fa35c, 0x17553f, 0xff8a3d))
-    {
-        StartsBuilt = true,
-        Show = new("SportsNews", ShowPlan.Studio, -2.2f, 3) { StoryTray = new(SportsSet.StoryTray, -0.4f, 2.9f) },
-        Doors = [new(Side.Front, 2.6f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Show = new("SportsNews", ShowPlan.Studio, -2.2f, 3) { StoryTray = new(SportsSet.StoryTray, -0.4f, 2.9f) },
+            Doors = [new(Side.Front, 2.6f)],
+            Zones =
         [
             new("HOST_1", SportsSet.PunditDesk, -0.9f, -1.6f) { StartsBuilt = true, IsRequired = true },
             new("CAMERA_1_1", Equipment.Camera, -2.8f, 0.8f, 145) { StartsBuilt = true, IsRequired = true },
@@ -42,7 +42,7 @@ internal static class PortPelicanRooms
             new("TACTICS_1", SportsSet.TacticsBoard, 3.5f, -3.9f),
             new("CUP_1", SportsSet.Cup, -3.9f, 3.4f),
         ],
-    };
+        };
 
     private static RoomPlan Kids => new("C02_KIDSSHOW_1", "Kids", KidsArea, new(0xffe27a, 0x38a8e8, 0xff6fae))
     {
@@ -107,10 +107,10 @@ internal static class PortPelicanRooms
 
     private static RoomPlan Reception =>
         new("C02_RECEPTION_1", "Reception", FrontRow(-16.2f, -7.6f), new(0xf6fbff, 0x1f6fc4, 0x1f6fc4))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Front, 0, 2.4f), new(Side.Back, 0, 2.4f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Front, 0, 2.4f), new(Side.Back, 0, 2.4f)],
+            Zones =
         [
             new("DESK_1", Workplaces.ReceptionDesk, 2.5f, -1.45f) { StartsBuilt = true },
             new("AQUARIUM_1", Comforts.Aquarium, -3.8f, 1.2f, 90) { StartsBuilt = true },
@@ -118,15 +118,15 @@ internal static class PortPelicanRooms
             new("DESK_2", Workplaces.ReceptionDesk, -2.5f, -1.45f),
             new("BOARD_1", Comforts.Noticeboard, 3.5f, 0.3f),
         ],
-        Scenery = [new(Ornaments.Carpet(2, 5.6f), 0, 0)],
-    };
+            Scenery = [new(Ornaments.Carpet(2, 5.6f), 0, 0)],
+        };
 
     private static RoomPlan Makeup =>
         new("C02_MAKEUPROOM_1", "Make-up", MiddleRow(-14.6f, -7.6f), new(0xffe9dc, 0xff8f78, 0x2fb7c9))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Front, 1.2f), new(Side.Right, 1)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Front, 1.2f), new(Side.Right, 1)],
+            Zones =
         [
             new("TABLE_1", Workplaces.MakeupTable, 2.2f, -2.5f) { StartsBuilt = true },
             new("RAIL_1", Comforts.ClothesRail, -3, 1.5f, 90),
@@ -134,16 +134,16 @@ internal static class PortPelicanRooms
             new("WIGS_1", Comforts.Wigs, -1.6f, 2.4f),
             new("TABLE_3", Workplaces.MakeupTable, -2, -2.5f),
         ],
-        Scenery = [new(Ornaments.Rug(1.4f), 0.6f, 0.7f)],
-    };
+            Scenery = [new(Ornaments.Rug(1.4f), 0.6f, 0.7f)],
+        };
 
     private static RoomPlan RestRoom =>
         new("C02_RESTROOM_1", "Sun deck", MiddleRow(5.2f, 15.5f), new(0xf7e2a8, 0x2fb7c9, 0xff6f61))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, -3.8f), new(Side.Front, -1.4f)],
-        Spots = [Spot.Wander(-1.9f, 0.7f), Spot.Wander(-0.8f, 0.6f), Spot.Wander(-1.4f, 0.1f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, -3.8f), new(Side.Front, -1.4f)],
+            Spots = [Spot.Wander(-1.9f, 0.7f), Spot.Wander(-0.8f, 0.6f), Spot.Wander(-1.4f, 0.1f)],
+            Zones =
         [
             new("ICES_1", Seaside.IceCream, 0, -2.4f) { StartsBuilt = true },
             new("WATER_1", Machines.WaterCooler, -1.9f, -2.4f) { StartsBuilt = true },
@@ -154,15 +154,15 @@ internal static class PortPelicanRooms
             new("VENDING_1", Machines.Vending, 1.45f, -2.4f) { Accent = Gold },
             new("ARCADE_1", Comforts.Arcade, 4.35f, -2.4f),
         ],
-        Scenery = [new(Ornaments.Rug(1.5f), -1.4f, 0.5f) { Accent = Water }],
-    };
+            Scenery = [new(Ornaments.Rug(1.5f), -1.4f, 0.5f) { Accent = Water }],
+        };
 
     private static RoomPlan Cleaning =>
         new("C02_CLEANINGROOM_1", "Cleaning", MiddleRow(-29.6f, -24.3f), new(0xdcf7ea, 0x3fbf94, 0xff8a3d))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, 1.3f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, 1.3f)],
+            Zones =
         [
             new("TROLLEY_1", Workplaces.Trolley, -1.6f, 0.9f) { StartsBuilt = true },
             new("SUPPLIES_1", Utilities.Supplies, -2.15f, -0.8f, 90),
@@ -170,15 +170,15 @@ internal static class PortPelicanRooms
             new("WASHER_1", Utilities.Washer, -1.2f, -2.38f),
             new("TROLLEY_3", Workplaces.Trolley, 1.8f, 0.9f),
         ],
-        Scenery = [new(Ornaments.WetFloor, -0.3f, -0.6f, 30)],
-    };
+            Scenery = [new(Ornaments.WetFloor, -0.3f, -0.6f, 30)],
+        };
 
     private static RoomPlan Energy =>
         new("C02_ENERGYROOM_1", "Energy", FrontRow(-24.2f, -16.5f), new(0xc3ccd6, 0xf08a3c, 0xffc93c))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, 2.5f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, 2.5f)],
+            Zones =
         [
             new("TURBINE_1", Seaside.WindTurbine, -2.9f, -2.1f, 25) { StartsBuilt = true },
             new("LOCKER_1", Workplaces.Locker, -3.35f, -0.3f, 90) { StartsBuilt = true },
@@ -187,14 +187,14 @@ internal static class PortPelicanRooms
             new("SOLAR_1", Utilities.SolarPanels, 2.3f, 2),
             new("LOCKER_2", Workplaces.Locker, -3.35f, 1.5f, 90),
         ],
-        Scenery = [new(Seaside.Barrels, -0.4f, 2.3f)],
-    };
+            Scenery = [new(Seaside.Barrels, -0.4f, 2.3f)],
+        };
 
     private static RoomPlan Control =>
         new("C02_CONTROLROOM_1", "Control", MiddleRow(15.8f, 23.5f), new(0x3b5578, 0x1c2f4f, 0xffc93c))
-    {
-        Doors = [new(Side.Back, -2.75f, 1.5f), new(Side.Front, -2.2f)],
-        Zones =
+        {
+            Doors = [new(Side.Back, -2.75f, 1.5f), new(Side.Front, -2.2f)],
+            Zones =
         [
             new("SPORTS_1", Workplaces.ControlTable, -0.2f, -1.3f) { StartsBuilt = true },
             new("MONITORS_1", Utilities.MonitorWall, 0.8f, -2.65f),
@@ -202,8 +202,8 @@ internal static class PortPelicanRooms
             new("TRANSMITTER_1", Utilities.Transmitter, 2.9f, 2.1f),
             new("FISHING_1", Workplaces.ControlTable, 0.7f, 1.15f),
         ],
-        Scenery = [new(Ornaments.Plant, -3.2f, 0.6f)],
-    };
+            Scenery = [new(Ornaments.Plant, -3.2f, 0.6f)],
+        };
 
     private static RoomPlan Foyer => new(FoyerId, "Pavilion", FoyerArea, new(0xfff6e3, 0x2fb7a0, 0xff6f61))
     {

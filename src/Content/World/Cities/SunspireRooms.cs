@@ -26,11 +26,11 @@ internal static class SunspireRooms
 
     private static RoomPlan Island =>
         new("C03_ISLANDSHOW_1", "Island", Stage(-14.75f, -11.25f), new(0xf3dca2, 0x1fa5b0, 0xff8a3d))
-    {
-        StartsBuilt = true,
-        Show = new("Island", ShowPlan.Audience, 5.65f, 0),
-        Doors = [new(Side.Front, 3.6f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Show = new("Island", ShowPlan.Audience, 5.65f, 0),
+            Doors = [new(Side.Front, 3.6f)],
+            Zones =
         [
             new("HOST_1", IslandSet.Council, 2.2f, -1, -20) { StartsBuilt = true, IsRequired = true },
             new("CAMERA_1_1", Equipment.Camera, 0.6f, 1.4f, 195) { StartsBuilt = true, IsRequired = true },
@@ -43,8 +43,8 @@ internal static class SunspireRooms
             new("LAGOON_1", IslandSet.Lagoon, -4.15f, 3.1f),
             new("VOLCANO_1", IslandSet.Volcano, 2.8f, -3.6f),
         ],
-        Scenery = [new(Ornaments.Plant, -5.5f, 0.6f)],
-    };
+            Scenery = [new(Ornaments.Plant, -5.5f, 0.6f)],
+        };
 
     private static RoomPlan Comedy => new("C03_COMEDYSHOW_1", "Comedy", ComedyArea, new(0xd9a066, 0xb8493a, 0x3f8cf5))
     {
@@ -92,18 +92,18 @@ internal static class SunspireRooms
 
     private static RoomPlan Reception =>
         new("C03_RECEPTION_1", "Reception", Patch.Between(-4.3f, 7, 4.3f, 13), new(0xfffaf0, 0xf2789f, 0x1fa5b0))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Front, 0, 2.4f), new(Side.Back, 0, 2.4f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Front, 0, 2.4f), new(Side.Back, 0, 2.4f)],
+            Zones =
         [
             new("DESK_1", Workplaces.ReceptionDesk, 2.5f, -1.45f) { StartsBuilt = true },
             new("AQUARIUM_1", Comforts.Aquarium, -3.8f, 1.6f, 90) { StartsBuilt = true },
             new("DESK_2", Workplaces.ReceptionDesk, -2.5f, -1.45f),
             new("TROPHIES_1", Comforts.Trophies, 3.5f, 2.3f),
         ],
-        Scenery = [new(Ornaments.Carpet(2, 5.6f), 0, 0) { Accent = Purple }, new(Desert.PottedCactus, 3.7f, 0.4f)],
-    };
+            Scenery = [new(Ornaments.Carpet(2, 5.6f), 0, 0) { Accent = Purple }, new(Desert.PottedCactus, 3.7f, 0.4f)],
+        };
 
     private static RoomPlan Makeup => new("C03_MAKEUPROOM_1", "Salon", BackWing(-15.5f, -8.5f), new(0xe6dcff, 0x9b7be0, 0xff7cbb))
     {
@@ -122,11 +122,11 @@ internal static class SunspireRooms
 
     private static RoomPlan RestRoom =>
         new("C03_RESTROOM_1", "Cabana", FrontWing(-18.8f, -8.5f), new(0xbfeee6, 0xff9466, 0xff7cbb))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, 3.8f), new(Side.Right, 0.4f)],
-        Spots = [Spot.Wander(1.9f, 0.7f), Spot.Wander(2.6f, 0.5f), Spot.Wander(1.4f, 0.2f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, 3.8f), new(Side.Right, 0.4f)],
+            Spots = [Spot.Wander(1.9f, 0.7f), Spot.Wander(2.6f, 0.5f), Spot.Wander(1.4f, 0.2f)],
+            Zones =
         [
             new("VENDING_1", Machines.Vending, 0, -2.4f) { StartsBuilt = true, Accent = Orange },
             new("WATER_1", Machines.WaterCooler, 1.7f, -2.4f) { StartsBuilt = true },
@@ -136,15 +136,15 @@ internal static class SunspireRooms
             new("ARCADE_1", Comforts.Arcade, -2.9f, -2.4f),
             new("ARMCHAIR_1", Comforts.Armchair, -4.2f, -2.1f) { Accent = Gold },
         ],
-        Scenery = [new(Ornaments.Rug(1.6f), 2, 0.7f) { Accent = Orange }, new(Desert.PottedCactus, 4.6f, 2.45f)],
-    };
+            Scenery = [new(Ornaments.Rug(1.6f), 2, 0.7f) { Accent = Orange }, new(Desert.PottedCactus, 4.6f, 2.45f)],
+        };
 
     private static RoomPlan Cleaning =>
         new("C03_CLEANINGROOM_1", "Cleaning", FrontWing(-24.9f, -19.1f), new(0xeaf7d9, 0x7fbf5a, 0x1fb5a8))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Back, 1.5f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Back, 1.5f)],
+            Zones =
         [
             new("TROLLEY_1", Workplaces.Trolley, 1.9f, 1) { StartsBuilt = true },
             new("SUPPLIES_1", Utilities.Supplies, -2.4f, -0.8f, 90) { StartsBuilt = true },
@@ -152,7 +152,7 @@ internal static class SunspireRooms
             new("WASHER_1", Utilities.Washer, -1.3f, -2.38f),
             new("TROLLEY_3", Workplaces.Trolley, -1.8f, 1),
         ],
-    };
+        };
 
     private static RoomPlan Energy => new("C03_ENERGYROOM_1", "Energy", BackWing(17.5f, 25.3f), new(0xd8c3a8, 0xc9683f, 0xffc93c))
     {
@@ -172,10 +172,10 @@ internal static class SunspireRooms
 
     private static RoomPlan Control =>
         new("C03_CONTROLROOM_1", "Control", BackWing(8.5f, 17.2f), new(0x3d6673, 0x1f3f4d, 0xff8a3d))
-    {
-        StartsBuilt = true,
-        Doors = [new(Side.Left, 0.6f), new(Side.Back, -3.1f, 1.6f)],
-        Zones =
+        {
+            StartsBuilt = true,
+            Doors = [new(Side.Left, 0.6f), new(Side.Back, -3.1f, 1.6f)],
+            Zones =
         [
             new("ISLAND_1", Workplaces.ControlTable, -1, -0.9f) { StartsBuilt = true },
             new("MONITORS_1", Utilities.MonitorWall, 1.3f, -2.65f),
@@ -183,8 +183,8 @@ internal static class SunspireRooms
             new("TRANSMITTER_1", Utilities.Transmitter, 3.4f, 2.3f),
             new("MAGIC_1", Workplaces.ControlTable, 3.1f, -0.9f),
         ],
-        Scenery = [new(Desert.PottedCactus, -3.6f, 2.4f), new(Ornaments.FlightCases, 0.4f, 2.35f)],
-    };
+            Scenery = [new(Desert.PottedCactus, -3.6f, 2.4f), new(Ornaments.FlightCases, 0.4f, 2.35f)],
+        };
 
     private static RoomPlan Foyer => new(FoyerId, "Lobby", FoyerArea, new(0xffe6d5, 0x8a4fc7, 0xffc93c))
     {

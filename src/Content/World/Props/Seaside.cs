@@ -91,6 +91,6 @@ public static class Seaside
         .Scale(new Vector3(1, 1, 2.3f)).Disc(new(0, Waterfront.SeaLevel + 0.04f, 0), 1.1f, Water.Lighter(0.15f), 10))
     {
         Moving = new(Motions.Drift, _ => new(0, Waterfront.SeaLevel, 0), (boat, look) => draw(boat, look.Accent))
-            { NeverRests = true },
+        { NeverRests = true },
     };
 }
