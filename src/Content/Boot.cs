@@ -1,3 +1,4 @@
+using System.Reflection;
 using Brantol.Assets;
 using Brantol.Core;
 using Brantol.Core.Goals.Secondary;
@@ -15,6 +16,20 @@ namespace Brantol.Kes.Content;
 /// <summary>The game's one entry point, for the window and for tests alike.</summary>
 public static class Boot
 {
+    private static Assembly[] Layers =>
+    [
+        typeof(GameStaticModel).Assembly,
+        typeof(ZonesModuleInstaller).Assembly,
+        typeof(KesZoneController).Assembly,
+        typeof(GameSystem).Assembly,
+    ];
+
+    /// <summary>Does the reflection that the scenes will need. Any thread may call this, with or without a runtime.</summary>
+    public static void WarmUp()
+    {
+        foreach (var layer in Layers) Container.WarmUp(layer);
+    }
+
     /// <summary>Sets the game up in the current runtime. The kernel takes over in the next frame.</summary>
     public static void Start()
     {
@@ -27,8 +42,7 @@ public static class Boot
     public static void Register()
     {
         RegisterAssets();
-        GraphLibrary.Current.Register(
-            typeof(GameStaticModel).Assembly, typeof(ZonesModuleInstaller).Assembly, typeof(KesZoneController).Assembly, typeof(GameSystem).Assembly);
+        GraphLibrary.Current.Register(Layers);
         Scenes.Register(StartScene.Name, StartScene.Build);
         Scenes.Register(GameScene.Name, GameScene.Build);
         CityScene.RegisterAll();

@@ -2,8 +2,6 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using System.Threading;
 using Brantol.Desktop.Audio;
-using Brantol.Desktop.UI;
-using Brantol.Kes.Content;
 
 namespace Brantol.Desktop;
 
@@ -51,22 +49,24 @@ internal static class Program
             return 1;
         }
 
-        _ = AsyncTask.Run(SpriteArt.WarmUp);
+        HeadStart.WarmUp(folder.Location);
+        GameWindow.RouteLibraryLog();
         using (folder)
         using (var log = new LogFile(folder.Location))
         using (var builtIn = server is null ? new BuiltInServer(folder.Location, log) : null)
-        using (var window = new GameWindow(size))
         using (var speakers = SoundDevice.TryOpen())
         {
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
-            if ((server ?? builtIn?.AwaitAddress()) is not { } address) return 1;
+            var headStart = new HeadStart(
+                () => DesktopHost.Create(folder.Location, log, speakers, server ?? BuiltInServer.Address, builtIn), size);
+            using var window = new GameWindow(size);
+            var hasServer = builtIn?.AwaitStart() ?? true;
+            var runtime = headStart.TakeOver();
+            if (!hasServer) return 1;
 
-            var runtime = new Runtime(DesktopHost.Create(folder.Location, log, speakers, address));
             Log.Info($"Kestrafen {App.Version}, drawn by {window.Rasteriser}.");
             if (speakers is null) Log.Info("There is no sound device, so the game is silent.");
 
-            window.FitScreen();
-            Boot.Start();
             GameLoop.Run(runtime, window, speakers, stop.Token);
             runtime.Quit();
         }

@@ -23,15 +23,17 @@ public sealed class GameServer : IDisposable
 
     private GameServer(ServerOptions options)
     {
+        var loading = Task.Run(() => GameData.Load(Path.Combine(options.ContentFolder, "data")));
         var signingHash = options.SigningHash ?? ReadSigningHash();
-        var data = GameData.Load(Path.Combine(options.ContentFolder, "data"));
         var random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
-        _database = new Database(Path.Combine(options.DataFolder, "Server"));
 
         // The web host gets no logger: it would log request paths, and those of saves hold user ids.
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+
+        var data = loading.GetAwaiter().GetResult();
+        _database = new Database(Path.Combine(options.DataFolder, "Server"));
         _app = builder.Build();
         _app.Urls.Add(options.Url);
 

@@ -1,27 +1,44 @@
+using System.Net.Http;
+using System.Threading;
 using System.Threading.Tasks;
 using Kestrafen.Server;
 using Microsoft.Extensions.Logging;
 
 namespace Brantol.Desktop;
 
-/// <summary>The game's server inside this process. It starts on another thread, while the window opens.</summary>
-internal sealed class BuiltInServer(string dataFolder, ILogger log) : IDisposable
+/// <summary>
+/// The game's server inside this process, and the way to it. It starts on another thread while the game boots, and the first
+/// requests wait here until it listens.
+/// </summary>
+internal sealed class BuiltInServer(string dataFolder, ILogger log)
+    : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
 {
+    /// <summary>What the game is told, as the port is not known yet.</summary>
+    public static readonly Uri Address = new("http://built-in.invalid/");
+
     private readonly Task<GameServer> _start =
         Task.Run(() => GameServer.Start(new ServerOptions { DataFolder = dataFolder, Log = log }));
 
-    /// <summary>Waits until it listens. One that cannot start says why in the log, and has no address.</summary>
-    public Uri? AwaitAddress()
+    /// <summary>Waits until it listens. One that cannot start says why in the log.</summary>
+    public bool AwaitStart()
     {
         Task.WaitAny(_start);
-        if (_start.Exception?.InnerException is not { } problem) return _start.Result.Address;
+        if (_start.Exception?.InnerException is not { } problem) return true;
 
         log.LogCritical("Kestrafen cannot start its server: {Problem}", problem.Message);
-        return null;
+        return false;
     }
 
-    public void Dispose()
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
+        if (request.RequestUri is { } target && target.Host == Address.Host)
+            request.RequestUri = new Uri((await _start).Address, target.PathAndQuery);
+        return await base.SendAsync(request, cancellationToken);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
         Task.WaitAny(_start);
         if (_start.IsCompletedSuccessfully) _start.Result.Dispose();
     }

@@ -1,3 +1,4 @@
+using System.Net.Http;
 using Brantol.Engine.Audio;
 using Microsoft.Extensions.Logging;
 
@@ -14,13 +15,14 @@ internal static class DesktopHost
     private const bool IsDebugBuild = false;
 #endif
 
-    public static Host Create(string dataFolder, ILogger logger, IAudioOutput? audio, Uri server)
+    public static Host Create(string dataFolder, ILogger logger, IAudioOutput? audio, Uri server, HttpMessageHandler? network)
     {
         var host = new Host
         {
             Data = new FolderStorage(dataFolder),
             Logger = logger,
             Audio = audio,
+            HttpHandler = network,
             IsDebugBuild = IsDebugBuild,
             OpenAddress = OpenInBrowser,
         };

@@ -14,8 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(WindowSize size)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetTraceLogCallback(&OnTrace);
+        RouteLibraryLog();
 
         // Only a window can say who draws it, and multisampling must be chosen before it opens: so the first one is hidden.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow);
@@ -40,6 +39,13 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
     public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>Keeps the window and sound library's remarks out of the terminal.</summary>
+    public static void RouteLibraryLog()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnTrace);
+    }
 
     /// <summary>Tells the current runtime how large the window is.</summary>
     public void FitScreen() => Screen.Size = new Vector2(Size.Width, Size.Height);

@@ -16,6 +16,8 @@ internal sealed class Scenery(ShadowMap shadows) : IDisposable
     /// <summary>Changes whenever the merged scenery looks different.</summary>
     public int Version { get; private set; }
 
+    public bool IsEmpty => _pieces.Count == 0;
+
     public void Refresh(ReadOnlySpan<Renderer> renderers)
     {
         _frame++;

@@ -97,7 +97,7 @@ internal sealed class WorldPainter : IDisposable
     {
         var hasMoved = camera.ViewProjection != _lastView;
         _lastView = camera.ViewProjection;
-        if (_backdrop is null || hasMoved)
+        if (_backdrop is null || hasMoved || _scenery.IsEmpty)
         {
             _scenery.Draw(view);
             return;

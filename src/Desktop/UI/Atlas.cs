@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -25,6 +26,10 @@ internal sealed unsafe class Atlas(int side) : IDisposable
     private const int Border = 1;
     private const int ShelfStep = 8;
 
+    // From this many pixels on, a picture is painted in bands, on as many cores as are free.
+    private const int LargePicture = 300 * 300;
+    private const int Bands = 8;
+
     private readonly Dictionary<AtlasKey, AtlasRegion> _regions = [];
     private readonly Dictionary<int, (int X, int Y)> _shelves = [];
     private int _nextShelf;
@@ -40,19 +45,24 @@ internal sealed unsafe class Atlas(int side) : IDisposable
         var detail = MathF.Min(1, side / 2f / MathF.Max(bounds.Width, bounds.Height));
         var (width, height) = (Math.Max(1, (int)(bounds.Width * detail)), Math.Max(1, (int)(bounds.Height * detail)));
         using var bitmap = new SKBitmap(width + 2 * Border, height + 2 * Border, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
+        if (width * height < LargePicture) PaintRows(0, bitmap.Height);
+        else Parallel.For(0, Bands, band => PaintRows(bitmap.Height * band / Bands, bitmap.Height * (band + 1) / Bands));
+
+        var (x, y) = Reserve(bitmap.Width, bitmap.Height);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, bitmap.Width, bitmap.Height), (void*)bitmap.GetPixels());
+        var uv = new Rect(new Vector2(x + Border, y + Border + height) / side, new Vector2(width, -height) / side);
+        return _regions[key] = new AtlasRegion(bounds, uv);
+
+        void PaintRows(int from, int to)
         {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, from, bitmap.Width, to));
             canvas.Clear();
             canvas.Translate(Border, Border);
             canvas.ClipRect(SKRect.Create(width, height));
             canvas.Scale(detail);
             paint(canvas);
         }
-
-        var (x, y) = Reserve(bitmap.Width, bitmap.Height);
-        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, bitmap.Width, bitmap.Height), (void*)bitmap.GetPixels());
-        var uv = new Rect(new Vector2(x + Border, y + Border + height) / side, new Vector2(width, -height) / side);
-        return _regions[key] = new AtlasRegion(bounds, uv);
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);

@@ -15,6 +15,15 @@ public sealed class Container(Container? parent = null)
 
     internal RequestChain Chain { get; } = parent?.Chain ?? new RequestChain();
 
+    /// <summary>Finds out now what an assembly's classes need, which their first injection would otherwise have to.</summary>
+    public static void WarmUp(Assembly assembly)
+    {
+        foreach (var type in assembly.GetExportedTypes())
+        {
+            if (type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }) InjectionPlan.Of(type);
+        }
+    }
+
     public Binding<T> Bind<T>() where T : notnull => new(Register(typeof(T), [typeof(T)]));
 
     /// <summary>Binds a type as itself and as every interface it has.</summary>

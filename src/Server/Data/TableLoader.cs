@@ -20,7 +20,9 @@ public sealed class TableLoader
     /// <summary>Every TABLE.yaml and TABLE.part.yaml directly in the folder, as {table: {id: record}}.</summary>
     public static JObject LoadFolder(string folder) => new(Directory.GetFiles(folder, "*.yaml")
         .Order(StringComparer.Ordinal)
-        .GroupBy(file => Path.GetFileName(file).Split('.')[0], LoadTable)
+        .Select(file => (Table: Path.GetFileName(file).Split('.')[0], Loading: Task.Run(() => LoadTable(file))))
+        .ToList()
+        .GroupBy(part => part.Table, part => part.Loading.GetAwaiter().GetResult())
         .Select(parts => new JProperty(parts.Key, parts.Aggregate(Join))));
 
     /// <summary>One table, as {id: record}, each record with its "id".</summary>

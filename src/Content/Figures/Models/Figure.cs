@@ -48,10 +48,8 @@ public sealed class Figure : Component
     }
 
     /// <summary>The trunk and head in one mesh that stands on the hips, for drivers and portraits.</summary>
-    public static Mesh Bust(Look look, Expression expression = Expression.Idle) => new MeshBuilder()
-        .Trunk(look)
-        .Mirrored(side => side.Move(BodyModel.WidthOf(look) / 2 + 0.04f, 0.45f, 0).Roll(10).Arm(look))
-        .Move(0, BodyModel.TrunkHeight - 0.03f, 0).Head(look).Face(look, expression).Build();
+    public static Mesh Bust(Look look, Expression expression = Expression.Idle) =>
+        Runtime.Local<MeshCache>().BustOf(look, expression);
 
     /// <summary>Puts something in the right hand; null is what the look carries anyway.</summary>
     public void Hold(Item? item) => _hand.Mesh = ItemModels.Of(item ?? Look.Item);
@@ -59,11 +57,20 @@ public sealed class Figure : Component
     internal static MeshRenderer Part(Node parent, string name, Vector3 joint, Mesh mesh) =>
         parent.AddChild(name, joint).Add(new MeshRenderer(mesh) { Material = Lighting });
 
+    private static Mesh BuildBust(Look look, Expression expression) => new MeshBuilder()
+        .Trunk(look)
+        .Mirrored(side => side.Move(BodyModel.WidthOf(look) / 2 + 0.04f, 0.45f, 0).Roll(10).Arm(look))
+        .Move(0, BodyModel.TrunkHeight - 0.03f, 0).Head(look).Face(look, expression).Build();
+
     private sealed record Meshes(Mesh Head, Mesh Trunk, Mesh Arm, Mesh Leg);
 
     private sealed class MeshCache
     {
         private readonly Dictionary<Look, Meshes> _byLook = [];
+        private readonly Dictionary<(Look, Expression), Mesh> _busts = [];
+
+        public Mesh BustOf(Look look, Expression expression) =>
+            _busts.GetValueOrDefault((look, expression)) ?? (_busts[(look, expression)] = BuildBust(look, expression));
 
         public Meshes Of(Look look) => _byLook.GetValueOrDefault(look) ?? (_byLook[look] = new Meshes(
             new MeshBuilder().Head(look).Face(look, Expression.Idle).Build(),

@@ -34,10 +34,13 @@ public sealed record CityPlan(string SceneName)
     public required CityRoutes Routes { get; init; }
 
     /// <summary>An even spread of a room's points that no prop ever stands on, counted from the room's centre.</summary>
-    public IEnumerable<Vector3> FreeFloor(RoomPlan room, float margin) =>
-        from index in Enumerable.Range(1, 400)
-        let point = new Patch(room.Area.Width - 1.6f, room.Area.Depth - 1.6f).Scatter(index)
-        where !Rooms.Any(owner => owner.FixedProps.Concat(owner.Zones)
-            .Any(prop => prop.Blocks(point + room.Area.Center - owner.Area.Center, margin)))
-        select point;
+    public IEnumerable<Vector3> FreeFloor(RoomPlan room, float margin)
+    {
+        var props = Rooms
+            .SelectMany(owner => owner.FixedProps.Concat(owner.Zones), (owner, prop) => (Origin: owner.Area.Center, Placing: prop))
+            .ToList();
+        return Enumerable.Range(1, 400)
+            .Select(new Patch(room.Area.Width - 1.6f, room.Area.Depth - 1.6f).Scatter)
+            .Where(point => !props.Exists(prop => prop.Placing.Blocks(point + room.Area.Center - prop.Origin, margin)));
+    }
 }

@@ -14,6 +14,11 @@ public record Placing(Prop Prop, float X, float Z, float Yaw = 0)
     public bool Blocks(Vector3 point, float margin = 0)
     {
         var local = Vector3.Transform(point - Position, Quaternion.Inverse(Rotation));
-        return Prop.Blocks.Any(block => block.Contains(local, margin));
+        foreach (var block in Prop.Blocks)
+        {
+            if (block.Contains(local, margin)) return true;
+        }
+
+        return false;
     }
 }
