@@ -7,7 +7,6 @@ using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Rooms;
-using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Kes.Modules.Tutorial.Secondary;
 using Brantol.Workbench;
@@ -149,8 +148,7 @@ public sealed class EventTests : IDisposable
     {
         var tutorials = _game.Get<ITutorialService>().Tutorials.Select(tutorial => tutorial.Id).ToList();
         tutorials.ForEach(_game.Get<ITutorialProgressService>().Complete);
-        _game.EnterEvent().Build(SecondPhone, level: 7).Advance(130).ClaimEventPrizes().Get<ISaveService>().Save();
-        _game.Step(3).Quit();
+        _game.EnterEvent().Build(SecondPhone, level: 7).Advance(130).ClaimEventPrizes().Minimise(default).Step(3).Quit();
         Directory.Delete(Path.Combine(_game.Host.DataFolder, "Save"), recursive: true);
         _game.Host.Runtime.MakeCurrent();
         tutorials.ForEach(Preferences.Delete);
