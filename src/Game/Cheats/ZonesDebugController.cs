@@ -48,6 +48,6 @@ public sealed class ZonesDebugController(
         zone.Build.LevelUpInstantly();
         statistics.OnZoneLevelUp(zone);
         zone.ShowViewCurrentLevel();
-        if (zone is ZoneParkingSlotController slot && slot.GetVehicle() is null) cities.CurrentLoadedCity?.Vehicles.CreateVehicle(slot);
+        cities.CurrentLoadedCity?.Vehicles.EnsureVehicle(zone);
     }
 }

@@ -25,7 +25,7 @@ public sealed class AutoAssignDressingRoomController(DressingRoomModel model) : 
     {
         if (!_autoAssignEnabled || !IsBuilt || GetAssociatedEmployee() is not null) return;
 
-        if (EmployeesSystem.Find(employee => employee.Model.Template.id == Model.Template.workerId) is [var star, ..])
+        if (EmployeesSystem.FindFirst(employee => employee.Model.Template.id == Model.Template.workerId) is { } star)
             EmployeesSystem.AssociateEmployeeToDressingRoom(star, this);
     }
 

@@ -32,5 +32,5 @@ public sealed class KesPeopleVisualBlueprintsService(KesVisualSettingsInstaller 
         settings.FindCityVisuals(showType)?.FindPeopleVisuals(peopleType) ?? FindDefaultVisuals(peopleType);
 
     private PeopleVisualsSetting? FindDefaultVisuals(KesPeopleType peopleType) =>
-        settings.FindCityVisuals(IPeopleVisualBlueprintsService.DEFAULT_ID)?.FindPeopleVisuals(peopleType);
+        settings.DefaultVisuals?.FindPeopleVisuals(peopleType);
 }

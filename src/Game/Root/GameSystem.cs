@@ -78,6 +78,8 @@ public sealed class GameSystem : Component
     [Inject] private readonly IResourcesEffectsService _effects = null!;
     [Inject] private readonly RotatingEventsService _rotatingEvents = null!;
 
+    private AsyncTask _disposal = AsyncTask.CompletedTask;
+
     public bool IsPlaying { get; set; }
     public bool IsInitialized { get; set; }
 
@@ -166,10 +168,41 @@ public sealed class GameSystem : Component
 
     public void Resume() => IsPlaying = true;
 
-    public async AsyncTask Dispose()
+    /// <summary>A call during a disposal, as from a restart in the middle of a journey, waits for that one.</summary>
+    public AsyncTask Dispose()
+    {
+        if (IsInitialized) return _disposal = DisposeServices();
+
+        return _disposal.IsCompleted ? AsyncTask.CompletedTask : _disposal;
+    }
+
+    public void RestartAllPeopleFSMs()
+    {
+        foreach (var person in _people.All) (person as KesPeopleController)?.RestartFSM();
+    }
+
+    /// <summary>Saves a game that may not go on, with the rewards that are still on their way to the header.</summary>
+    public void SaveBeforeLeaving()
     {
         if (!IsInitialized) return;
 
+        _effects.CreditRewardsInFlight();
+        _save.Save();
+    }
+
+    protected override void OnUpdate() => Tick(Frame.Delta);
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) SaveBeforeLeaving();
+    }
+
+    protected override void OnQuit() => SaveBeforeLeaving();
+
+    protected override void OnDestroyed() => _walk.Finish();
+
+    private async AsyncTask DisposeServices()
+    {
         IsInitialized = false;
         _save.HoldSaves();
 
@@ -206,31 +239,6 @@ public sealed class GameSystem : Component
         _statistics.Dispose();
         _rotatingEvents.Dispose();
     }
-
-    public void RestartAllPeopleFSMs()
-    {
-        foreach (var person in _people.All) (person as KesPeopleController)?.RestartFSM();
-    }
-
-    /// <summary>Saves a game that may not go on, with the rewards that are still on their way to the header.</summary>
-    public void SaveBeforeLeaving()
-    {
-        if (!IsInitialized) return;
-
-        _effects.CreditRewardsInFlight();
-        _save.Save();
-    }
-
-    protected override void OnUpdate() => Tick(Frame.Delta);
-
-    protected override void OnPause(bool paused)
-    {
-        if (paused) SaveBeforeLeaving();
-    }
-
-    protected override void OnQuit() => SaveBeforeLeaving();
-
-    protected override void OnDestroyed() => _walk.Finish();
 
     private void EnsureMinWorkers()
     {

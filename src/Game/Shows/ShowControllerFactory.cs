@@ -19,7 +19,7 @@ public sealed class ShowControllerFactory(
                 : showFactory.Create(model, room);
         }
 
-        Debug.LogError($"Failed to find room for show with id = {model.Id}");
+        Log.Error($"Failed to find room for show with id = {model.Id}");
         return null;
     }
 }

@@ -45,7 +45,7 @@ public sealed class ShowExtrasSpawnService : IShowExtrasSpawnService
         var id = _peopleSystem.GenerateUniqueId();
         if (_peopleSystem.Spawn(id, templateId) is not T extra)
         {
-            Debug.LogError($"#Shows# The people template {templateId} does not make a {typeof(T).Name}");
+            Log.Error($"#Shows# The people template {templateId} does not make a {typeof(T).Name}");
             _peopleSystem.Despawn(id);
             return null;
         }

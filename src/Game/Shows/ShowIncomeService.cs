@@ -40,7 +40,7 @@ public sealed class ShowIncomeService : IShowIncomeService
     public float CalculateTheoricShowShare(ShowController show)
     {
         var capacity = show.Room.GetTotalMaxEmployees();
-        var staffed = capacity == 0 ? 0 : (float)_employeesSystem.FindInShow(show).Count / capacity;
+        var staffed = capacity == 0 ? 0 : (float)_employeesSystem.GetShowEmployees(show).Count / capacity;
         return Maths.Clamp01((show.Room.RoomController.ZoneProgress + staffed) * 0.5f);
     }
 
@@ -49,7 +49,7 @@ public sealed class ShowIncomeService : IShowIncomeService
         var capacity = show.Room.GetCurrentMaxEmployees();
         if (capacity == 0) return 0;
 
-        var employees = _employeesSystem.FindInShow(show);
+        var employees = _employeesSystem.GetShowEmployees(show);
         var parts = show.Room.RoomController.Hierarchy.Children.OfType<KesZoneController>();
         var income = show.Model.StaticModel.baseIncome + parts.Sum(zone => zone.Model.GetExtraIncome(zone.Model.Level));
         var spots = useFilledSpots ? Maths.Clamp01((float)employees.Count / capacity) : 1;
@@ -68,7 +68,7 @@ public sealed class ShowIncomeService : IShowIncomeService
         }
 
         var capacity = show.Room.GetCurrentMaxEmployees();
-        var workers = _employeesSystem.FindInShow(show).FindAll(HasWorked);
+        var workers = _employeesSystem.GetShowEmployees(show).FindAll(HasWorked);
         var happiness = workers.Sum(worker => worker.Happiness.GetHappiness()) / capacity
             + workers.Sum(worker => worker.Stats.GetCurrentHappinessBonus()) / 100;
 

@@ -11,7 +11,7 @@ public sealed class ShowModelFactory(KesGameStaticModel staticModel, ShowModel.F
     {
         if (staticModel.GetShow(templateId) is { } template) return modelFactory.Create(id, template);
 
-        Debug.LogError($"Failed to create show model {id}. No static model {templateId} found.");
+        Log.Error($"Failed to create show model {id}. No static model {templateId} found.");
         return null;
     }
 }

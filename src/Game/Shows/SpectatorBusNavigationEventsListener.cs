@@ -11,11 +11,7 @@ public sealed class SpectatorBusNavigationEventsListener : INavigationEventsList
 
     public void OnNavigationCompleted() => _callback?.Invoke();
 
-    public void OnNavigationSegmentCompleted(Vector3 directionNextPoint)
-    {
-    }
+    public void OnNavigationSegmentCompleted(Vector3 directionNextPoint) { }
 
-    public void OnNavigationError(string errorMessage)
-    {
-    }
+    public void OnNavigationError(string errorMessage) { }
 }

@@ -20,9 +20,7 @@ public sealed class KESStationView : Component, IKesStationView
         _showsCreator.CreateShows(Node.GetAllInChildren<ShowView>());
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() { }
 
     public List<IManagerView> GetManagerViews() => [.. ManagerViews];
 }

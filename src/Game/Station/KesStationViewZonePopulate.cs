@@ -14,7 +14,7 @@ public sealed class KesStationViewZonePopulate(Container container, IZonesSystem
             view.Initialize();
             if (zonesSystem.Create(view.Id, view.TemplateId) is not KesZoneController zone)
             {
-                Debug.LogError($"Failed to create controller for zone view {view.Id}");
+                Log.Error($"Failed to create controller for zone view {view.Id}");
                 continue;
             }
 

@@ -51,4 +51,7 @@ public sealed class KesTimedJobsSystem(ITimedJobModelFactory modelFactory, ITime
     public List<TimedJobController> Find(Func<TimedJobController, bool> filter) => _jobs.Filter(filter);
 
     public void Remove(int id) => _jobs.Remove(id);
+
+    /// <summary>The id that the next job will get. It is not reserved.</summary>
+    public int GenerateUniqueId() => _lastGeneratedId + 1;
 }

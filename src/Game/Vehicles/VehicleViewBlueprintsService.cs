@@ -9,8 +9,6 @@ namespace Brantol.Kes.Game.Vehicles;
 public sealed class VehicleViewBlueprintsService(KesVisualSettingsInstaller visualSettings, Container injector)
     : IVehicleViewBlueprintsService
 {
-    private const string DefaultVisualsId = "DEFAULT";
-
     private readonly Dictionary<string, int> _counts = [];
 
     public void Initialize()
@@ -27,7 +25,7 @@ public sealed class VehicleViewBlueprintsService(KesVisualSettingsInstaller visu
             return new BlueprintCollectionLoader(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector);
         }
 
-        Debug.LogError($"Unable to find visuals for vehicle type {vehicleType}. Failed to create BlueprintCollectionLoader.");
+        Log.Error($"Unable to find visuals for vehicle type {vehicleType}. Failed to create BlueprintCollectionLoader.");
         return null;
     }
 
@@ -36,5 +34,5 @@ public sealed class VehicleViewBlueprintsService(KesVisualSettingsInstaller visu
     public int SelectRandomBlueprintSuffix(string vehicleType) => Rng.Range(1, _counts.GetValueOrDefault(vehicleType) + 1);
 
     private VehicleVisualsSetting? FindVisuals(string vehicleType) =>
-        visualSettings.FindCityVisuals(DefaultVisualsId)?.FindVehicleVisuals(VehicleUtils.ToVehicleType(vehicleType));
+        visualSettings.DefaultVisuals?.FindVehicleVisuals(VehicleUtils.ToVehicleType(vehicleType));
 }

@@ -17,7 +17,7 @@ public sealed class VehicleViewsPool(VehicleViewsPool.Settings settings, Node po
             if (type == KesVehicleType.Unknown || _pools.ContainsKey(type)) continue;
             if (Array.Find(settings.PoolsSetup, setup => setup.Type == type) is not { } setup)
             {
-                Debug.LogError($"No setup provided for pool of vehicle type {type}");
+                Log.Error($"No setup provided for pool of vehicle type {type}");
                 continue;
             }
 

@@ -14,7 +14,7 @@ public class AutoHireZoneController(KesZoneModel model) : KesZoneController(mode
     private bool _autoHireEnabled;
 
     /// <summary>The show whose room is this zone's parent.</summary>
-    protected ShowController? ParentShow => _showsSystem.Find(ParentZone?.Model.Id);
+    protected ShowController? ParentShow => _showsSystem.FindOwnerOf(this);
 
     public void EnableAutoHire()
     {

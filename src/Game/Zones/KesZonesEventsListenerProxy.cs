@@ -48,7 +48,7 @@ public sealed class KesZonesEventsListenerProxy : IZonesEventsListenerProxy
         _showsSystem.RefreshAlertsOnAllShows();
 
         if (built.ParentZone is null) OnMainZoneBuilt(built);
-        else OnSubZoneBuilt(built);
+        else _citySystem.CurrentLoadedCity?.Vehicles.EnsureVehicle(built);
 
         _gameplayEvents.OnZoneBuilt(built);
         _statistics.OnZoneLevelUp(built);
@@ -79,13 +79,9 @@ public sealed class KesZonesEventsListenerProxy : IZonesEventsListenerProxy
     private void OnMainZoneBuilt(KesZoneController zone)
     {
         _uiSystem.KesMainMenu.AddBuiltAlert(zone);
-        _uiSystem.KesHeader.SetShow(_showsSystem.FindFirst(show => show.IsBuilt && show.IsOnSchedule) ?? _showsSystem.GetNextShow());
+        var current = _showsSystem.FindFirst(show => show.IsBuilt && show.IsOnSchedule);
+        _uiSystem.KesHeader.SetShow(current ?? _showsSystem.GetNextShow());
         _zonesService.RefreshBuildableZones();
-    }
-
-    private void OnSubZoneBuilt(KesZoneController zone)
-    {
-        if (zone is ZoneParkingSlotController slot && slot.GetVehicle() is null) _citySystem.CurrentLoadedCity?.Vehicles?.CreateVehicle(slot);
     }
 
     private void OpenZoneMenu(KesZoneController zone)

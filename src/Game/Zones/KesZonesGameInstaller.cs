@@ -64,6 +64,7 @@ public sealed class KesZonesGameInstaller(Blueprint buildJobViewBlueprint, Node 
         Container.BindFactory<AutoHireZoneController.Factory>();
         Container.BindFactory<PhoneZoneController.Factory>();
         Container.BindFactory<ControlTableController.Factory>();
+        Container.BindFactory<ZoneParkingController.Factory>();
         Container.BindFactory<ZoneParkingSlotController.Factory>();
         Container.BindFactory<ReporterZoneController.Factory>();
     }

@@ -23,7 +23,7 @@ public abstract class RoomAlertSubController(ZoneController room, IAlertViewsPoo
         HideAlert();
         if (room.Slots.FindSlot(KesSlotType.ForAlert)?.View is not { } place)
         {
-            Debug.LogError($"Couldn't find alert slot in show {room.Model.Id}");
+            Log.Error($"Couldn't find alert slot in show {room.Model.Id}");
             return;
         }
 
@@ -40,9 +40,7 @@ public abstract class RoomAlertSubController(ZoneController room, IAlertViewsPoo
         _view = null;
     }
 
-    public void OnAlertViewShown(IAlertView view)
-    {
-    }
+    public void OnAlertViewShown(IAlertView view) { }
 
     public void OnAlertViewHidden(IAlertView view) => pool.Despawn(view);
 

@@ -5,13 +5,9 @@ namespace Brantol.Kes.Modules.Cards;
 /// <summary>A card that makes a star employee.</summary>
 public sealed class EmployeeCardModel : CardModel
 {
-    public EmployeeCardModel(CardStaticModel staticModel) : base(staticModel)
-    {
-    }
+    public EmployeeCardModel(CardStaticModel staticModel) : base(staticModel) { }
 
-    public EmployeeCardModel(CardModel other) : base(other)
-    {
-    }
+    public EmployeeCardModel(CardModel other) : base(other) { }
 
     public float GetAssociatedSpotStatBonus(int starLevel) => AtStarLevel(staticModel.associatedSpotStatBonus, starLevel);
 

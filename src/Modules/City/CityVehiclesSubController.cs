@@ -1,6 +1,7 @@
 using Brantol.Kes.Modules.Parking;
 using Brantol.Kes.Modules.Vehicles;
 using Brantol.Kes.Modules.Vehicles.Primary;
+using Brantol.Kes.Modules.Zones;
 using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Modules.City;
@@ -43,6 +44,12 @@ public sealed class CityVehiclesSubController(CityController city, IVehiclesSyst
         _vehiclesInCity[vehicle.Model.Id] = vehicle;
         vehicle.Navigation.Teleport(spot.Position, spot.Rotation);
         zone.AssignVehicle(vehicle);
+    }
+
+    /// <summary>For a zone that has reached a level: a parking place gets its vehicle, if it has none yet.</summary>
+    public void EnsureVehicle(KesZoneController zone)
+    {
+        if (zone is ZoneParkingSlotController slot && slot.GetVehicle() is null) CreateVehicle(slot);
     }
 
     public void DestroyVehicles()

@@ -44,8 +44,7 @@ public class DressingRoomController(DressingRoomModel model) : RoomController(mo
 
     public void RemoveAssociatedEmployee() => Model.RemoveAssociatedEmployee();
 
-    public EmployeeController? GetAssociatedEmployee() =>
-        IsOccupied ? EmployeesSystem.Find(employee => employee.Model.Id == Model.AssociatedEmployee).FirstOrDefault() : null;
+    public EmployeeController? GetAssociatedEmployee() => EmployeesSystem.Find(Model.AssociatedEmployee);
 
     protected override void RefreshZoneLogicInternal()
     {

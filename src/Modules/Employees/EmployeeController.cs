@@ -33,6 +33,9 @@ public class EmployeeController(EmployeeModel model) : KesPeopleController(model
     /// <summary>True for a show of any city.</summary>
     public bool IsAssignedToShow => !string.IsNullOrEmpty(Model.AssociatedShowId);
 
+    /// <summary>Works in front of the cameras, and so wants make-up and a dressing room.</summary>
+    public bool IsPerformer => Model.Template.workerType is WorkerTypes.Host or WorkerTypes.Actor;
+
     public override float CleanProbability => Stats.GetCurrentCleanProbabilityBonus() / 100;
 
     public override float RepairProbability => Stats.GetCurrentRepairProbabilityBonus() / 100;

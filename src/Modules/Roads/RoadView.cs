@@ -13,9 +13,7 @@ public sealed class RoadView : Component, IRoadView
         for (var i = 0; i < Nodes.Count; i++) Nodes[i].Name = $"RoadNode_{i:00}";
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() { }
 
     public Vector3 GetPosition(int nodeIndex) =>
         nodeIndex >= 0 && nodeIndex < Nodes.Count ? Nodes[nodeIndex].Position : Vector3.Zero;

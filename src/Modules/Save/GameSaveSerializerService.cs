@@ -52,7 +52,8 @@ public sealed class GameSaveSerializerService
     private static bool IsWhole(GamePersistentModel record) =>
         record is
         {
-            cities: not null, employees: not null, managers.unlockedManagers: not null, videoProfits: not null,
+            cities: not null, managers.unlockedManagers: not null, videoProfits: not null,
+            employees: { hiredEmployees: not null, eventEmployees: not null },
             statistics: not null, rotatingEvent: not null, analytics: not null,
         }
         && record.cities.Values.All(city => city is

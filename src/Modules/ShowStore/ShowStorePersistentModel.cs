@@ -6,9 +6,7 @@ public sealed class ShowStorePersistentModel
     public string id = "";
     public float timeLeft;
 
-    public ShowStorePersistentModel()
-    {
-    }
+    public ShowStorePersistentModel() { }
 
     public ShowStorePersistentModel(string id, float timeLeft) => (this.id, this.timeLeft) = (id, timeLeft);
 }

@@ -55,7 +55,7 @@ public sealed class ShowStoreSystem
         if (IsShowActive(showId)) return;
         if (!ShowStoreStaticModels.TryGetValue(showId, out var offer))
         {
-            Debug.LogError($"#ShowStore# Unable to buy {showId}: this city does not offer it");
+            Log.Error($"#ShowStore# Unable to buy {showId}: this city does not offer it");
             return;
         }
 
@@ -118,7 +118,7 @@ public sealed class ShowStoreSystem
             }
             else
             {
-                Debug.LogWarning($"#ShowStore# Dropping the bought show {record.id}: it is no longer on offer");
+                Log.Warning($"#ShowStore# Dropping the bought show {record.id}: it is no longer on offer");
             }
         }
 

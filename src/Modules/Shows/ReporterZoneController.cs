@@ -28,9 +28,7 @@ public sealed class ReporterZoneController(KesZoneModel model) : ZoneParkingCont
 
     public void OnReporterHired(KesPeopleController reporter) => SetReporterShowData(reporter);
 
-    public void OnReporterFired(KesPeopleController reporter)
-    {
-    }
+    public void OnReporterFired(KesPeopleController reporter) { }
 
     public void SendEventToReporters(string eventId)
     {
@@ -45,7 +43,7 @@ public sealed class ReporterZoneController(KesZoneModel model) : ZoneParkingCont
     public void SendReporterVehicleOut(KesPeopleController reporter)
     {
         if (GetReporterParkingSlot(reporter) is { } parkingSlot) SendVehicleOut(parkingSlot);
-        else Debug.LogError("Couldn't send reporter out - parking slot not found");
+        else Log.Error("Couldn't send reporter out - parking slot not found");
     }
 
     public new sealed class Factory : Factory<KesZoneModel, ReporterZoneController>;

@@ -153,13 +153,9 @@ public class ShowController(ShowModel model, RoomController room) : ITimeSchedul
         Model.IncomeSummary.SetAsCanceled();
     }
 
-    protected virtual void StartShowInternal()
-    {
-    }
+    protected virtual void StartShowInternal() { }
 
-    protected virtual void EndShowInternal()
-    {
-    }
+    protected virtual void EndShowInternal() { }
 
     private void TryStartShow()
     {

@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Extras;
 using Brantol.People;
 
 namespace Brantol.Kes.Modules.Shows;
@@ -18,6 +19,6 @@ internal static class ShowGraph
     public static void PointAt(ShowController show, PeopleController worker)
     {
         worker.Fsm?.SetGlobalString(ShowIdVariable, show.Model.Id);
-        worker.Fsm?.SetGlobalString("ShowZoneId", show.Room.RoomId);
+        worker.Fsm?.SetGlobalString(ExtraPeopleController.SHOW_ZONE_ID, show.Room.RoomId);
     }
 }

@@ -9,9 +9,7 @@ public sealed class ShowPersistentModel
     // Saved games spell it so.
     public ShowIncomeSummary? incomeSumary;
 
-    public ShowPersistentModel()
-    {
-    }
+    public ShowPersistentModel() { }
 
     public ShowPersistentModel(ShowModel model, ShowIncomeSummary? summary, float zoneProgress) =>
         (staticModelId, incomeSumary, progress) = (model.StaticModel.id, summary, zoneProgress);

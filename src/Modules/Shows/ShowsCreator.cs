@@ -10,7 +10,7 @@ public sealed class ShowsCreator(Container container, ShowsSystem showsSystem)
             container.Inject(view);
             view.Initialize();
             if (showsSystem.Create(view.Id, view.TemplateId) is { } show) show.BindView(view);
-            else Debug.LogError($"Failed to create controller for show view {view.Id}");
+            else Log.Error($"Failed to create controller for show view {view.Id}");
         }
     }
 }

@@ -14,9 +14,7 @@ public sealed class ShowsSystem
 
     public OrderedMap<string, ShowController> ShowsInScene { get; } = new();
 
-    public void Initialize()
-    {
-    }
+    public void Initialize() { }
 
     public void Dispose()
     {

@@ -26,9 +26,7 @@ public sealed class KesStationController(ISceneFinder sceneFinder)
         _view = null;
     }
 
-    public void Tick(float deltaTime)
-    {
-    }
+    public void Tick(float deltaTime) { }
 
     /// <summary>Empty while no city is loaded.</summary>
     public List<IManagerView> GetManagerViews() => _view?.GetManagerViews() ?? [];

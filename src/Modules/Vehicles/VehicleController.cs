@@ -41,7 +41,7 @@ public sealed class VehicleController(
         {
             if ((View = viewsPool.Spawn(Model.Type)) is null)
             {
-                Debug.LogError($"Unable to spawn view for vehicle {Model.Type}");
+                Log.Error($"Unable to spawn view for vehicle {Model.Type}");
                 return null;
             }
 

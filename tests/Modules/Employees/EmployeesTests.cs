@@ -43,7 +43,7 @@ public sealed class EmployeesTests : IDisposable
         Assert.Null(Employees.HireEmployee("Host"));
 
         _studio.Money = 100;
-        _studio.Templates.Add(new() { id = "Ghost", type = "Ghost", workerType = WorkerTypes.Host });
+        _studio.PeopleTemplates.Add(new() { id = "Ghost", type = "Ghost", workerType = WorkerTypes.Host });
         _studio.Host.ExpectError("No view of type Ghost");
         _studio.Host.ExpectError("Failed to spawn an employee");
         Assert.Null(Employees.HireEmployee("Ghost"));
@@ -160,7 +160,7 @@ public sealed class EmployeesTests : IDisposable
     [Fact]
     public void ARecordLeavesOutUnsetIdsButWritesEmptyOnes()
     {
-        var model = new EmployeeModel(1, _studio.Templates[1]) { AssociatedShowId = "", BasicStat = new("CLEAN", 2.5f) };
+        var model = new EmployeeModel(1, _studio.PeopleTemplates[1]) { AssociatedShowId = "", BasicStat = new("CLEAN", 2.5f) };
 
         Assert.Equal(
             """

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Brantol.BlueprintLoader;
 using Brantol.Core.Server;
 using Brantol.Engine.Animation;
@@ -7,7 +6,9 @@ using Brantol.Engine.Headless;
 using Brantol.Engine.Pathfinding;
 using Brantol.Engine.Rendering;
 using Brantol.FSM;
+using Brantol.Kes.Modules;
 using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.Bonus;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.City;
@@ -21,17 +22,25 @@ using Brantol.Kes.Modules.Extras;
 using Brantol.Kes.Modules.Happiness;
 using Brantol.Kes.Modules.Happiness.Primary;
 using Brantol.Kes.Modules.Happiness.Secondary;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Machines.Secondary;
+using Brantol.Kes.Modules.Managers;
 using Brantol.Kes.Modules.Particles;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Secondary;
 using Brantol.Kes.Modules.Refillables;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Rooms.Secondary;
+using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.ShowStore.Secondary;
 using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Station;
 using Brantol.Kes.Modules.Statistics;
 using Brantol.Kes.Modules.Stats;
+using Brantol.Kes.Modules.Video;
 using Brantol.Kes.Modules.Zones;
 using Brantol.Kes.Modules.Zones.Secondary;
 using Brantol.People;
@@ -39,6 +48,7 @@ using Brantol.People.Primary;
 using Brantol.People.Secondary;
 using Brantol.Queue.Runtime;
 using Brantol.Time;
+using Brantol.Time.Primary;
 using Brantol.Time.Secondary;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
@@ -50,10 +60,8 @@ using Brantol.Zones.Secondary;
 
 namespace Brantol.Tests.Modules;
 
-/// <summary>Real people, zones, shows and clock on an open floor. It stands in for the game layer's ports.</summary>
-internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IPeopleModelFactory, IPeopleControllerFactory,
-    IPeopleVisualBlueprintsService, IZoneModelFactory, IZoneControllerFactory, IShowModelFactory, IShowControllerFactory,
-    IEmployeeSpawnService, IEmployeeSaveService
+/// <summary>Studio people with their own views and effects, and a staff, on an open floor.</summary>
+internal sealed class PeopleStudio : StudioFixture, IPeopleVisualBlueprintsService, IEmployeeSpawnService, IEmployeeSaveService
 {
     private const string Variables = """
         variables:
@@ -62,53 +70,57 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
 
         """;
 
-    private readonly Container _container = new();
-    private readonly Dictionary<string, KesZoneStaticModel> _zoneTemplates = [];
-    private readonly string _graph;
+    private const string ZoneGraph = """
+        variables: { ZoneId: string, OnAir: bool, WorkerReady: { bool: true } }
+        states: { Idle: { on: { PEOPLE_RESET: Reset } }, Reset: {} }
+        """;
 
     /// <param name="graph">Everyone's graph, without its variables.</param>
-    public PeopleStudio(string graph = "states: { Idle: {} }")
+    public PeopleStudio(string graph = "states: { Idle: {} }") : base(Variables + graph)
     {
-        _graph = Variables + graph;
+        Money = 10_000;
+        PeopleTemplates.AddRange(
+            new() { id = "Cleaner", type = "Cleaner", entryTime = 900, exitTime = 1800 },
+            new() { id = "Host", type = "Host", workerType = WorkerTypes.Host, entryTime = 900, exitTime = 1800 },
+            new() { id = "Star", type = "Host", workerType = WorkerTypes.Host, cardId = "Card" },
+            new() { id = "Filmer", type = "Filmer", workerType = WorkerTypes.Filmer },
+            new() { id = "Spectator", type = "Spectator", workerType = WorkerTypes.Spectator });
+        Card = new(new CardStaticModel
+        {
+            id = "Card",
+            maxLevel = 5,
+            statId = "PROFIT",
+            statBonus = [10, 20, 30],
+            favSpot = "Desk",
+            associatedSpotStatId = "PROFIT",
+            associatedSpotStatBonus = [1, 2, 3],
+        });
+        ShowTemplate = new()
+        {
+            id = "News",
+            type = "News",
+            startTimes = [30, 1015],
+            duration = 100,
+            controlTableStaticId = "Table",
+            workerEntryTime = 700,
+            workerExitTime = 1300,
+            anticipationTypes = [WorkerTypes.Host],
+            anticipationTimes = [130],
+        };
+
         GraphLibrary.Current.Register(typeof(KesPeopleController).Assembly);
         Host.Root.AddChild("Floor").Add(new PathGrid { Size = new Vector2(30) }).Scan();
         Host.Root.Add(new Ticker(this));
         foreach (var folder in (string[])["DEFAULT", "News"]) Catalog.Add($"{folder}/Look_07", new Blueprint("Look", BuildLook));
 
-        BindModules();
-        BindPorts();
+        BindStaff();
+        AnswerPorts();
         Get<IParticlePoolService>().Initialize();
         Get<IHappinessCalculatorService>().Initialize();
         People.Initialize();
     }
 
-    public HeadlessHost Host { get; } = new();
-
-    public IPeopleSystem People => Get<IPeopleSystem>();
-
     public EmployeesSystem Employees => Get<EmployeesSystem>();
-
-    public List<KesPeopleStaticModel> Templates { get; } =
-    [
-        new() { id = "Cleaner", type = "Cleaner", entryTime = 900, exitTime = 1800 },
-        new() { id = "Host", type = "Host", workerType = WorkerTypes.Host, entryTime = 900, exitTime = 1800 },
-        new() { id = "Star", type = "Host", workerType = WorkerTypes.Host, cardId = "Card" },
-        new() { id = "Filmer", type = "Filmer", workerType = WorkerTypes.Filmer },
-        new() { id = "Spectator", type = "Spectator", workerType = WorkerTypes.Spectator },
-    ];
-
-    public EmployeeCardModel Card { get; } = new(new CardStaticModel
-    {
-        id = "Card",
-        maxLevel = 5,
-        statId = "PROFIT",
-        statBonus = [10, 20, 30],
-        favSpot = "Desk",
-        associatedSpotStatId = "PROFIT",
-        associatedSpotStatBonus = [1, 2, 3],
-    });
-
-    public double Money { get; set; } = 10_000;
 
     public bool IsOnCityEvent { get; set; }
 
@@ -117,17 +129,13 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
     /// <summary>What the employees' listener has heard.</summary>
     public List<string> Heard { get; } = [];
 
-    public T Get<T>() => _container.Resolve<T>();
-
-    public void Dispose() => Host.Dispose();
-
     public static string? StateOf(KesPeopleController person) => person.View!.Node.Require<GraphRunner>().StateName;
 
     public static string? StateOf(KesZoneController zone) => zone.View.Fsm!.Runner.StateName;
 
     public KesPeopleController Spawn(string templateId = "Cleaner")
     {
-        var person = (KesPeopleController)People.Spawn(People.GenerateUniqueId(), templateId)!;
+        var person = SpawnPerson(templateId)!;
         person.InitializeFSM();
         return person;
     }
@@ -142,32 +150,27 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
     public KesZoneController AddZone(string id, KesZoneController? parent = null, params KesSlotType[] slots)
     {
         var type = id.Split('_')[0];
-        _zoneTemplates[id] = new KesZoneStaticModel
+        ZoneTemplates[id] = new KesZoneStaticModel
         {
             id = id, zoneType = type, maxLevel = 4, queueCapacity = 3, jobDuration = [5], maxFill = 10, fillByUse = 1,
+            controllerType = type switch { "ShowRoom" => "Room", "Table" => "ControlTable", _ => type },
         };
         foreach (var look in (string[])["00", "01"]) Catalog.Add($"{id}_{look}", new Blueprint(id, static _ => { }));
 
-        var node = Host.Root.AddChild(id, new Vector3(3, 0, 2 * _zoneTemplates.Count - 6));
+        var node = Host.Root.AddChild(id, new Vector3(3, 0, 2 * ZoneTemplates.Count - 6));
         foreach (var slot in slots) node.AddChild("Slot", Vector3.UnitX).Add(new KesSlotView { SlotType = slot });
         var row = node.AddChild("Line").Add(new QueueView());
         for (var i = 0; i < 4; i++) row.Node.AddChild("Place", new Vector3(-0.5f * i, 0, 0));
 
-        node.Add(new GraphRunner
-        {
-            Definition = GraphLibrary.Current.Parse("""
-                variables: { ZoneId: string, OnAir: bool, WorkerReady: { bool: true } }
-                states: { Idle: { on: { PEOPLE_RESET: Reset } }, Reset: {} }
-                """),
-        });
         node.Add<RefillableView>();
-        var fsm = node.Add<Fsm>();
-        var view = node.Add<KesZoneView>(type.EndsWith("Room", StringComparison.Ordinal)
+        var fsm = AddGraph(node, ZoneGraph);
+        var isRoom = type.EndsWith("Room", StringComparison.Ordinal);
+        KesZoneView view = isRoom
             ? new RoomView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = row, Fsm = fsm }
-            : new KesZoneView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = row, Fsm = fsm });
-        _container.Instantiate<KesZoneCreator>().CreateZones([view]);
+            : new KesZoneView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = row, Fsm = fsm };
+        Get<KesZoneCreator>().CreateZones([node.Add(view)]);
 
-        var zone = (KesZoneController)Get<IZonesSystem>().Find(id)!;
+        var zone = this[id];
         zone.Model.Level = 1;
         parent?.Hierarchy.Add(zone);
         zone.ShowViewCurrentLevel();
@@ -183,23 +186,6 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
         return (Get<ShowsSystem>().Create("ShowRoom", "News")!, spot);
     }
 
-    PeopleStaticModel? IPeopleStaticModelsService.FindPeopleStaticModel(string id) => FindTemplate(id);
-
-    PeopleModel? IPeopleModelFactory.CreateModel(int id, string templateId) => FindTemplate(templateId) switch
-    {
-        null => null,
-        { workerType: "" } template => new KesPeopleModel(id, template),
-        { workerType: WorkerTypes.Spectator } template => new SpectatorModel(id, template),
-        var template => new EmployeeModel(id, template, template.cardId is "" ? null : Card),
-    };
-
-    PeopleController IPeopleControllerFactory.CreateController(PeopleModel model) => model switch
-    {
-        EmployeeModel => _container.Instantiate<EmployeeController>(model),
-        SpectatorModel => _container.Instantiate<SpectatorController>(model),
-        _ => _container.Instantiate<KesPeopleController>(model),
-    };
-
     BlueprintCollectionLoader IPeopleVisualBlueprintsService.CreateBlueprintLoader(KesPeopleType peopleType, Node container) =>
         new(IPeopleVisualBlueprintsService.DEFAULT_ID, "Look", container);
 
@@ -211,39 +197,7 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
 
     string IPeopleVisualBlueprintsService.GetPrefix(KesPeopleType peopleType, string showType) => "Look";
 
-    ZoneModel IZoneModelFactory.Create(string id, string templateId) => _zoneTemplates[templateId] switch
-    {
-        { zoneType: "DressingRoom" } template => new DressingRoomModel(id, template),
-        { zoneType: "Room" or "ShowRoom" } template => new RoomModel(id, template),
-        var template => new KesZoneModel(id, template),
-    };
-
-    ZoneController IZoneControllerFactory.Create(ZoneModel model) => model switch
-    {
-        DressingRoomModel => _container.Instantiate<DressingRoomController>(model),
-        RoomModel => _container.Instantiate<RoomController>(model),
-        { Id: "Table" } => _container.Instantiate<ControlTableController>(model),
-        _ => _container.Instantiate<KesZoneController>(model),
-    };
-
-    ShowModel IShowModelFactory.Create(string id, string templateId) => new(id, new ShowStaticModel
-    {
-        id = templateId,
-        type = templateId,
-        startTimes = [30, 1015],
-        duration = 100,
-        controlTableStaticId = "Table",
-        workerEntryTime = 700,
-        workerExitTime = 1300,
-        anticipationTypes = [WorkerTypes.Host],
-        anticipationTimes = [130],
-    });
-
-    ShowController IShowControllerFactory.Create(ShowModel model) =>
-        _container.Instantiate<ShowController>(model, Get<IZonesSystem>().Find(model.Id));
-
-    EmployeeController? IEmployeeSpawnService.SpawnEmployee(string templateId) =>
-        People.Spawn(People.GenerateUniqueId(), templateId) as EmployeeController;
+    EmployeeController? IEmployeeSpawnService.SpawnEmployee(string templateId) => SpawnPerson(templateId) as EmployeeController;
 
     void IEmployeeSpawnService.DespawnEmployee(EmployeeController employee) => People.Despawn(employee.Model.Id);
 
@@ -252,27 +206,15 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
 
     EmployeePersistentModel IEmployeeSaveService.SaveEmployeeData(EmployeeController employee) => new(employee.Model);
 
-    private KesPeopleStaticModel? FindTemplate(string id) => Templates.Find(template => template.id == id);
-
-    private void BindModules()
+    private void BindStaff()
     {
-        _container.Install<PeopleModuleInstaller>();
-        _container.Install<KesPeoplePartsInstaller>();
-        _container.Install<ShowExtrasModuleInstaller>();
-        _container.Install<EmployeesModuleInstaller>();
-        _container.Install<HappinessModuleInstaller>();
-        _container.Install<ZonesModuleInstaller>();
-        _container.Install<KesSlotsGameInstaller>();
-        _container.Install<TimedJobsModuleInstaller>();
-        _container.Install<TimedJobsGameDefaultInstaller>();
-        _container.Install(new AlertsModuleInstaller(
-            Host.Root.AddChild("Alerts"),
-            new Dictionary<string, Blueprint> { [KesPeopleAlertsSubController.ALERT_POOL_ID] = new("Alert", BuildAlert) }));
-        _container.Install(new ParticlesModuleInstaller(
+        Container.Install<EmployeesModuleInstaller>();
+        Container.Install<HappinessModuleInstaller>();
+        Container.Install(new ParticlesModuleInstaller(
             Host.Root.AddChild("Effects"), [Effect(ParticleNames.PeopleHappy, false), Effect(ParticleNames.PeopleAngry, true)]));
 
         var body = new Blueprint("Person", BuildPerson);
-        _container.Bind<IPeopleViewsPoolService>().To<KesPeopleViewsPoolService>().WithArguments(
+        Container.Rebind<IPeopleViewsPoolService>().To<KesPeopleViewsPoolService>().WithArguments(
             Host.Root.AddChild("People"),
             new KesPeopleViewsPoolService.Settings
             {
@@ -281,31 +223,13 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
                     type => new KesPeopleViewsPoolService.PoolSetup { PeopleType = type, Blueprint = body }),
             });
 
-        _container.Bind<UnitWalkSystem>();
-        _container.Bind<ShowsSystem>();
-        _container.Bind<KesZonesService>();
-        _container.BindAll<TimeService>();
-        _container.Bind<TimeService.Settings>();
-        _container.BindFactory<KesZoneJobsSubController.Factory>();
-        _container.BindFactory<KesZoneQueueSubController.Factory>();
-        _container.BindFactory<KesZoneWorkersSubController.Factory>();
-        _container.BindFactory<KesZoneRepairsSubController.Factory>();
-        _container.BindFactory<KesZoneAnimationSubController.Factory>();
-        _container.BindFactory<RoomDirtSubController.Factory>();
-        _container.BindFactory<DressingRoomAlertSubController.Factory>();
-        _container.BindFactory<ShowRoomSubController.Factory>();
-        _container.BindFactory<ShowSpectatorsSubController.Factory>();
-        _container.BindFactory<ShowContestantsSubController.Factory>();
-        _container.BindFactory<ShowAlertSubController.Factory>();
-        _container.BindFactory<ShowEmployeesSubController.Factory>();
-        _container.BindFactory<ShowRecordingTapeSubController.Factory>();
-        _container.BindFactory<ShowReportersSubController.Factory>();
+        Container.Bind<IPeopleVisualBlueprintsService>().ToInstance(this);
+        Container.Bind<IEmployeeSpawnService>().ToInstance(this);
+        Container.Bind<IEmployeeSaveService>().ToInstance(this);
     }
 
-    private void BindPorts()
+    private void AnswerPorts()
     {
-        _container.BindAll<PeopleStudio>().ToInstance(this);
-
         var camera = Host.Root.AddChild("Camera").Add<SceneCamera>();
         var table = new CityStaticModel { employeeCost = [100, 250, 600], roomClearPercent = 0.5f };
         var city = new CityController(new CityModel(1, table), null!, null!, null!, null!, null!, null!, null!, null!, null!);
@@ -327,83 +251,31 @@ internal sealed class PeopleStudio : IDisposable, IPeopleStaticModelsService, IP
         Answer<IGlobalStatsService>((_, _) => 25f);
         Answer<IEmployeesEventDataService>((_, _) => IsOnCityEvent);
         Answer<IEmployeeHappinessLockService>((_, _) => CanLoseHappiness);
-        Answer<ITimedJobViewsPool>((_, _) => Host.Root.AddChild("Marker").Add<TimedJobDefaultView>());
         Answer<IEmployeesEventsListener>((name, _) =>
         {
             Heard.Add(name);
             return null;
         });
-        Answer<IKesCurrencyController>((name, arguments) =>
-        {
-            var amount = (double)arguments[0]!;
-            if (name == nameof(IKesCurrencyController.SpendMoneyWithTag)) Money -= amount;
-            return amount <= Money;
-        });
-
-        Answer<ICallGeoIp>();
-        Answer<IServerTimeService>();
-        Answer<ITimeEventsListener>();
-        Answer<IZoneSettings>();
-        Answer<IZoneBuildJobViewsPool>();
-        Answer<IZonesEventsListenerProxy>();
-        Answer<IZonesInSceneService>();
-        Answer<IZoneTimedJobEffectsService>();
-        Answer<IZoneManagerProvider>();
-        Answer<IZoneBreakLockService>();
-        Answer<IRoomDirtLockService>();
-        Answer<IDressingRoomAlertLockService>();
-        Answer<IShowAlertLockService>();
-        Answer<IShowEventsListener>();
-        Answer<IShowIncomeService>();
-        Answer<IShowExtrasSpawnService>();
-        Answer<IGameplayStatisticsService>();
-        Answer<IKesPeopleScheduleEventsListener>();
-    }
-
-    private void Answer<T>(Func<string, object?[], object?>? answer = null) where T : class
-    {
-        var port = DispatchProxy.Create<T, Port>();
-        ((Port)(object)port).Answer = answer;
-        _container.Bind<T>().ToInstance(port);
     }
 
     private void BuildPerson(Node node)
     {
-        node.Add(new GraphRunner { Definition = GraphLibrary.Current.Parse(_graph) });
-        node.Add<Fsm>();
+        AddGraph(node, PersonGraph);
         node.Add<PathRequester>();
         node.Add<KesPeopleView>();
     }
 
     private static void BuildLook(Node node)
     {
-        var machine = new AnimationMachine().Bool("isMoving").Float("walk_speed");
-        machine.State("Idle", null);
-        node.Add(new Animator(machine));
+        AddAnimator(node);
         node.Add(new KeyTransformsContainer { KeyTransforms = [new("AlertPoint", node.AddChild("Head", Vector3.UnitY * 2))] });
     }
-
-    private static void BuildAlert(Node node) => node.Add(new AlertView
-    {
-        Visuals = [.. Enum.GetNames<PeopleAlertType>().Select(name => node.AddChild(name))],
-        SequenceTime = 0.1f,
-    });
 
     private static Blueprint Effect(string name, bool loops) => new(name, node =>
     {
         node.Add(new ParticleEmitter { Loop = loops });
         node.Add<PooledParticle>();
     });
-
-    /// <summary>A port that gives one function's answers, or else nothing, false and zero.</summary>
-    internal class Port : DispatchProxy
-    {
-        public Func<string, object?[], object?>? Answer { get; set; }
-
-        protected override object? Invoke(MethodInfo? method, object?[]? arguments) =>
-            Answer?.Invoke(method!.Name, arguments!)
-            ?? (method!.ReturnType is { IsValueType: true } type && type != typeof(void) ? Activator.CreateInstance(type) : null);
-    }
 
     private sealed class Ticker(PeopleStudio studio) : Component
     {

@@ -114,7 +114,7 @@ public sealed class PeopleTests
               StartsSoon: { do: [ PeopleCheckIfShiftStartsSoon: { yesEvent: agree } ] }
               Ended: { do: [ PeopleCheckIfShiftEnded: { yesEvent: agree } ] }
             """);
-        (studio.Templates[0].entryTime, studio.Templates[0].exitTime) = (entry, exit);
+        (studio.PeopleTemplates[0].entryTime, studio.PeopleTemplates[0].exitTime) = (entry, exit);
         var person = studio.Spawn();
         studio.SetTime(now);
 
@@ -156,7 +156,7 @@ public sealed class PeopleTests
     public void AKindWithoutAPoolIsRefused()
     {
         using var studio = new PeopleStudio();
-        studio.Templates[0].type = "cleaner";
+        studio.PeopleTemplates[0].type = "cleaner";
         studio.Host.ExpectError("No view of type cleaner");
 
         Assert.Null(studio.People.Spawn(1, "Cleaner"));
@@ -167,7 +167,7 @@ public sealed class PeopleTests
     public void SomeoneWhoseLookIsMissingStillWalksStopsAndShowsEffects()
     {
         using var studio = new PeopleStudio();
-        studio.Templates[0].visualSuffix = "Gone";
+        studio.PeopleTemplates[0].visualSuffix = "Gone";
         studio.Host.ExpectError("No blueprint found");
         var person = studio.Spawn();
 

@@ -15,7 +15,7 @@ public sealed class ForeignShowsTests
             zones = { ["KIDS_1"] = new() { level = 1 } },
             sumaryPersistentModel = { showsSummary = { ["KIDS_1"] = new() { earnedValue = 10 } } },
         };
-        stage.Answers["get_PersistentModel"] = () => new GamePersistentModel { cities = { [1] = new(), [2] = city } };
+        stage.Answers["PersistentModel"] = () => new GamePersistentModel { cities = { [1] = new(), [2] = city } };
         stage.Answers["GetCurrentVideoProfitsMultiplier"] = () => 2f;
         var shows = stage.Get<ForeignShowsService>();
 

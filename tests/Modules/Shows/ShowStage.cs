@@ -1,4 +1,4 @@
-using System.Reflection;
+using Brantol.BlueprintLoader;
 using Brantol.Core.Server;
 using Brantol.Engine.Animation;
 using Brantol.Engine.Graphs;
@@ -10,14 +10,25 @@ using Brantol.Kes.Modules;
 using Brantol.Kes.Modules.Alerts;
 using Brantol.Kes.Modules.Bonus;
 using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.ControlTables;
 using Brantol.Kes.Modules.Currency;
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.DressingRoom.Alerts;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
 using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.Happiness;
+using Brantol.Kes.Modules.Happiness.Primary;
+using Brantol.Kes.Modules.Happiness.Secondary;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Machines.Secondary;
 using Brantol.Kes.Modules.Managers;
 using Brantol.Kes.Modules.Particles;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Secondary;
+using Brantol.Kes.Modules.Refillables;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Rooms.Secondary;
 using Brantol.Kes.Modules.Save;
@@ -27,6 +38,7 @@ using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.ShowStore.Secondary;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Station;
+using Brantol.Kes.Modules.Statistics;
 using Brantol.Kes.Modules.Stats;
 using Brantol.Kes.Modules.Video;
 using Brantol.Kes.Modules.Zones;
@@ -34,10 +46,13 @@ using Brantol.Kes.Modules.Zones.Secondary;
 using Brantol.People;
 using Brantol.People.Primary;
 using Brantol.People.Secondary;
+using Brantol.Queue.Runtime;
 using Brantol.Time;
 using Brantol.Time.Primary;
 using Brantol.Time.Secondary;
+using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
+using Brantol.TimedJobs.Secondary;
 using Brantol.Walk;
 using Brantol.Zones;
 using Brantol.Zones.Primary;
@@ -49,8 +64,7 @@ namespace Brantol.Tests.Modules;
 /// A station with one show room on the real clock, zones, people and alerts. The show airs from 12:00 to 14:00.
 /// The game's ports only note what they are asked, as "Method" followed by its plain arguments.
 /// </summary>
-internal sealed class ShowStage : IDisposable, IZoneModelFactory, IZoneControllerFactory, IPeopleModelFactory,
-    IPeopleControllerFactory, IShowModelFactory, IShowControllerFactory, IShowExtrasSpawnService
+internal sealed class ShowStage : StudioFixture, IShowExtrasSpawnService
 {
     private const string ZoneGraph = """
         variables: { ZoneId: string, OnAir: bool, WorkerReady: bool }
@@ -58,16 +72,31 @@ internal sealed class ShowStage : IDisposable, IZoneModelFactory, IZoneControlle
         states: { Idle: {}, Airing: {}, Finished: {}, Canceled: {} }
         """;
 
-    private const string PersonGraph = """
+    private const string WorkerGraph = """
         variables:
           { PeopleId: int, AssociatedZoneId: string, ShowId: string, ShowZoneId: string, ShowSlotId: int, ForcedExtra: bool }
         states: { Idle: { on: { GRAB_RECORDING: Fetching } }, Fetching: {} }
         """;
 
-    private readonly Container _container = new();
-
-    public ShowStage()
+    public ShowStage() : base(WorkerGraph)
     {
+        PeopleTemplates.AddRange(
+            new() { id = "Worker" },
+            new() { id = "Spectator", workerType = WorkerTypes.Spectator },
+            new() { id = "Contestant", workerType = WorkerTypes.Contestant });
+        ShowTemplate = new()
+        {
+            id = "NEWS",
+            startTimes = [1200],
+            duration = 200,
+            spectatorBusAnticipation = 100,
+            spectatorIds = ["Spectator"],
+            contestantIds = ["Contestant"],
+            controlTableStaticId = "Table",
+            processingBonus = [10, 25, 50],
+            bonusPerStory = 5,
+        };
+
         Bind();
         Get<UnitWalkSystem>().Initialize(0);
         Room = AddZone("NEWS", Host.Root, KesSlotType.ForAlert, level: 1);
@@ -81,26 +110,12 @@ internal sealed class ShowStage : IDisposable, IZoneModelFactory, IZoneControlle
         AddZone("Table", Host.Root, KesSlotType.ForInternalWorker, level: 2);
     }
 
-    public HeadlessHost Host { get; } = new();
     public Node Room { get; }
     public ShowView View { get; }
     public List<string> Heard { get; } = [];
 
     /// <summary>What the ports answer, by method name.</summary>
     public Dictionary<string, Func<object?>> Answers { get; } = new() { ["CanShowAlerts"] = () => true };
-
-    public ShowStaticModel Template { get; } = new()
-    {
-        id = "NEWS",
-        startTimes = [1200],
-        duration = 200,
-        spectatorBusAnticipation = 100,
-        spectatorIds = ["Spectator"],
-        contestantIds = ["Contestant"],
-        controlTableStaticId = "Table",
-        processingBonus = [10, 25, 50],
-        bonusPerStory = 5,
-    };
 
     public List<(IShowSpectatorBusEventsListener Listener, float ExitDelay)> Buses { get; } = [];
     public ShowsSystem Shows => Get<ShowsSystem>();
@@ -109,11 +124,7 @@ internal sealed class ShowStage : IDisposable, IZoneModelFactory, IZoneControlle
     public ShowAlertType? Alert =>
         (ShowAlertType?)Host.Root.GetAllInChildren<AlertView>().SingleOrDefault()?.CurrentVisualIndex;
 
-    public T Get<T>() => _container.Resolve<T>();
-
-    public KesZoneController Zone(string id) => (KesZoneController)Get<IZonesSystem>().Find(id)!;
-
-    public string? StateOf(string zoneId) => Zone(zoneId).View!.Fsm!.Runner.StateName;
+    public string? StateOf(string zoneId) => this[zoneId].View.Fsm!.Runner.StateName;
 
     /// <summary>Adds a zone inside the room. Its type is its id up to any underscore.</summary>
     public void AddPart(string id, int level = 1, int places = 1, bool isRequired = false) =>
@@ -121,6 +132,12 @@ internal sealed class ShowStage : IDisposable, IZoneModelFactory, IZoneControlle
 
     public Node AddZone(string id, Node parent, KesSlotType slotType, int level, int places = 1, bool isRequired = false)
     {
+        var type = id.Split('_')[0];
+        ZoneTemplates[id] = new KesZoneStaticModel
+        {
+            id = id, zoneType = type, maxLevel = 2, workerId = "Worker", maxWorkers = type == "Post" ? [1] : [],
+            controllerType = id switch { "NEWS" => "Room", "Table" => "ControlTable", "Reporters" => "ReporterZone", _ => "" },
+        };
         for (var look = 0; look <= 2; look++) Catalog.Add($"Zones/{id}_{look:00}", new Blueprint(id, _ => { }));
         var node = parent.AddChild(id);
         for (var i = 0; i < places; i++)
@@ -149,13 +166,13 @@ internal sealed class ShowStage : IDisposable, IZoneModelFactory, IZoneControlle
 
     public KesPeopleController Staff(string zoneId, bool isReady = true)
     {
-        var worker = Spawn("Worker");
-        worker.AssociateWithZone(Zone(zoneId));
+        var worker = SpawnPerson("Worker")!;
+        worker.AssociateWithZone(this[zoneId]);
         SetReady(zoneId, isReady);
         return worker;
     }
 
-    public void SetReady(string zoneId, bool isReady) => Zone(zoneId).View!.Fsm!.SetBool("WorkerReady", isReady);
+    public void SetReady(string zoneId, bool isReady) => this[zoneId].View.Fsm!.SetBool("WorkerReady", isReady);
 
     /// <summary>Plays a game minute at a time, with a frame for each.</summary>
     public void PlayUntil(int time)
@@ -170,171 +187,45 @@ internal sealed class ShowStage : IDisposable, IZoneModelFactory, IZoneControlle
         }
     }
 
-    public void Dispose() => Host.Dispose();
+    T? IShowExtrasSpawnService.SpawnExtra<T>(string templateId, Vector3 busExitPoint) where T : class =>
+        SpawnPerson(templateId) as T;
 
-    ZoneModel IZoneModelFactory.Create(string id, string templateId)
-    {
-        var template = new KesZoneStaticModel { id = id, zoneType = id.Split('_')[0], maxLevel = 2, workerId = "Worker" };
-        template.maxWorkers = template.zoneType == "Post" ? [1] : [];
-        return id == "NEWS" ? new RoomModel(id, template) : new KesZoneModel(id, template);
-    }
-
-    ZoneController IZoneControllerFactory.Create(ZoneModel model) => model.Id switch
-    {
-        "NEWS" => _container.Instantiate<RoomController>(model),
-        "Table" => _container.Instantiate<ControlTableController>(model),
-        "Reporters" => _container.Instantiate<ReporterZoneController>(model),
-        _ => _container.Instantiate<KesZoneController>(model),
-    };
-
-    PeopleModel IPeopleModelFactory.CreateModel(int id, string templateId)
-    {
-        var template = new KesPeopleStaticModel { id = templateId, type = templateId, workerType = templateId };
-        return templateId switch
-        {
-            "Spectator" => new SpectatorModel(id, template),
-            "Contestant" => new ContestantModel(id, template),
-            _ => new KesPeopleModel(id, template),
-        };
-    }
-
-    PeopleController IPeopleControllerFactory.CreateController(PeopleModel model) => model switch
-    {
-        SpectatorModel => _container.Instantiate<SpectatorController>(model),
-        ContestantModel => _container.Instantiate<ContestantController>(model),
-        _ => _container.Instantiate<KesPeopleController>(model),
-    };
-
-    ShowModel IShowModelFactory.Create(string id, string templateId) => new(id, Template);
-
-    ShowController IShowControllerFactory.Create(ShowModel model) =>
-        Get<ShowController.Factory>().Create(model, (RoomController)Zone(model.Id));
-
-    T IShowExtrasSpawnService.SpawnExtra<T>(string templateId, Vector3 busExitPoint) => (T)Spawn(templateId);
     void IShowExtrasSpawnService.SpawnBus(IShowSpectatorBusEventsListener? listener, float exitDelay) =>
         Buses.Add((listener!, exitDelay));
+
     void IShowExtrasSpawnService.DespawnExtra<T>(T extra) { }
+
     void IShowExtrasSpawnService.Initialize() { }
-
-    private KesPeopleController Spawn(string templateId) =>
-        (KesPeopleController)Get<IPeopleSystem>().Spawn(Get<IPeopleSystem>().GenerateUniqueId(), templateId)!;
-
-    private static Fsm AddGraph(Node node, string graph)
-    {
-        node.Add(new GraphRunner { Definition = GraphLibrary.Current.Parse(graph) });
-        return node.Add<Fsm>();
-    }
-
-    private static void BuildPerson(Node node)
-    {
-        var machine = new AnimationMachine().Bool("isMoving").Float("walk_speed");
-        machine.State("Idle", null);
-        node.Add(new PeopleDefaultView
-        {
-            Speed = 2,
-            RotationSpeed = 180,
-            Fsm = AddGraph(node, PersonGraph),
-            PathfindingRequester = node.Add<PathRequester>(),
-            Animator = node.Add(new Animator(machine)),
-        });
-    }
 
     private void Bind()
     {
-        var bubble = new Blueprint("Bubble", node => node.Add(new AlertView
-        {
-            Visuals = [.. Enum.GetNames<ShowAlertType>().Select(name => node.AddChild(name))],
-            SequenceTime = 0,
-        }));
-        var c = _container;
-        c.Install<ZonesModuleInstaller>();
-        c.Install<KesSlotsGameInstaller>();
-        c.Install<PeopleModuleInstaller>();
-        c.Install<KesPeoplePartsInstaller>();
-        c.Install<ShowExtrasModuleInstaller>();
-        c.Install<ShowStoreModuleInstaller>();
-        c.Install(new AlertsModuleInstaller(
-            Host.Root.AddChild("Alerts"), new Dictionary<string, Blueprint> { ["ShowAlert"] = bubble }));
-        c.Bind<IPeopleViewsPoolService>().To<PeopleViewsPoolDefaultService>().WithArguments(new Blueprint("Person", BuildPerson));
-        c.Bind<IZoneSettings>().To<ZoneDefaultSettings>();
-        c.BindAll<TimeService>();
-        c.Bind<TimeService.Settings>();
-        c.Bind<UnitWalkSystem>();
-        c.Bind<KesZoneCreator>();
-        c.Bind<KesZoneResolver>();
-        c.Bind<ShowsSystem>();
-        c.Bind<ShowsCreator>();
-        c.Bind<ForeignShowsService>();
-        c.Bind<BonusService>();
-        c.Bind<ManagersService>();
-        c.Bind<KesStationController>();
-        c.BindAll<ShowStage>().ToInstance(this);
-
-        c.BindFactory<KesZoneJobsSubController.Factory>();
-        c.BindFactory<KesZoneQueueSubController.Factory>();
-        c.BindFactory<KesZoneWorkersSubController.Factory>();
-        c.BindFactory<KesZoneRepairsSubController.Factory>();
-        c.BindFactory<KesZoneAnimationSubController.Factory>();
-        c.BindFactory<RoomDirtSubController.Factory>();
-        c.BindFactory<ShowController.Factory>();
-        c.BindFactory<ShowRoomSubController.Factory>();
-        c.BindFactory<ShowSpectatorsSubController.Factory>();
-        c.BindFactory<ShowContestantsSubController.Factory>();
-        c.BindFactory<ShowAlertSubController.Factory>();
-        c.BindFactory<ShowEmployeesSubController.Factory>();
-        c.BindFactory<ShowRecordingTapeSubController.Factory>();
-        c.BindFactory<ShowReportersSubController.Factory>();
+        Container.Install<ShowStoreModuleInstaller>();
+        Container.Install<BonusModuleInstaller>();
+        Container.Bind<ShowsCreator>();
+        Container.Bind<ForeignShowsService>();
+        Container.Bind<ManagersService>();
+        Container.Bind<KesStationController>();
+        Container.Rebind<IShowExtrasSpawnService>().ToInstance(this);
 
         Note<IShowEventsListener>();
         Note<IShowIncomeService>();
         Note<IKesCurrencyController>();
         Note<IShowStoreEventsListener>();
         Note<ISaveService>();
-        Mute<IShowAlertLockService>();
-        Mute<IShowStoreStaticDataProvider>();
-        Mute<IShowStoreDataProvider>();
-        Mute<IServerTimeService>();
-        Mute<ITimeEventsListener>();
-        Mute<ICallGeoIp>();
-        Mute<IZonesEventsListenerProxy>();
-        Mute<IZoneBuildJobViewsPool>();
-        Mute<IZoneTimedJobEffectsService>();
-        Mute<IZoneManagerProvider>();
-        Mute<IZoneBreakLockService>();
-        Mute<IRoomDirtLockService>();
-        Mute<ITimedJobsSystem>();
-        Mute<IGlobalStatsService>();
-        Mute<IKesPeopleScheduleEventsListener>();
-        Mute<IParticlePoolService>();
-        Mute<ICameraService>();
-        Mute<ICitySystem>();
-        Mute<ISceneFinder>();
-        Mute<IManagerStaticModelsService>();
-        Mute<IVideoProfitsService>();
+        Answer<IShowAlertLockService>(LookUp);
+        Answer<IShowStoreStaticDataProvider>(LookUp);
+        Answer<IShowStoreDataProvider>(LookUp);
+        Answer<IVideoProfitsService>(LookUp);
+        Answer<IParticlePoolService>();
+        Answer<ISceneFinder>();
+        Answer<IManagerStaticModelsService>();
     }
 
-    private void Note<T>() where T : class => BindPort<T>(Heard);
-
-    private void Mute<T>() where T : class => BindPort<T>(heard: null);
-
-    private void BindPort<T>(List<string>? heard) where T : class
+    private void Note<TPort>() where TPort : class => Answer<TPort>((member, arguments) =>
     {
-        var port = DispatchProxy.Create<T, Port>();
-        (port as Port)!.Answer = (method, arguments) =>
-        {
-            heard?.Add(string.Join(' ', arguments.Where(argument => argument is int or double).Prepend(method.Name)));
-            if (Answers.TryGetValue(method.Name, out var answer)) return answer();
-            return method.ReturnType.IsValueType && method.ReturnType != typeof(void)
-                ? Activator.CreateInstance(method.ReturnType)
-                : null;
-        };
-        _container.Bind<T>().ToInstance(port);
-    }
+        Heard.Add(string.Join(' ', arguments.Where(argument => argument is int or double).Prepend(member)));
+        return LookUp(member, arguments);
+    });
 
-    public class Port : DispatchProxy
-    {
-        public Func<MethodInfo, object?[], object?> Answer { get; set; } = null!;
-
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => Answer(targetMethod!, args ?? []);
-    }
+    private object? LookUp(string member, object?[] arguments) => Answers.GetValueOrDefault(member)?.Invoke();
 }

@@ -32,7 +32,7 @@ public sealed class ShowTests : IDisposable
         Assert.False(Show.IsOnAir);
         _stage.PlayUntil(1201);
         Assert.True(Show.IsOnAir);
-        Assert.True(_stage.Zone("Post_Camera").View!.Fsm!.GetBool("OnAir"));
+        Assert.True(_stage["Post_Camera"].View!.Fsm!.GetBool("OnAir"));
         Assert.Equal("Airing", _stage.StateOf("Post_Host"));
 
         _stage.PlayUntil(1400);
@@ -103,12 +103,12 @@ public sealed class ShowTests : IDisposable
     [InlineData(1600, 900)]
     public void TheNextWindowIsTodaysOrElseTomorrowsFirst(int now, int expectedStart)
     {
-        _stage.Template.startTimes = [1500, 900];
+        _stage.ShowTemplate.startTimes = [1500, 900];
         _stage.Open(now);
 
         Assert.Equal(expectedStart, _stage.Shows.GetNextShow()!.GetNextTimeSchedule()!.startTime);
 
-        _stage.Zone("NEWS").Model.Level = 0;
+        _stage["NEWS"].Model.Level = 0;
         Assert.Null(_stage.Shows.GetNextShow());
     }
 
@@ -200,7 +200,7 @@ public sealed class ShowTests : IDisposable
     [InlineData(new float[0], 1, 0)]
     public void TheTapeBonusStaysInsideItsList(float[] bonuses, int tableLevel, float expected)
     {
-        _stage.Template.processingBonus = bonuses;
+        _stage.ShowTemplate.processingBonus = bonuses;
         _stage.Open();
 
         Assert.Equal(expected, Show.RecordingTape.GetTapeProcessingBonus(tableLevel));
@@ -215,7 +215,7 @@ public sealed class ShowTests : IDisposable
         for (var i = 0; i < 3; i++) Show.Reporters.AddStory();
         Assert.Equal(("03", 0), (_stage.View.ReportCountLabel!.Text, Show.Reporters.GetAccumulatedStoriesBonus()));
 
-        _stage.Zone("Reporters").Workers.SpawnWorker(associateWithZone: false);
+        _stage["Reporters"].Workers.SpawnWorker(associateWithZone: false);
         _stage.Answers["AddShowIncome"] =
             () => new ShowIncomeSummary { earnedValue = Show.Reporters.GetAccumulatedStoriesBonus() };
         _stage.PlayUntil(1400);

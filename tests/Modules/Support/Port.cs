@@ -6,6 +6,7 @@ namespace Brantol.Tests.Modules;
 public class Port : DispatchProxy
 {
     private readonly Dictionary<string, Func<object?[], object?>> _answers = [];
+    private Func<string, object?[], object?>? _otherwise;
 
     /// <summary>The names of the members that were called, in order.</summary>
     public List<string> Calls { get; } = [];
@@ -13,7 +14,7 @@ public class Port : DispatchProxy
     public static Port Bind<T>(Container container) where T : class
     {
         var port = Create<T, Port>();
-        container.Bind<T>().ToMethod(_ => port);
+        container.Rebind<T>().ToMethod(_ => port);
         return (Port)(object)port;
     }
 
@@ -23,12 +24,20 @@ public class Port : DispatchProxy
         return this;
     }
 
+    /// <summary>Answers all other members by name. Null stands for nothing, false or zero.</summary>
+    public void Otherwise(Func<string, object?[], object?> answer) => _otherwise = answer;
+
     protected override object? Invoke(MethodInfo? targetMethod, object?[]? args)
     {
         var member = targetMethod!.Name.Replace("get_", "", StringComparison.Ordinal);
         Calls.Add(member);
         if (_answers.TryGetValue(member, out var answer)) return answer(args ?? []);
 
-        return targetMethod.ReturnType == typeof(void) ? null : throw new InvalidOperationException($"{member} has no answer.");
+        var type = targetMethod.ReturnType;
+        if (_otherwise?.Invoke(member, args ?? []) is { } given) return given;
+        if (type == typeof(void)) return null;
+        if (_otherwise is null) throw new InvalidOperationException($"{member} has no answer.");
+
+        return type.IsValueType ? Activator.CreateInstance(type) : null;
     }
 }

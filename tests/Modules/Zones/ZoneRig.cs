@@ -1,33 +1,55 @@
-using System.Reflection;
+using Brantol.BlueprintLoader;
+using Brantol.Core.Server;
 using Brantol.Engine.Animation;
 using Brantol.Engine.Graphs;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Pathfinding;
 using Brantol.Engine.Rendering;
 using Brantol.FSM;
+using Brantol.Kes.Modules;
 using Brantol.Kes.Modules.Alerts;
+using Brantol.Kes.Modules.Bonus;
 using Brantol.Kes.Modules.Camera;
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.ControlTables;
 using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.DressingRoom.Alerts;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.Happiness;
+using Brantol.Kes.Modules.Happiness.Primary;
+using Brantol.Kes.Modules.Happiness.Secondary;
 using Brantol.Kes.Modules.Machines;
 using Brantol.Kes.Modules.Machines.Secondary;
+using Brantol.Kes.Modules.Managers;
 using Brantol.Kes.Modules.Particles;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Secondary;
 using Brantol.Kes.Modules.Refillables;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Rooms.Secondary;
+using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.ShowStore.Secondary;
 using Brantol.Kes.Modules.Slots;
+using Brantol.Kes.Modules.Station;
+using Brantol.Kes.Modules.Statistics;
 using Brantol.Kes.Modules.Stats;
+using Brantol.Kes.Modules.Video;
 using Brantol.Kes.Modules.Zones;
 using Brantol.Kes.Modules.Zones.Secondary;
 using Brantol.People;
 using Brantol.People.Primary;
 using Brantol.People.Secondary;
 using Brantol.Queue.Runtime;
+using Brantol.Time;
 using Brantol.Time.Primary;
+using Brantol.Time.Secondary;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
 using Brantol.TimedJobs.Secondary;
@@ -38,9 +60,8 @@ using Brantol.Zones.Secondary;
 
 namespace Brantol.Tests.Modules;
 
-/// <summary>Real zones, jobs and people in a scene of the test's making. It plays the game's part behind their ports.</summary>
-internal sealed class ZoneRig : IDisposable, IZoneModelFactory, IZoneControllerFactory, IPeopleModelFactory, IPeopleControllerFactory,
-    IZoneManagerProvider, IZoneBreakLockService, IRoomDirtLockService, IMachineUseLockService, ITimedJobViewsPool
+/// <summary>Zones of the test's making, whose graphs and people count the events that they hear.</summary>
+internal sealed class ZoneRig : StudioFixture
 {
     private static readonly string[] CountedEvents =
     [
@@ -63,38 +84,43 @@ internal sealed class ZoneRig : IDisposable, IZoneModelFactory, IZoneControllerF
         {{ForEachEvent(name => $"  Heard_{name}: {{ do: [ AddToInt: {{ variable: ${name} }} ] }}")}}
         """;
 
-    private readonly Dictionary<string, KesZoneStaticModel> _templates = [];
+    public ZoneRig() : base(CountingGraph)
+    {
+        Host.FrameTime = 0.1f;
+        PeopleTemplates.Add(new() { id = "Worker", visualSuffix = "01", hourlySalary = 40 });
 
-    public ZoneRig() => Bind(Container);
+        Container.Bind<IZonesSystemSaveService>().To<ZonesSystemSaveService>();
+        Container.Bind<KesZonePersistenceService>();
+        Container.Bind<RoomPersistenceService>();
+        Container.Bind<MachinePersistenceService>();
 
-    public HeadlessHost Host { get; } = new() { FrameTime = 0.1f };
-    public Container Container { get; } = new();
-    public IZonesSystem Zones => Container.Resolve<IZonesSystem>();
-    public IPeopleSystem People => Container.Resolve<IPeopleSystem>();
-    public IZonesSystemSaveService Records => Container.Resolve<IZonesSystemSaveService>();
+        Answer<IZoneManagerProvider>((_, arguments) => Managers.Contains((string)arguments[0]!));
+        Answer<IGlobalStatsService>((_, arguments) => GlobalEffects.GetValueOrDefault((string)arguments[0]!));
+        Answer<IZoneBreakLockService>((_, _) => !IsLocked);
+        Answer<IRoomDirtLockService>((_, _) => !IsLocked);
+        Answer<IMachineUseLockService>((_, _) => !IsLocked);
+        Answer<IParticlePoolService>();
+    }
+
+    public IZonesSystemSaveService Records => Get<IZonesSystemSaveService>();
 
     /// <summary>While set, nothing breaks, gets dirty or runs out with use.</summary>
     public bool IsLocked { get; set; }
 
-    public double Money { get; set; }
     public HashSet<string> Managers { get; } = [];
     public Dictionary<string, float> GlobalEffects { get; } = [];
-    public List<ITimedJobView> JobViews { get; } = [];
-
-    public KesZoneController this[string id] => (KesZoneController)Zones.Find(id)!;
 
     public static int Heard(KesZoneController zone, string eventName) => zone.View.Fsm!.GetInt(eventName);
 
     public static int Heard(KesPeopleController person, string eventName) => person.Fsm!.GetInt(eventName);
 
-    public void Dispose() => Host.Dispose();
-
-    /// <summary>Adds a zone's view, with a queue and a graph. Each of its looks has one slot, and whatever else is furnished.</summary>
-    public KesZoneView Add(string id, KesZoneStaticModel template, int level = 1, KesZoneView? parent = null, Action<Node>? furnish = null)
+    /// <summary>Adds a zone's view, with a queue and a graph. Each look has one slot, and whatever else is furnished.</summary>
+    public KesZoneView Add(
+        string id, KesZoneStaticModel template, int level = 1, KesZoneView? parent = null, Action<Node>? furnish = null)
     {
         template.id = id;
         if (template.maxLevel == 0) template.maxLevel = 3;
-        _templates[id] = template;
+        ZoneTemplates[id] = template;
 
         Catalog.Add($"Zones/{id}_Building", new Blueprint("Building", _ => { }));
         for (var look = 0; look <= template.maxLevel; look++)
@@ -107,7 +133,7 @@ internal sealed class ZoneRig : IDisposable, IZoneModelFactory, IZoneControllerF
         }
 
         var node = new Node(id);
-        var fsm = AddGraph(node.AddChild("Graph"));
+        var fsm = AddGraph(node.AddChild("Graph"), CountingGraph);
         var queue = node.AddChild("Queue").Add<QueueView>();
         for (var place = 0; place < 4; place++) queue.AddPoint();
         node.Add<RefillableView>();
@@ -135,8 +161,8 @@ internal sealed class ZoneRig : IDisposable, IZoneModelFactory, IZoneControllerF
     /// <summary>Makes the zones of all views added so far.</summary>
     public void Open()
     {
-        Container.Resolve<KesZoneCreator>().CreateZones(Host.Root.GetAllInChildren<KesZoneView>());
-        Container.Resolve<KesZoneResolver>().ResolveHierarchy();
+        Get<KesZoneCreator>().CreateZones(Host.Root.GetAllInChildren<KesZoneView>());
+        Get<KesZoneResolver>().ResolveHierarchy();
     }
 
     /// <summary>For a test that needs just one zone.</summary>
@@ -147,137 +173,17 @@ internal sealed class ZoneRig : IDisposable, IZoneModelFactory, IZoneControllerF
         return this["Zone"];
     }
 
-    public KesPeopleController Spawn() => (KesPeopleController)People.Spawn(People.GenerateUniqueId(), "Worker")!;
+    public KesPeopleController Spawn() => SpawnPerson("Worker")!;
 
     public void Advance(float seconds)
     {
         for (var frame = 0; frame < MathF.Round(seconds / Host.FrameTime); frame++)
         {
             Host.Step();
-            Container.Resolve<ITimedJobsSystem>().Tick(Host.FrameTime);
+            Get<ITimedJobsSystem>().Tick(Host.FrameTime);
             Zones.Tick(Host.FrameTime);
         }
     }
 
-    ZoneModel? IZoneModelFactory.Create(string id, string templateId) => _templates[templateId] switch
-    {
-        { controllerType: "Room" } template => new RoomModel(id, template),
-        { controllerType: "Machine" } template => new MachineModel(id, template),
-        var template => new KesZoneModel(id, template),
-    };
-
-    ZoneController? IZoneControllerFactory.Create(ZoneModel model) => model switch
-    {
-        RoomModel => Container.Instantiate<RoomController>(model),
-        MachineModel => Container.Instantiate<MachineController>(model),
-        KesZoneModel { Template.controllerType: "SharedQueueZone" } => Container.Instantiate<SharedQueueZoneController>(model),
-        _ => Container.Instantiate<KesZoneController>(model),
-    };
-
-    PeopleModel? IPeopleModelFactory.CreateModel(int id, string templateId) =>
-        templateId == "Worker" ? new KesPeopleModel(id, new() { id = templateId, visualSuffix = "01", hourlySalary = 40 }) : null;
-
-    PeopleController IPeopleControllerFactory.CreateController(PeopleModel model) => Container.Instantiate<KesPeopleController>(model);
-
-    bool IZoneManagerProvider.IsManagerHired(string id) => Managers.Contains(id);
-
-    bool IZoneBreakLockService.CanBreakZone() => !IsLocked;
-
-    bool IRoomDirtLockService.CanDirtRoom() => !IsLocked;
-
-    bool IMachineUseLockService.CanUseMachine() => !IsLocked;
-
-    ITimedJobView ITimedJobViewsPool.Spawn()
-    {
-        JobViews.Add(Host.Root.AddChild("Job").Add<TimedJobDefaultView>());
-        return JobViews[^1];
-    }
-
-    void ITimedJobViewsPool.Despawn(ITimedJobView view) => JobViews.Remove(view);
-
     private static string ForEachEvent(Func<string, string> line) => string.Join('\n', CountedEvents.Select(line));
-
-    private static Fsm AddGraph(Node node)
-    {
-        node.Add(new GraphRunner { Definition = GraphLibrary.Current.Parse(CountingGraph) });
-        return node.Add<Fsm>();
-    }
-
-    private static void BuildPerson(Node node)
-    {
-        var machine = new AnimationMachine().Bool("isMoving").Float("walk_speed");
-        machine.State("Idle", null);
-        node.Add(new PeopleDefaultView
-        {
-            Speed = 2,
-            RotationSpeed = 180,
-            Fsm = AddGraph(node),
-            PathfindingRequester = node.Add<PathRequester>(),
-            Animator = node.Add(new Animator(machine)),
-        });
-    }
-
-    private void Bind(Container container)
-    {
-        container.BindAll<ZoneRig>().ToInstance(this);
-        container.Install<ZonesModuleInstaller>();
-        container.Install<KesSlotsGameInstaller>();
-        container.Install<TimedJobsModuleInstaller>();
-        container.Install<TimedJobsGameDefaultInstaller>();
-        container.Bind<IZoneSettings>().To<KesZoneSettings>();
-        container.Bind<IZoneBuildJobViewsPool>().To<ZoneBuildJobViewsDefaultPool>();
-        container.BindFactory<KesZoneJobsSubController.Factory>();
-        container.BindFactory<KesZoneQueueSubController.Factory>();
-        container.BindFactory<KesZoneWorkersSubController.Factory>();
-        container.BindFactory<KesZoneRepairsSubController.Factory>();
-        container.BindFactory<KesZoneAnimationSubController.Factory>();
-        container.BindFactory<RoomDirtSubController.Factory>();
-        container.BindFactory<MachineLoadSubController.Factory>();
-        container.Bind<KesZoneCreator>();
-        container.Bind<KesZoneResolver>();
-        container.Bind<KesZonesService>();
-        container.Bind<IZonesSystemSaveService>().To<ZonesSystemSaveService>();
-        container.Bind<KesZonePersistenceService>();
-        container.Bind<RoomPersistenceService>();
-        container.Bind<MachinePersistenceService>();
-
-        container.Install<PeopleModuleInstaller>();
-        container.Install<KesPeoplePartsInstaller>();
-        container.Bind<IPeopleViewsPoolService>().To<PeopleViewsPoolDefaultService>().WithArguments(new Blueprint("Person", BuildPerson));
-        container.Bind<UnitWalkSystem>();
-        container.BindFactory<TimedAlertController.Factory>();
-        container.Bind<ShowsSystem>();
-
-        Answer<IGlobalStatsService>((_, arguments) => GlobalEffects.GetValueOrDefault((string)arguments[0]!));
-        Answer<IKesCurrencyController>((method, arguments) => Pay((double)arguments[0]!, method.StartsWith("Spend", StringComparison.Ordinal)));
-        Answer<ITimeService>();
-        Answer<IShowModelFactory>();
-        Answer<IShowControllerFactory>();
-        Answer<IKesPeopleScheduleEventsListener>();
-        Answer<IParticlePoolService>();
-        Answer<ICameraService>();
-    }
-
-    private bool Pay(double price, bool isSpent)
-    {
-        if (price > Money) return false;
-
-        if (isSpent) Money -= price;
-        return true;
-    }
-
-    private void Answer<TPort>(Func<string, object?[], object?>? answer = null) where TPort : class
-    {
-        var port = DispatchProxy.Create<TPort, Port>();
-        ((Port)(object)port).Answer = answer;
-        Container.Bind<TPort>().ToInstance(port);
-    }
-
-    /// <summary>Stands behind a wide port of which zones use little or nothing.</summary>
-    public class Port : DispatchProxy
-    {
-        public Func<string, object?[], object?>? Answer { get; set; }
-
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) => Answer?.Invoke(targetMethod!.Name, args!);
-    }
 }

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Brantol.Core;
+using Brantol.Kes.Game.Root;
 using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Workbench;
 
@@ -71,6 +73,21 @@ public sealed class JourneyTests : IDisposable
         AssertIn(2, harbour, SecondPurse);
         _game.SetOffFor(1).Arrive();
         AssertIn(1, home, FirstPurse);
+    }
+
+    [Fact]
+    public void ARestartWhileTheCityIsBeingTakenDownWaitsForThatAndStillArrives()
+    {
+        var root = _game.TravelTo(2).Advance(2).TravelTo(1).Advance(2).Get<GameSystem>();
+        _game.SetOffFor(2).RunUntil(() => !root.IsInitialized);
+
+        var disposal = root.Dispose();
+        Assert.False(disposal.IsCompleted);
+        _game.Get<RestartManager>().Restart();
+        _game.Advance(0.5f).WaitUntilPlayable().Arrive();
+
+        Assert.True(disposal.IsCompletedSuccessfully);
+        Assert.Equal(2, _game.CityLevel);
     }
 
     private string[] Studio() =>

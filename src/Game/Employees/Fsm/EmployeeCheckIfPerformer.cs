@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Fsm;
 
@@ -6,5 +7,5 @@ namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 /// <summary>Asks whether an employee works in front of the cameras, and so wants make-up and a dressing room.</summary>
 public sealed class EmployeeCheckIfPerformer : PeopleCheckBaseAction
 {
-    protected override bool Check() => Person.Model.Template.workerType is WorkerTypes.Host or WorkerTypes.Actor;
+    protected override bool Check() => Person is EmployeeController { IsPerformer: true };
 }

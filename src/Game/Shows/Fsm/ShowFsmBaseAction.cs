@@ -2,6 +2,7 @@ using Brantol.Engine.Graphs;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Utils.Animation;
@@ -45,8 +46,7 @@ public abstract class ShowFsmBaseAction : GraphAction
     {
         if (FindZone(zoneId, shouldBeBuilt: true) is not { } zone) return null;
 
-        var slot = zone.Slots.GetRandomSlot(slot =>
-            (slot.IsFree || !shouldBeFree) && slot.View is KesSlotView && slot.Type == (int)slotType);
+        var slot = zone.Slots.GetRandomSlot(slot => slot.Is(slotType) && (slot.IsFree || !shouldBeFree));
         if (slot is null) Debug.Log($"#Fsm# Unable to find slot of type {slotType} from zone {zoneId}");
         return slot as KesSlotController;
     }
@@ -54,14 +54,14 @@ public abstract class ShowFsmBaseAction : GraphAction
     protected EmployeeController? FindAssociatedEmployee(string zoneId) =>
         FindZone(zoneId, shouldBeBuilt: true)?.Workers.WorkerAssociated as EmployeeController;
 
-    protected IReadOnlyList<EmployeeController> GetEmployees() => Show is null ? [] : _employeesSystem.FindInShow(Show);
+    protected IReadOnlyList<EmployeeController> GetEmployees() => Show is null ? [] : _employeesSystem.GetShowEmployees(Show);
 
     protected IReadOnlyList<ContestantController> GetContestants() => Show?.Contestants.ExtrasInScene ?? [];
 
     protected IReadOnlyList<SpectatorController> GetSpectators() => Show?.Spectators.ExtrasInScene ?? [];
 
-    protected static bool CanPlay(PeopleController person, string animationState) =>
-        person.BaseView?.Animator is { } animator && AnimatorUtils.HasParameter(animator, animationState);
+    protected static bool CanPlay(KesPeopleController person, string animationState) =>
+        person.View?.HasAnimatorParameter(animationState) is true;
 
     /// <summary>The room and its direct children.</summary>
     private IEnumerable<KesZoneController> FindZones(bool shouldBeBuilt) => Show?.Room.RoomController is { } room

@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.People;
 using Brantol.Kes.Modules.People;
 
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
@@ -14,8 +15,8 @@ public sealed class ZoneDequeueAndStartJob : ZoneMovePersonToSlotAndStartJob
         var polls = 0;
         do
         {
-            yield return Wait.Seconds(PollInterval);
+            yield return Wait.Seconds(PeopleWalks.PollSeconds);
         }
-        while (++polls < MaxPolls && IsWalking(person));
+        while (++polls < MaxPolls && WalkSystem.IsWalking(person));
     }
 }

@@ -41,7 +41,7 @@ public sealed class ZoneFinishShow : ZoneFsmBaseAction
 
     private void ApplyWear()
     {
-        var crew = _showsSystem.Find(Zone.ParentZone?.Model.Id)?.Employees.AssociatedEmployees.Values.ToList() ?? [];
+        var crew = _showsSystem.FindOwnerOf(Zone)?.Employees.AssociatedEmployees.Values.ToList() ?? [];
         if (makeRoomDirty) ParentRoom?.RoomDirt.DirtyRoom(crew.Sum(employee => employee.CleanProbability));
         if (checkIfShouldBreak) Zone.Repairs.CheckIfBrokenAfterUse(crew.Sum(employee => employee.RepairProbability));
     }

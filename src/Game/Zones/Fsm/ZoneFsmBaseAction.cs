@@ -4,6 +4,7 @@ using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Zones;
 using Brantol.People.Primary;
+using Brantol.Zones;
 using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
@@ -47,6 +48,17 @@ public abstract class ZoneFsmBaseAction : GraphAction
     protected virtual void OnZoneNotFound() => Log.Error($"{GetType().Name} found no zone of its kind with id {zoneId.Value}");
 
     protected KesPeopleController? FindPerson(int peopleId) => _peopleSystem.Find(peopleId) as KesPeopleController;
+
+    protected SlotController? FindSlot(int slotId)
+    {
+        var slot = Zone.Slots.FindSlot(slotId);
+        if (slot is null) Log.Error($"Unable to find slot {slotId} from zone {Zone.Model.Id}");
+        return slot;
+    }
+
+    /// <summary>The built children of a type.</summary>
+    protected List<ZoneController> FindChildZones(string childType) =>
+        Zone.Hierarchy.Find(child => child.IsBuilt && child.Model.Template.zoneType == childType);
 
     /// <summary>In slot order.</summary>
     protected List<KesPeopleController> GetPeopleInSlots() =>

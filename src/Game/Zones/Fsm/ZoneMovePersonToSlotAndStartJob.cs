@@ -1,5 +1,6 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Game.Events.Primary;
+using Brantol.Kes.Game.People;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Zones;
@@ -14,11 +15,6 @@ namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 /// <summary>Walks a person to a slot of the zone and runs the zone's job there. One action can serve several people at once.</summary>
 public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZoneJobEventsListener
 {
-    protected const float PollInterval = 0.1f;
-
-    private const string ZoneSlotIdVariable = "ZoneSlotId";
-    private const int MaxPollsForStop = 30;
-
     /// <summary>Everyone in the zone's slots hears of the job too.</summary>
     public Var<bool> coordinateWithOthers = new();
 
@@ -36,10 +32,11 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
     public GraphEvent onJobFinished;
 
     [Inject] private readonly IGameplayEventsListener _gameplayEvents = null!;
-    [Inject] private readonly UnitWalkSystem _walkSystem = null!;
 
     private readonly List<JobSlotPersonData> _jobs = [];
     private Escort? _latestEscort;
+
+    [Inject] protected UnitWalkSystem WalkSystem { get; private set; } = null!;
 
     public void OnJobStarted(TimedJobController job) { }
 
@@ -64,8 +61,6 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
     /// <summary>What to wait for between taking a person, or finding none, and acting on it.</summary>
     protected virtual IEnumerable<Wait> WaitForPerson(KesPeopleController? person) => [];
 
-    protected bool IsWalking(KesPeopleController? person) => person?.BaseView is { } view && _walkSystem.IsUnitActiveOrPending(view.Walk);
-
     private IEnumerable<Wait> Serve()
     {
         var person = GetPersonToMove();
@@ -86,7 +81,7 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         }
 
         var record = Book(escort.Person, slot);
-        foreach (var wait in StopWalking(escort.Person)) yield return wait;
+        foreach (var wait in WalkSystem.Halt(escort.Person)) yield return wait;
 
         if (escort.HasPerson) escort.LeadTo(destination, () => StartJob(record.TimedJob));
         while (escort.HasPerson) yield return Wait.NextFrame;
@@ -106,24 +101,16 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         if (_jobs.Find(each => each.Person == person && !each.TimedJob.IsWorking) is { } stale) Cancel(stale);
 
         var involved = (coordinateWithOthers.Value ? GetPeopleInSlots() : []).Union([person]);
-        var job = Zone.Jobs.CreateJob([.. involved.Select(each => each.ZoneJob), this], putViewOverPerson ? person.BaseView?.Transform : null);
+        var viewPoint = putViewOverPerson ? person.BaseView?.Transform : null;
+        var job = Zone.Jobs.CreateJob([.. involved.Select(each => each.ZoneJob), this], viewPoint);
         var record = new JobSlotPersonData(job, lockSlot.Value ? slot : null, person);
         _jobs.Add(record);
         record.LockSlot();
         if (lockSlot.Value) outputSlotId.Value = slot.Model.Id;
 
-        person.Fsm?.SetGlobalString(KesZoneView.ZONE_ID, Zone.Model.Id);
-        person.Fsm?.SetGlobalInt(ZoneSlotIdVariable, slot.Model.Id);
+        person.Fsm?.SetGlobalString(PeopleVariables.ZoneId, Zone.Model.Id);
+        person.Fsm?.SetGlobalInt(PeopleVariables.ZoneSlotId, slot.Model.Id);
         return record;
-    }
-
-    private IEnumerable<Wait> StopWalking(KesPeopleController person)
-    {
-        if (!IsWalking(person)) yield break;
-
-        person.Navigation.Stop();
-        yield return Wait.EndOfFrame;
-        for (var polls = 0; polls < MaxPollsForStop && IsWalking(person); polls++) yield return Wait.Seconds(PollInterval);
     }
 
     private void StartJob(TimedJobController job)

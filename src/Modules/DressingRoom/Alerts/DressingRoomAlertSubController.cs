@@ -12,7 +12,8 @@ public sealed class DressingRoomAlertSubController(
     private readonly DressingRoomController _room = room;
 
     private bool IsWanted =>
-        _room.IsBuilt && alertLock.CanShowAlerts() && _room.GetAssociatedEmployee() is null && employees.Find(NeedsRoom).Count > 0;
+        _room.IsBuilt && alertLock.CanShowAlerts() && _room.GetAssociatedEmployee() is null
+        && employees.FindFirst(NeedsRoom) is not null;
 
     public void RefreshAlerts()
     {
@@ -27,7 +28,7 @@ public sealed class DressingRoomAlertSubController(
     }
 
     private static bool NeedsRoom(EmployeeController employee) =>
-        employee is { Model.Template.workerType: "Host" or "Actor", Show: not null, DressingRoom.AssociatedRoom: null };
+        employee is { IsPerformer: true, Show: not null, DressingRoom.AssociatedRoom: null };
 
     public sealed class Factory : Factory<DressingRoomController, DressingRoomAlertSubController>;
 }

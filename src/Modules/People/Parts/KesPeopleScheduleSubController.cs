@@ -36,9 +36,7 @@ public sealed class KesPeopleScheduleSubController(
         : [new(person.Model.Template.entryTime, person.Model.Template.exitTime)];
 
     /// <summary>The show in whose room the person's zone stands.</summary>
-    public ShowController? FindShow() => person.AssociatedZone is { } zone
-        ? showsSystem.FindFirst(show => show.Room.FindChildZone(zone.Model.Id) is not null)
-        : null;
+    public ShowController? FindShow() => showsSystem.FindOwnerOf(person.AssociatedZone);
 
     public void OnTimeScheduleStart(int unifiedTime)
     {

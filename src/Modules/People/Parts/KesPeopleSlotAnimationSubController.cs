@@ -13,9 +13,7 @@ public sealed class KesPeopleSlotAnimationSubController(KesPeopleController pers
         if (slot?.View is not KesSlotView view) return;
 
         StopCurrentSlotAnimation();
-        if (view is { IsRemote: true, RemotePoint: { } remote }) person.Navigation.Teleport(remote.Position, remote.Rotation);
-        else TeleportTo(view);
-
+        TakePlace(view);
         if (view.HasAnimationAssociated)
         {
             slot.KesOwnerZone.Animation.PlayAnimation(view.AnimationName, person.Model.Template.id);
@@ -43,6 +41,13 @@ public sealed class KesPeopleSlotAnimationSubController(KesPeopleController pers
 
     public void StopCurrentSlotAnimation(IPeopleAnimationEventsListener? listener = null) =>
         StopSlotAnimation(_currentSlot, listener);
+
+    /// <summary>Puts the person where the slot's animation plays.</summary>
+    public void TakePlace(KesSlotView slot)
+    {
+        if (slot is { IsRemote: true, RemotePoint: { } remote }) person.Navigation.Teleport(remote.Position, remote.Rotation);
+        else TeleportTo(slot);
+    }
 
     private void TeleportTo(KesSlotView slot)
     {

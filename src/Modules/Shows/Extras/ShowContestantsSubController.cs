@@ -1,3 +1,4 @@
+using Brantol.Kes.Modules.People;
 using Brantol.Time;
 
 namespace Brantol.Kes.Modules.Shows;
@@ -11,7 +12,7 @@ public sealed class ShowContestantsSubController(ShowController show) : ShowExtr
 
     protected override TimeSchedule CreateTimeSchedule(int startTime, int duration)
     {
-        var lead = Show.GetStartAnticipationTimeForWorker("Contestant") + TimeService.UNIFIED_HOUR;
+        var lead = Show.GetStartAnticipationTimeForWorker(WorkerTypes.Contestant) + TimeService.UNIFIED_HOUR;
         return new TimeSchedule(
             TimeService.SubstractDurationToDuration(startTime, lead), TimeService.AddUnifiedDurationToTime(startTime, duration));
     }

@@ -114,9 +114,7 @@ public abstract class ShowExtraPeopleSubController<T>(ShowController show) : ITi
 
     protected abstract void ForceExtrasSpawnInternal(int amount);
 
-    protected virtual void OnExtraSpawnedInternal(T extra)
-    {
-    }
+    protected virtual void OnExtraSpawnedInternal(T extra) { }
 
     /// <summary>The first extra appears at once.</summary>
     protected void SpawnExtras(Vector3 origin, float delayMultiplier = 1) =>
@@ -137,6 +135,5 @@ public abstract class ShowExtraPeopleSubController<T>(ShowController show) : ITi
     private IEnumerable<SlotController> FindBuiltPlaces(string zoneType) =>
         FindZones(zoneType).Where(static zone => zone.IsBuilt).SelectMany(PlacesOf);
 
-    private static IEnumerable<SlotController> PlacesOf(ZoneController zone) =>
-        zone.Slots.Slots.Where(static slot => slot.Type == (int)KesSlotType.ForInternalWorker);
+    private static IEnumerable<SlotController> PlacesOf(ZoneController zone) => zone.Slots.FindSlots(KesSlotType.ForInternalWorker);
 }

@@ -24,7 +24,7 @@ public sealed class ShowRecordingTapeSubController(ShowController show, IZonesSy
         var templateId = show.Model.StaticModel.controlTableStaticId;
         AssociatedTable = zonesSystem.FindFirst<ControlTableController>(table => table.Model.Template.id == templateId);
         if (AssociatedTable is not null) AssociatedTable.AssociateWithShow(show);
-        else Debug.LogError($"Unable to find control table with static Id {templateId}");
+        else Log.Error($"Unable to find control table with static Id {templateId}");
     }
 
     public void SendWorkerToGrabRecording()

@@ -14,8 +14,7 @@ public sealed class ShowReportersSubController(ShowController show, IZonesSystem
     public IReadOnlyList<KesPeopleController> Reporters => ReporterZone?.Workers.WorkersOwned ?? [];
     public bool AreReportersHired => IsReporterZoneBuilt && Reporters.Count > 0;
 
-    public bool HasReportDropSlot =>
-        show.Room.RoomController.Slots.HasSlot(static slot => slot.Type == (int)KesSlotType.ForReportDrop);
+    public bool HasReportDropSlot => show.Room.RoomController.Slots.FindSlot(KesSlotType.ForReportDrop) is not null;
 
     /// <summary>Only a show whose room has a drop point takes stories.</summary>
     public void Initialize()

@@ -54,12 +54,12 @@ public sealed class ShowRoomSubController(RoomController room)
 
     public void SetFsmBoolOnChildZones(string name, bool value)
     {
-        foreach (var zone in Participants) zone.View?.Fsm?.SetBool(name, value);
+        foreach (var zone in Participants) zone.View.Fsm?.SetBool(name, value);
     }
 
     public void SendEventToChildZones(string name)
     {
-        foreach (var zone in Participants.ToArray()) zone.View?.Fsm?.SendEvent(name);
+        foreach (var zone in Participants.ToArray()) zone.SendEvent(name);
     }
 
     public void StartShow() => SetOnAir(true, ShowGraph.StartShow);
@@ -80,7 +80,7 @@ public sealed class ShowRoomSubController(RoomController room)
     private static bool HasWorker(KesZoneController zone) => zone.Workers.WorkerAssociated is not null;
 
     private static bool IsRequired(KesZoneController zone) => zone.Slots.HasSlot(static slot =>
-        slot.View is KesSlotView { Type: (int)KesSlotType.ForInternalWorker, IsRequiredForShow: true });
+        slot.View is KesSlotView { SlotType: KesSlotType.ForInternalWorker, IsRequiredForShow: true });
 
     public sealed class Factory : Factory<RoomController, ShowRoomSubController>;
 }

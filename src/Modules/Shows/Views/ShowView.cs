@@ -37,9 +37,7 @@ public sealed class ShowView : Component, IShowView
         _isFsmInitialized = false;
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() { }
 
     public void InitializeFSM()
     {

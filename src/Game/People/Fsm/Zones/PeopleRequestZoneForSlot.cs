@@ -1,4 +1,5 @@
 using Brantol.Engine.Graphs;
+using Brantol.Kes.Game.Zones.Fsm.FsmActions;
 using Brantol.Kes.Modules.People.Fsm;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Zones;
@@ -8,7 +9,6 @@ namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 /// <summary>Asks the zone of a type with the most free slots for one. The zone's graph hands it out.</summary>
 public sealed class PeopleRequestZoneForSlot : PeopleFsmBaseAction
 {
-    private const string RequestPeopleIdVariable = "RequestPeopleId";
     private const string RequestSlotEvent = "REQUEST_SLOT";
 
     public Var<string> zoneType = new();
@@ -27,7 +27,7 @@ public sealed class PeopleRequestZoneForSlot : PeopleFsmBaseAction
         }
 
         zoneIdOutput.Value = zone.Model.Id;
-        zone.View.Fsm?.SetInt(RequestPeopleIdVariable, Person.Model.Id);
+        zone.View.Fsm?.SetInt(ZoneMoveRequestedPersonToSlotAndStartJob.RequestPeopleIdVariable, Person.Model.Id);
         zone.SendEvent(RequestSlotEvent);
     }
 

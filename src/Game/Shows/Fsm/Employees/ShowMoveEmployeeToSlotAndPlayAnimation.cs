@@ -1,4 +1,5 @@
 using Brantol.Engine.Graphs;
+using Brantol.Kes.Game.People;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Slots;
@@ -11,9 +12,6 @@ namespace Brantol.Kes.Game.Shows.FsmActions;
 /// <summary>Walks an employee to a slot of the room and has them perform there. The walk outlives the state.</summary>
 public sealed class ShowMoveEmployeeToSlotAndPlayAnimation : ShowEmployeeAnimationAction
 {
-    private const float PollSeconds = 0.1f;
-    private const int MaxPolls = 30;
-
     public Var<string> targetZone = new();
     public KesSlotType slotType;
     public Var<bool> shouldBeFree = new();
@@ -45,26 +43,15 @@ public sealed class ShowMoveEmployeeToSlotAndPlayAnimation : ShowEmployeeAnimati
     private IEnumerable<Wait> Move(ShowController show, EmployeeController employee, KesSlotController slot, Arrival arrival)
     {
         employee.Navigation.RemoveExternalEventsListener();
-        if (IsWalking(employee))
-        {
-            var wasOnAir = show.IsOnAir;
-            employee.Navigation.Stop();
-            yield return Wait.EndOfFrame;
+        var wasOnAir = show.IsOnAir;
+        foreach (var wait in _walkSystem.Halt(employee)) yield return wait;
 
-            for (var poll = 0; poll < MaxPolls && IsWalking(employee); poll++) yield return Wait.Seconds(PollSeconds);
-
-            // Once the show is over the employee's own graph is steering again.
-            if (employee.IsDisposed || (wasOnAir && !show.IsOnAir)) yield break;
-        }
-
-        if (slot.View is not { } target) yield break;
+        // Once the show is over the employee's own graph is steering again.
+        if (employee.IsDisposed || (wasOnAir && !show.IsOnAir) || slot.View is not { } target) yield break;
 
         employee.Navigation.AddExternalEventsListener(arrival);
         employee.Navigation.MoveTo(target.Position);
     }
-
-    private bool IsWalking(EmployeeController employee) =>
-        employee.BaseView is { } view && _walkSystem.IsUnitActiveOrPending(view.Walk);
 
     private sealed class Arrival(
         EmployeeController employee, KesSlotController slot, bool useSlotAnimation, Performance performance)
@@ -77,25 +64,17 @@ public sealed class ShowMoveEmployeeToSlotAndPlayAnimation : ShowEmployeeAnimati
             {
                 employee.SlotAnimation.PlaySlotAnimation(slot, performance);
             }
-            else if (slot.View is KesSlotView view && employee.BaseView is { } body)
+            else if (slot.View is KesSlotView view)
             {
-                var place = view.RemotePoint ?? view.Node;
-                var keepsHeading = !view.IsRemote && slot.Type == (int)KesSlotType.ForWandering;
-                employee.Navigation.Teleport(place.Position, keepsHeading ? body.Rotation : place.Rotation);
+                employee.SlotAnimation.TakePlace(view);
                 performance.Start();
             }
         }
 
-        public void OnPathNodeReached(PeopleController person, Vector3 directionNextNode)
-        {
-        }
+        public void OnPathNodeReached(PeopleController person, Vector3 directionNextNode) { }
 
-        public void OnLookDirectionReached(PeopleController person)
-        {
-        }
+        public void OnLookDirectionReached(PeopleController person) { }
 
-        public void OnNavigationError(string errorMessage)
-        {
-        }
+        public void OnNavigationError(string errorMessage) { }
     }
 }

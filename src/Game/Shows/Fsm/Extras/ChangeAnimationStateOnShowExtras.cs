@@ -1,5 +1,6 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.Extras;
+using Brantol.Kes.Modules.Utils;
 
 namespace Brantol.Kes.Game.Shows.FsmActions;
 
@@ -17,7 +18,7 @@ public abstract class ChangeAnimationStateOnShowExtras<T>(bool enable) : ShowFsm
     {
         var extras = GetExtras();
         if (extras.Count == 0) Send(extrasNotFoundEvent);
-        else if (stateChangeDuration > 0) Runner.Run(ChangeGradually([.. extras], animationStateName, stateChangeDuration));
+        else if (stateChangeDuration > 0) Runner.Run(ChangeGradually(extras, animationStateName, stateChangeDuration));
         else ChangeAtOnce(extras, animationStateName);
     }
 
@@ -28,10 +29,9 @@ public abstract class ChangeAnimationStateOnShowExtras<T>(bool enable) : ShowFsm
         Send(finishedEvent);
     }
 
-    private IEnumerable<Wait> ChangeGradually(T[] extras, string state, float duration)
+    private IEnumerable<Wait> ChangeGradually(IReadOnlyList<T> extras, string state, float duration)
     {
-        Rng.Source.Shuffle(extras);
-        foreach (var extra in extras.Where(IsInPlace))
+        foreach (var extra in extras.ShuffleInNewList().Where(IsInPlace))
         {
             yield return Wait.Seconds(Rng.Range(0, duration) / 2);
 

@@ -29,7 +29,5 @@ public abstract class GetRandomShowExtra<T> : ShowFsmBaseAction where T : ExtraP
         OnExtraSelectedInternal(chosen);
     }
 
-    protected virtual void OnExtraSelectedInternal(T extra)
-    {
-    }
+    protected virtual void OnExtraSelectedInternal(T extra) { }
 }
