@@ -2,7 +2,6 @@ using Brantol.Engine.Input;
 using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
-using Brantol.Kes.Modules.Parking;
 using Brantol.Kes.Modules.PathFinding;
 using Brantol.Kes.Modules.Resources;
 using Brantol.Kes.Modules.Shows;

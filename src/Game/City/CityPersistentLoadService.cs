@@ -62,6 +62,7 @@ public sealed class CityPersistentLoadService(
     {
         tree.cities.Remove(CityModel.EventLevel);
         tree.employees.eventEmployees = [];
-        tree.managers.unlockedManagers.RemoveAll(id => staticModel.GetManager(id) is { subtype: ManagerStaticModel.EventSubtype });
+        tree.managers.unlockedManagers
+            .RemoveAll(id => staticModel.GetManager(id) is { subtype: ManagerStaticModel.EventSubtype });
     }
 }

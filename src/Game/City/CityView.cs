@@ -8,7 +8,7 @@ using Brantol.Zones.Secondary;
 
 namespace Brantol.Kes.Game.City;
 
-/// <summary>A city scene's framing and its ways in and out. Its node carries the tag <see cref="CityController.ViewTag"/>.</summary>
+/// <summary>A city scene's framing and its ways in and out, on the node tagged <see cref="CityController.ViewTag"/>.</summary>
 public sealed class CityView : Component, ICityView
 {
     private const float FramingSeconds = 0.5f;
@@ -60,7 +60,7 @@ public sealed class CityView : Component, ICityView
 
     public IRoadView? GetParkingExitRoad() => ParkingExitRoad;
 
-    /// <summary>For a scene's builder: collects the elements below this view, except those of zones, which register their own.</summary>
+    /// <summary>For a scene's builder: collects the elements below this view, except those of zones.</summary>
     public void RefreshTimeScheduleElements() =>
         TimeScheduleElements = Node.GetAllInChildren<KesTimeScheduled>(includeInactive: true)
             .FindAll(element => element.Node.GetInParents<IZoneView>() is null);

@@ -1,5 +1,4 @@
 using Brantol.Engine.Graphs;
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Zones;
 using Brantol.Zones.Primary;
@@ -43,5 +42,6 @@ public sealed class CompareRoomDirt : GraphAction
     }
 
     private bool IsWanted(KesZoneController zone) =>
-        (searchMode == eSearchMode.ByRoomId ? zone.Model.Id == roomId.Value : zone.Model.Template.zoneType == roomType.Value) && zone.IsBuilt;
+        (searchMode == eSearchMode.ByRoomId ? zone.Model.Id == roomId.Value : zone.Model.Template.zoneType == roomType.Value)
+        && zone.IsBuilt;
 }

@@ -38,7 +38,7 @@ using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Game.Root;
 
-/// <summary>The root of the simulation: it initialises, starts, ticks and disposes every world service, in a fixed order.</summary>
+/// <summary>The simulation's root: it initialises, starts, ticks and disposes every world service in a fixed order.</summary>
 public sealed class GameSystem : Component
 {
     private const string PublicRoomType = "PublicRoom";

@@ -95,7 +95,8 @@ public sealed class PersistentModelGeneratorService(
     private ShowIncomeSummary SummarizeHour(ShowController show)
     {
         var telethon = show as TelethonShowController;
-        var perEmission = telethon?.CreateShowIncomeSummary().theoricValue ?? showIncome.CalculateTheoricShowIncomeWithoutBonus(show);
+        var perEmission = telethon?.CreateShowIncomeSummary().theoricValue
+            ?? showIncome.CalculateTheoricShowIncomeWithoutBonus(show);
         var tapeFactor = 1 + show.RecordingTape.GetTapeCurrentLevelProcessingBonus() / 100;
         var perHour = perEmission * tapeFactor * show.Schedule.Length / HoursInDay;
 

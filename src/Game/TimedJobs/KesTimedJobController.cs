@@ -8,5 +8,6 @@ public sealed class KesTimedJobController(
     KesTimedJobModel model, ITimedJobSpeedFactorService speedFactorService, ITimedJobEventsListener listener)
     : TimedJobController(model, speedFactorService, listener)
 {
-    public sealed class KesFactory : Factory<KesTimedJobModel, ITimedJobSpeedFactorService, ITimedJobEventsListener, KesTimedJobController>;
+    public sealed class KesFactory
+        : Factory<KesTimedJobModel, ITimedJobSpeedFactorService, ITimedJobEventsListener, KesTimedJobController>;
 }

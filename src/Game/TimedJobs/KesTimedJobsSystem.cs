@@ -5,8 +5,9 @@ using Brantol.TimedJobs.Secondary;
 
 namespace Brantol.Kes.Game.TimedJobs;
 
-/// <summary>The game's registry of timed jobs. A new job joins it at the start of the next tick, and no id is ever used twice.</summary>
-public sealed class KesTimedJobsSystem(ITimedJobModelFactory modelFactory, ITimedJobControllerFactory controllerFactory) : ITimedJobsSystem
+/// <summary>The game's timed jobs. A new one joins at the start of the next tick, and no id is ever used twice.</summary>
+public sealed class KesTimedJobsSystem(ITimedJobModelFactory modelFactory, ITimedJobControllerFactory controllerFactory)
+    : ITimedJobsSystem
 {
     private readonly OrderedMap<int, TimedJobController> _jobs = new();
     private readonly List<TimedJobController> _jobsToAdd = [];
@@ -39,7 +40,10 @@ public sealed class KesTimedJobsSystem(ITimedJobModelFactory modelFactory, ITime
         CreateWithSpeedFactor(duration, effects, new TimedJobSpeedFactorDefaultService(), listener);
 
     public TimedJobController CreateWithSpeedFactor(
-        float duration, ITimedJobEffect[] effects, ITimedJobSpeedFactorService speedFactorService, ITimedJobEventsListener listener)
+        float duration,
+        ITimedJobEffect[] effects,
+        ITimedJobSpeedFactorService speedFactorService,
+        ITimedJobEventsListener listener)
     {
         var model = modelFactory.Create(++_lastGeneratedId, duration, effects);
         _jobsToAdd.Add(controllerFactory.Create(model, speedFactorService, listener));

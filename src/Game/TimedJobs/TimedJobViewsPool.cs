@@ -8,7 +8,8 @@ public sealed class TimedJobViewsPool(Blueprint blueprint, Node container, Conta
 {
     private const int InitialSize = 4;
 
-    private readonly InternalPool<TimedJobView> _pool = new(blueprint, container.AddChild("TimedJobViews"), InitialSize, injector);
+    private readonly InternalPool<TimedJobView> _pool =
+        new(blueprint, container.AddChild("TimedJobViews"), InitialSize, injector);
 
     public ITimedJobView Spawn()
     {

@@ -4,7 +4,7 @@ using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.Zones;
 
-/// <summary>A zone that staffs itself, free of charge: with an employee in a show's room, elsewhere with a worker of its parent.</summary>
+/// <summary>A zone that staffs itself for free: with an employee in a show's room, elsewhere with its parent's worker.</summary>
 public class AutoHireZoneController(KesZoneModel model) : KesZoneController(model)
 {
     [Inject] private readonly EmployeesSystem _employeesSystem = null!;

@@ -52,7 +52,8 @@ public sealed class KesZoneControllerFactory(
         };
     }
 
-    private static TZone? CreateFromOwnModel<TModel, TZone>(Factory<TModel, TZone> factory, KesZoneModel model) where TZone : class
+    private static TZone? CreateFromOwnModel<TModel, TZone>(Factory<TModel, TZone> factory, KesZoneModel model)
+        where TZone : class
     {
         if (model is TModel own) return factory.Create(own);
 

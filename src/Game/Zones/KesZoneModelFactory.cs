@@ -26,7 +26,8 @@ public sealed class KesZoneModelFactory(
 
         return template.controllerType switch
         {
-            KesZoneControllerTypes.DressingRoom or KesZoneControllerTypes.AutoAssignDressingRoom => dressingRooms.Create(id, template),
+            KesZoneControllerTypes.DressingRoom or KesZoneControllerTypes.AutoAssignDressingRoom =>
+                dressingRooms.Create(id, template),
             KesZoneControllerTypes.Room => rooms.Create(id, template),
             KesZoneControllerTypes.Machine => machines.Create(id, template),
             KesZoneControllerTypes.PhoneZone => phoneZones.Create(id, template),

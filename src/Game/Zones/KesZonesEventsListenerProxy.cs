@@ -4,7 +4,6 @@ using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
-using Brantol.Kes.Modules.Parking;
 using Brantol.Kes.Modules.PathFinding;
 using Brantol.Kes.Modules.Resources;
 using Brantol.Kes.Modules.Save;

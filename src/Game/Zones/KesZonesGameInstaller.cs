@@ -39,7 +39,8 @@ public sealed class KesZonesGameInstaller(Blueprint buildJobViewBlueprint, Node 
         Container.Bind<IZoneControllerFactory>().To<KesZoneControllerFactory>();
         Container.Bind<IZoneModelFactory>().To<KesZoneModelFactory>();
         Container.Bind<IZoneStaticModelsService>().To<KesZoneStaticModelsService>();
-        Container.Bind<IZoneBuildJobViewsPool>().To<KesZoneBuildJobViewsPool>().WithArguments(buildJobViewBlueprint, buildJobViewsContainer);
+        Container.Bind<IZoneBuildJobViewsPool>().To<KesZoneBuildJobViewsPool>()
+            .WithArguments(buildJobViewBlueprint, buildJobViewsContainer);
         Container.Bind<IZonesEventsListenerProxy>().To<KesZonesEventsListenerProxy>();
         Container.Bind<IZoneManagerProvider>().To<KesZoneManagerProvider>();
         Container.Bind<IZoneBreakLockService>().To<KesZoneBreakLockService>();

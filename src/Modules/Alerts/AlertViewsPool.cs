@@ -3,12 +3,14 @@ using Brantol.Pools;
 namespace Brantol.Kes.Modules.Alerts;
 
 /// <summary>Keeps one pool for each kind of bubble.</summary>
-public sealed class AlertViewsPool(IReadOnlyDictionary<string, Blueprint> blueprints, Node container, Container injector) : IAlertViewsPool
+public sealed class AlertViewsPool(IReadOnlyDictionary<string, Blueprint> blueprints, Node container, Container injector)
+    : IAlertViewsPool
 {
     private const int InitialSize = 2;
 
     private readonly Dictionary<string, InternalPool<AlertView>> _pools = blueprints.ToDictionary(
-        entry => entry.Key, entry => new InternalPool<AlertView>(entry.Value, container.AddChild(entry.Key), InitialSize, injector));
+        entry => entry.Key,
+        entry => new InternalPool<AlertView>(entry.Value, container.AddChild(entry.Key), InitialSize, injector));
 
     public IAlertView? Spawn(string id)
     {

@@ -1,7 +1,8 @@
 namespace Brantol.Kes.Modules.Alerts;
 
 /// <summary>Binds the pools of bubbles, given a blueprint for each pool id, and the timed alerts.</summary>
-public sealed class AlertsModuleInstaller(Node poolContainer, IReadOnlyDictionary<string, Blueprint> alertViewBlueprints) : Installer
+public sealed class AlertsModuleInstaller(Node poolContainer, IReadOnlyDictionary<string, Blueprint> alertViewBlueprints)
+    : Installer
 {
     public override void InstallBindings()
     {

@@ -8,7 +8,8 @@ public sealed class SceneFinderService(Container container) : ISceneFinder
         var node = Scenes.FindByTag(tag);
         if (node?.Get<T>() is not { } found)
         {
-            Log.Error($"FATAL: Unable to find sceneobject with tag {tag}{(node is null ? "" : $" with type {typeof(T).FullName}")}");
+            var type = node is null ? "" : $" with type {typeof(T).FullName}";
+            Log.Error($"FATAL: Unable to find sceneobject with tag {tag}{type}");
             return defaultValue;
         }
 

@@ -16,7 +16,8 @@ public sealed class ControlTableView : KesZoneView
     public void RefreshShowIcon(string? showIcon)
     {
         _showIcon = showIcon;
-        if (!string.IsNullOrEmpty(showIcon)) _levelingView?.RefreshShowIcon(_assetProvider.ProvideResourceByName<Sprite>(showIcon));
+        if (!string.IsNullOrEmpty(showIcon))
+            _levelingView?.RefreshShowIcon(_assetProvider.ProvideResourceByName<Sprite>(showIcon));
     }
 
     public void RefreshChairIndex(int chairIndex)

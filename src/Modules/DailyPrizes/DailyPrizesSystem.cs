@@ -24,7 +24,8 @@ public sealed class DailyPrizesSystem(QuestSystem quests)
     public QuestGroupController? GetPrizesGroup() => _group;
 
     public QuestController? GetCurrentDailyPrize() =>
-        _group?.Quests.Values.FirstOrDefault(static quest => quest.GetDynamicModel() is { is_completed: true, is_claimed: false });
+        _group?.Quests.Values
+            .FirstOrDefault(static quest => quest.GetDynamicModel() is { is_completed: true, is_claimed: false });
 
     /// <summary>Claims a prize. Without the group there is no answer.</summary>
     public void ClaimPrize(string prizeId, Action<bool, QuestClaimCallData?>? onCompleted)

@@ -6,5 +6,7 @@ namespace Brantol.Kes.Modules.DressingRoom;
 public sealed class DressingRoomPersistentService : RoomPersistenceService
 {
     public override KesZonePersistentModel Save(KesZoneController zone) =>
-        zone.Model is DressingRoomModel model ? new DressingRoomPersistenceModel(model) { buildJob = zone.Build.Save() } : base.Save(zone);
+        zone.Model is DressingRoomModel model
+            ? new DressingRoomPersistenceModel(model) { buildJob = zone.Build.Save() }
+            : base.Save(zone);
 }

@@ -1,4 +1,3 @@
-using Brantol.Engine.Graphs.Actions;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Statistics;

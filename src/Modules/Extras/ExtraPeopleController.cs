@@ -1,5 +1,3 @@
-using Brantol.Engine.Graphs.Actions;
-using Brantol.FSM;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Shows;
 

@@ -74,7 +74,8 @@ public sealed class ManagersService(IManagerStaticModelsService staticModels)
     public bool IsManagerOfValidSubType(string managerId) =>
         staticModels.FindManagerStaticModel(managerId) is { } manager && _validSubtypes.Contains(manager.subtype);
 
-    public bool IsProfitManagerAndActive(string managerId) => Counts(staticModels.FindManagerStaticModel(managerId), PROFITS_TYPE);
+    public bool IsProfitManagerAndActive(string managerId) =>
+        Counts(staticModels.FindManagerStaticModel(managerId), PROFITS_TYPE);
 
     public float GetManagerBonusByType(string type)
     {
@@ -101,7 +102,8 @@ public sealed class ManagersService(IManagerStaticModelsService staticModels)
         if (_unlockedManagers.Exists(ReplacesVideoProfits)) _videoProfits.ClearTimeLeft();
     }
 
-    private bool Counts(ManagerStaticModel? manager, string type) => manager?.type == type && _validSubtypes.Contains(manager.subtype);
+    private bool Counts(ManagerStaticModel? manager, string type) =>
+        manager?.type == type && _validSubtypes.Contains(manager.subtype);
 
     // The event's manager ends with the event, so the video time is kept for afterwards.
     private bool ReplacesVideoProfits(string managerId) => managerId != EVENT_X2 && IsProfitManagerAndActive(managerId);

@@ -19,7 +19,8 @@ public class ZoneParkingController(KesZoneModel model) : KesZoneController(model
         if (parkingSlot.GetVehicle() is not { } vehicle) return [];
 
         List<Vector3> path = [parkingSlot.ParkingSpotPoint.Position];
-        if (ParkingView?.SelectRoadToExit(vehicle.Model.Type) is { } road) path.AddRange(vehicle.Navigation.CalculatePathToTransitRoad(road));
+        if (ParkingView?.SelectRoadToExit(vehicle.Model.Type) is { } road)
+            path.AddRange(vehicle.Navigation.CalculatePathToTransitRoad(road));
         path.AddRange(WholeOf(CityView?.GetParkingExitRoad()));
         return path;
     }

@@ -1,8 +1,6 @@
-using Brantol.Engine.Graphs.Actions;
 using Brantol.Kes.Modules.Slots;
 using Brantol.Kes.Modules.Vehicles;
 using Brantol.Kes.Modules.Zones;
-using Brantol.MVC;
 using Brantol.Zones;
 
 namespace Brantol.Kes.Modules.Parking;
@@ -28,7 +26,8 @@ public sealed class ZoneParkingSlotController(KesZoneModel model) : KesZoneContr
         RemoveCurrentVehicle();
     }
 
-    public List<SlotController> GetParkingSpotSlots(bool onlyGetFreeSlots) => Slots.FindSlots(KesSlotType.ParkingSpot, onlyGetFreeSlots);
+    public List<SlotController> GetParkingSpotSlots(bool onlyGetFreeSlots) =>
+        Slots.FindSlots(KesSlotType.ParkingSpot, onlyGetFreeSlots);
 
     public VehicleController? GetVehicle() => _vehicle;
 

@@ -4,7 +4,7 @@ using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Modules.Parking;
 
-/// <summary>A parking area in the scene, with its roads in and out. A kind of vehicle that has none takes those of cars.</summary>
+/// <summary>A parking area in the scene, with its roads in and out. A kind of vehicle without any takes the cars'.</summary>
 public sealed class ZoneParkingView : KesZoneView
 {
     private const KesVehicleType DefaultVehicleType = KesVehicleType.Car;

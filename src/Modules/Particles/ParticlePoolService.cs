@@ -1,7 +1,8 @@
 namespace Brantol.Kes.Modules.Particles;
 
 /// <summary>Keeps one pool for each effect, under the name of its blueprint.</summary>
-public sealed class ParticlePoolService(IReadOnlyList<Blueprint> blueprints, Node container, Container injector) : IParticlePoolService
+public sealed class ParticlePoolService(IReadOnlyList<Blueprint> blueprints, Node container, Container injector)
+    : IParticlePoolService
 {
     private const int InitialSize = 2;
 

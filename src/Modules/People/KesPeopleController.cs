@@ -1,6 +1,4 @@
 using System.Globalization;
-using Brantol.Engine.Graphs.Actions;
-using Brantol.FSM;
 using Brantol.Kes.Modules.Zones;
 using Brantol.People;
 using Brantol.Queue;

@@ -7,7 +7,8 @@ public sealed class RefillableView : Component, IRefillableView
 
     public void ShowFillByPerc(float fillPercentage)
     {
-        foreach (var fill in _fillViews) fill.Node.SetActive(fill.MinPercentage <= fillPercentage && fillPercentage <= fill.MaxPercentage);
+        foreach (var fill in _fillViews)
+            fill.Node.SetActive(fill.MinPercentage <= fillPercentage && fillPercentage <= fill.MaxPercentage);
     }
 
     public void UnregisterFillFromLevelInstance(Node? instance)
@@ -24,5 +25,6 @@ public sealed class RefillableView : Component, IRefillableView
         }
     }
 
-    private static List<FillView> FillViewsOf(Node? instance) => instance?.GetAllInChildren<FillView>(includeInactive: true) ?? [];
+    private static List<FillView> FillViewsOf(Node? instance) =>
+        instance?.GetAllInChildren<FillView>(includeInactive: true) ?? [];
 }

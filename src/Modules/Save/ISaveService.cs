@@ -5,7 +5,7 @@ public interface ISaveService
 {
     GamePersistentModel PersistentModel { get; }
 
-    /// <summary>The last load could not fetch a cloud copy that is newer. Nothing is saved then, or it would be replaced.</summary>
+    /// <summary>The last load could not fetch a newer cloud copy. Nothing is saved then, or it would be replaced.</summary>
     bool IsNewerCopyUnreachable { get; }
 
     void Initialize();

@@ -52,7 +52,8 @@ public sealed class SelectService(ICameraService camera, FilteredInputModule inp
     // Taps on the interface never get here.
     private void OnSimpleTap(Gesture gesture)
     {
-        if (Raycasts.Cast(camera.Camera.ScreenRay(gesture.Position), LAYER_MASK_NAME) is not { Collider.Node: var tapped }) return;
+        if (Raycasts.Cast(camera.Camera.ScreenRay(gesture.Position), LAYER_MASK_NAME) is not { Collider.Node: var tapped })
+            return;
 
         if (!IsFilterEnabled || tapped.Name == ObjectNameFilter) _listener.OnSceneObjectSelected(tapped);
     }

@@ -8,7 +8,10 @@ namespace Brantol.Kes.Modules.Slots;
 public sealed class KesSlotController : SlotController
 {
     public KesSlotController(
-        KesSlotAnimationSubController.Factory animationFactory, KesZoneController ownerZone, SlotModel model, ISlotEventsListener listener)
+        KesSlotAnimationSubController.Factory animationFactory,
+        KesZoneController ownerZone,
+        SlotModel model,
+        ISlotEventsListener listener)
         : base(ownerZone, model, listener)
     {
         KesOwnerZone = ownerZone;

@@ -13,7 +13,8 @@ public sealed class GameplayStatisticsService(IStatisticNameGeneratorService nam
 
     public int GetStatisticValue(string statisticId) => _statistics.GetInt(statisticId);
 
-    public void OnZoneLevelUp(KesZoneController zone) => _statistics.SetInt(names.GenerateZoneLevel(zone.Model.Id), zone.Model.Level);
+    public void OnZoneLevelUp(KesZoneController zone) =>
+        _statistics.SetInt(names.GenerateZoneLevel(zone.Model.Id), zone.Model.Level);
 
     public void OnShowEmitted(ShowController show) => OnShowEmittedOffline(show, 1);
 

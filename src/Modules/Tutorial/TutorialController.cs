@@ -28,9 +28,11 @@ public abstract class TutorialController
     public static bool SetStringReference(GraphRunner? graph, string name, string? value) =>
         !string.IsNullOrEmpty(value) && SetVariable(graph, name, value, "string", value);
 
-    public static bool SetBoolReference(GraphRunner? graph, string name, bool value) => SetVariable(graph, name, value, "bool", value);
+    public static bool SetBoolReference(GraphRunner? graph, string name, bool value) =>
+        SetVariable(graph, name, value, "bool", value);
 
-    public static bool SetIntReference(GraphRunner? graph, string name, int value) => SetVariable(graph, name, value, "int", value);
+    public static bool SetIntReference(GraphRunner? graph, string name, int value) =>
+        SetVariable(graph, name, value, "int", value);
 
     public abstract bool ShouldStart();
 

@@ -11,7 +11,8 @@ public static class MoneyUtils
         (shortUnit ? money.ToShortNeverDecimalsInUnit(out var unit) : money.ToLongNoDecimalsUnit(out unit)) + unit;
 
     /// <summary>The short form, always with a sign.</summary>
-    public static string ToReadableMoneyDelta(this double money) => money < 0 ? money.ToReadableMoney() : $"+{money.ToReadableMoney()}";
+    public static string ToReadableMoneyDelta(this double money) =>
+        money < 0 ? money.ToReadableMoney() : $"+{money.ToReadableMoney()}";
 
     /// <summary>The caller owns the tween.</summary>
     public static Tween DOMoney(this Label label, double initialMoney, double targetMoney, float duration) =>

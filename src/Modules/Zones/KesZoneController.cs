@@ -46,7 +46,8 @@ public class KesZoneController(KesZoneModel model) : ZoneController(model)
 
     /// <summary>Whether the zone that must come first, if there is one, is built or being built.</summary>
     public bool CanBuild =>
-        View.GetZoneNeeded() is var needed && (needed is "" || _zonesSystem.Find(needed) is { IsBuilt: true } or { Build.IsBuilding: true });
+        View.GetZoneNeeded() is var needed
+        && (needed is "" || _zonesSystem.Find(needed) is { IsBuilt: true } or { Build.IsBuilding: true });
 
     /// <summary>What follows the last underscore of the id, which tells zones of one kind apart.</summary>
     protected string Number => Model.Id[(Model.Id.LastIndexOf('_') + 1)..];
@@ -139,7 +140,8 @@ public class KesZoneController(KesZoneModel model) : ZoneController(model)
         // Starting again would throw away the progress of a running build.
         if (IsBuilt || Build.IsBuilding) return;
 
-        if (Model.Template.requiredManager is { Length: > 0 } manager && _managerProvider.IsManagerHired(manager)) Build.LevelUp();
+        if (Model.Template.requiredManager is { Length: > 0 } manager && _managerProvider.IsManagerHired(manager))
+            Build.LevelUp();
     }
 
     protected override void BindViewInternal(IZoneView view)

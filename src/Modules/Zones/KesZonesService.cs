@@ -26,7 +26,8 @@ public sealed class KesZonesService(IZonesSystem zonesSystem)
         foreach (var room in zonesSystem.All.OfType<DressingRoomController>()) room.Alert.RefreshAlerts();
     }
 
-    public void RefreshShowStoreAlerts() => zonesSystem.All.OfType<ShowStoreRoomController>().FirstOrDefault()?.Alert?.RefreshAlerts();
+    public void RefreshShowStoreAlerts() =>
+        zonesSystem.All.OfType<ShowStoreRoomController>().FirstOrDefault()?.Alert?.RefreshAlerts();
 
     private List<KesZoneController> FindZonesAwaitingBuild() =>
         zonesSystem.Find<KesZoneController>(zone => !zone.IsBuilt && zone.IsParentBuilt);

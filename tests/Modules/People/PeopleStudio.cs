@@ -159,15 +159,18 @@ internal sealed class PeopleStudio : StudioFixture, IPeopleVisualBlueprintsServi
 
         var node = Host.Root.AddChild(id, new Vector3(3, 0, 2 * ZoneTemplates.Count - 6));
         foreach (var slot in slots) node.AddChild("Slot", Vector3.UnitX).Add(new KesSlotView { SlotType = slot });
-        var row = node.AddChild("Line").Add(new QueueView());
-        for (var i = 0; i < 4; i++) row.Node.AddChild("Place", new Vector3(-0.5f * i, 0, 0));
+        var line = node.AddChild("Line").Add(new QueueView());
+        for (var i = 0; i < 4; i++) line.Node.AddChild("Place", new Vector3(-0.5f * i, 0, 0));
 
         node.Add<RefillableView>();
         var fsm = AddGraph(node, ZoneGraph);
         var isRoom = type.EndsWith("Room", StringComparison.Ordinal);
         KesZoneView view = isRoom
-            ? new RoomView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = row, Fsm = fsm }
-            : new KesZoneView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = row, Fsm = fsm };
+            ? new RoomView { Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = line, Fsm = fsm }
+            : new KesZoneView
+            {
+                Id = id, TemplateId = id, BlueprintFolder = "", BlueprintPrefix = id, QueueView = line, Fsm = fsm,
+            };
         Get<KesZoneCreator>().CreateZones([node.Add(view)]);
 
         var zone = this[id];

@@ -18,7 +18,8 @@ public sealed class ReviewServiceTests
         container.Bind<GameSettings>().ToInstance(new GameSettings { URL_GOOGLE_PLAY = "https://store.example/game" });
         Port.Bind<ITutorialService>(container).Answer("IsAnyTutorialRunning", _ => false);
         var listener = Port.Bind<IReviewPopupEventsListener>(container);
-        Port.Bind<IReviewPopupService>(container).Answer("ShowPopup", answers => ((Action)answers[accepts ? 0 : 1]!).DynamicInvoke());
+        Port.Bind<IReviewPopupService>(container)
+            .Answer("ShowPopup", answers => ((Action)answers[accepts ? 0 : 1]!).DynamicInvoke());
         var review = container.Resolve<IReviewService>();
         Preferences.SetString(ReviewService.HAS_REVIEWED_KEY, "perhaps");
 

@@ -15,7 +15,8 @@ public sealed class RoomTests : IDisposable
     [Fact]
     public void DirtGathersUpToTheMaximumAndShowsOnEveryLook()
     {
-        var room = OpenRoom(maxFill: 10, look => look.AddChild("Litter").Add(new FillView { MinPercentage = 0.8f, MaxPercentage = 1 }));
+        var room = OpenRoom(
+            maxFill: 10, look => look.AddChild("Litter").Add(new FillView { MinPercentage = 0.8f, MaxPercentage = 1 }));
         bool IsLittered() => room.View.Node.Find("Litter")!.ActiveSelf;
 
         foreach (var state in ((float, bool)[])[(4, false), (8, true), (10, true), (10, true)])

@@ -94,7 +94,8 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
         var root = JObject.Parse(written);
         var city = root["cities"]!["1"]!;
         Assert.Equal(
-            "currentCityLevel timestamp cities employees managers videoProfits statistics rotatingEvent analytics gameTime", Keys(root));
+            "currentCityLevel timestamp cities employees managers videoProfits statistics rotatingEvent analytics gameTime",
+            Keys(root));
         Assert.Equal("timestamp zones shows showsInStore currency sumaryPersistentModel", Keys(city));
         Assert.Equal(
             "showsSummary marketingIncomeByHour salaryExpensesByHour controls hourlyIncome hourlyIncomeWithVideoBonus totalShare",
@@ -106,7 +107,10 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
             ["unlockedManagers", "remainingTime", "currentEventID inAppsPurchased", "cityShareAnalyticsSent"],
             [Keys(root["managers"]), Keys(root["videoProfits"]), Keys(root["rotatingEvent"]), Keys(root["analytics"])]);
         Assert.Equal(
-            ["Brantol.Kes.Modules.Rooms.RoomPersistentModel, Kes.Modules", "Brantol.Kes.Modules.Machines.MachinePersistentModel, Kes.Modules"],
+            [
+                "Brantol.Kes.Modules.Rooms.RoomPersistentModel, Kes.Modules",
+                "Brantol.Kes.Modules.Machines.MachinePersistentModel, Kes.Modules",
+            ],
             root.Descendants().OfType<JProperty>().Where(key => key.Name == "$type").Select(tag => (string?)tag.Value));
 
         Restart();
@@ -121,6 +125,7 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
     [InlineData("cut")]
     [InlineData("bad value after a later timestamp")]
     [InlineData("null part after a later timestamp")]
+    [InlineData("staffless after a later timestamp")]
     [InlineData("foreign type after a later timestamp")]
     public void LostOrDamagedFileIsRestoredFromTheCloud(string damage)
     {
@@ -132,6 +137,7 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
             case "emptied": App.Data.Write(FilePath, []); break;
             case "cut": App.Data.Write(FilePath, App.Data.Read(FilePath).AsSpan(0, 96)); break;
             case "bad": FileText = Head + """ "gameTime":"noon"}"""; break;
+            case "staffless": FileText = Head + """ "employees":{"hiredEmployees":null}}"""; break;
             case "null": FileText = Head + """ "cities":{"1":null}}"""; break;
             default: FileText = Head + """ "cities":{"1":{"zones":{"z":{"$type":"System.Version, System"}}}}}"""; break;
         }
@@ -165,7 +171,8 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
         Save(40);
         _clock.Advance(TimeSpan.FromMinutes(5));
         var isStored = false;
-        _rig.Get<ISaveRemoteService>().Save("Save", """{"timestamp":2100000000,"cities":{"1":{""", () => isStored = true, Assert.Fail);
+        _rig.Get<ISaveRemoteService>()
+            .Save("Save", """{"timestamp":2100000000,"cities":{"1":{""", () => isStored = true, Assert.Fail);
         _rig.Host.RunUntil(() => isStored);
 
         Restart();

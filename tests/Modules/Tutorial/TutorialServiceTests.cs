@@ -54,11 +54,13 @@ public sealed class TutorialServiceTests : TutorialControllerFactory, IDisposabl
         _tutorials.StartTutorial(id);
         _tutorials.OnGameplayEventOccurred("TAPPED");
         var lesson = _lessons[id];
-        Assert.Equal((1, "Done", "first"), (lesson.Subscriptions, lesson.Runner.StateName, lesson.Runner.Variable<string>("Zone").Value));
+        Assert.Equal(
+            (1, "Done", "first"), (lesson.Subscriptions, lesson.Runner.StateName, lesson.Runner.Variable<string>("Zone").Value));
 
         _tutorials.FinishTutorial(id);
         Assert.Equal(["OnMainTutorialCompleted"], _listener.Calls);
-        Assert.Equal((false, 0, "Later"), (_tutorials.IsAnyTutorialRunning, lesson.Subscriptions, _tutorials.FindTutorialToStart()));
+        Assert.Equal(
+            (false, 0, "Later"), (_tutorials.IsAnyTutorialRunning, lesson.Subscriptions, _tutorials.FindTutorialToStart()));
     }
 
     [Fact]

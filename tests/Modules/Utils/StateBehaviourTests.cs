@@ -23,7 +23,10 @@ public sealed class StateBehaviourTests : IAnimatorEventsListener
         var machine = new AnimationMachine().Trigger("done");
         var drink = machine.State("Drink", new Clip("drink", 1, loops: true).Signal(0.75f, "PlayClipOnce", "sip"))
             .With(() => new ShowChildObjects { ObjectNames = ["Cup"] })
-            .With(() => new SendEventToAnimatorProxy { EventName = AnimatorEventsProxy.EventName.PlayClip, AudioClip = "hum", Delay = 0.5f })
+            .With(() => new SendEventToAnimatorProxy
+            {
+                EventName = AnimatorEventsProxy.EventName.PlayClip, AudioClip = "hum", Delay = 0.5f,
+            })
             .With(() => new TriggerOnLoopCount { TriggerName = "done", LoopsCount = 2, SecondsBetweenChecks = 0.8f })
             .With(() => new AnimationFinishedInformer());
         drink.To(machine.State("Idle", null), When.On("done"));

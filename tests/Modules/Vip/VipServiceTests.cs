@@ -29,7 +29,8 @@ public sealed class VipServiceTests
         Port.Bind<IVipIncomeProvider>(container);
         Port.Bind<IVipViewProvider>(container).Answer("GetVipView", _ => null);
         Port.Bind<ITutorialService>(container).Answer("IsAnyTutorialRunning", _ => isTutorialRunning);
-        Port.Bind<IVipStaticModelsService>(container).Answer("FindStaticModel", _ => new VipStaticModel { initialDelay = 10, delay = [5] });
+        Port.Bind<IVipStaticModelsService>(container)
+            .Answer("FindStaticModel", _ => new VipStaticModel { initialDelay = 10, delay = [5] });
         var vips = container.Resolve<IVipService>();
         vips.Initialize();
 

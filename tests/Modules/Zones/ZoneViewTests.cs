@@ -100,7 +100,8 @@ public sealed class ZoneViewTests : IDisposable, IAnimationFinishedListener
     [Fact]
     public void BreakEffectsFollowTheZoneFromLookToLook()
     {
-        var zone = _rig.Open(new() { breakProbability = 0.1f }, furnish: look => look.AddChild("Smoke").Add<KesZoneBreakEffect>());
+        var zone = _rig.Open(
+            new() { breakProbability = 0.1f }, furnish: look => look.AddChild("Smoke").Add<KesZoneBreakEffect>());
         bool Smokes() => zone.View.Node.Find("Smoke")!.ActiveSelf;
         Assert.False(Smokes());
 
@@ -131,7 +132,10 @@ public sealed class ZoneViewTests : IDisposable, IAnimationFinishedListener
         DefaultAnimation = new() { DefaultClip = new Clip("default", 1) },
         ExtraAnimations =
         {
-            ["work"] = new() { DefaultClip = new Clip("work", 1), CharacterSpecificClips = [new("STAR", new Clip("star's work", 1))] },
+            ["work"] = new()
+            {
+                DefaultClip = new Clip("work", 1), CharacterSpecificClips = [new("STAR", new Clip("star's work", 1))],
+            },
         },
     });
 }

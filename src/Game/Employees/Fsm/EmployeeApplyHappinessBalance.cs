@@ -1,7 +1,6 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Happiness.Primary;
-using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 

@@ -1,5 +1,4 @@
 using Brantol.Kes.Modules.Employees;
-using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;

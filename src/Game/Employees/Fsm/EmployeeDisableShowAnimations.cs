@@ -1,5 +1,3 @@
-using Brantol.Kes.Modules.People.Fsm;
-
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 
 /// <summary>Ends an employee's animations for its type of show.</summary>

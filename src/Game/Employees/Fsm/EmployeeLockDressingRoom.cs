@@ -1,6 +1,5 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.DressingRoom;
-using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 

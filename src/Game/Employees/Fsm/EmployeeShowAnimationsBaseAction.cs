@@ -1,5 +1,3 @@
-using Brantol.Kes.Modules.People.Fsm;
-
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 
 /// <summary>Switches the animations that an employee's look has for its type of show, if it has any.</summary>

@@ -1,6 +1,5 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Modules.Employees;
-using Brantol.Kes.Modules.People.Fsm;
 using Brantol.Kes.Modules.Slots;
 
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;

@@ -1,7 +1,5 @@
 using Brantol.Engine.Graphs;
-using Brantol.Kes.Modules.People.Fsm;
 using Brantol.Kes.Modules.Slots;
-using Brantol.Kes.Modules.Zones;
 using Brantol.Zones;
 
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;

@@ -1,5 +1,3 @@
-using Brantol.Kes.Modules.People.Fsm;
-
 namespace Brantol.Kes.Game.Employees.Fsm.FsmActions;
 
 /// <summary>Pays for the call that a phone worker has just taken.</summary>

@@ -1,5 +1,4 @@
 using Brantol.Engine.Graphs;
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Time;
 using Brantol.Time.Primary;

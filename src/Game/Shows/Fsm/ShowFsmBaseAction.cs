@@ -1,13 +1,10 @@
 using Brantol.Engine.Graphs;
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Extras;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Slots;
-using Brantol.Kes.Modules.Utils.Animation;
 using Brantol.Kes.Modules.Zones;
-using Brantol.People;
 
 namespace Brantol.Kes.Game.Shows.FsmActions;
 

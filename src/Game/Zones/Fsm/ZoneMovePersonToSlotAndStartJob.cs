@@ -12,7 +12,7 @@ using Brantol.Zones;
 
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
-/// <summary>Walks a person to a slot of the zone and runs the zone's job there. One action can serve several people at once.</summary>
+/// <summary>Walks a person to a slot and runs the zone's job there. One action can serve several people at once.</summary>
 public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZoneJobEventsListener
 {
     /// <summary>Everyone in the zone's slots hears of the job too.</summary>

@@ -14,7 +14,9 @@ public sealed class PhoneZoneController(PhoneZoneModel model) : AutoHireZoneCont
 
     /// <summary>What one call brings in; nothing without a telephonist.</summary>
     public double CalculateCallIncome() =>
-        AssociatedEmployee is not null && ParentShow is TelethonShowController telethon ? telethon.GetTelethonCallIncome(this) : 0;
+        AssociatedEmployee is not null && ParentShow is TelethonShowController telethon
+            ? telethon.GetTelethonCallIncome(this)
+            : 0;
 
     public new sealed class Factory : Factory<PhoneZoneModel, PhoneZoneController>;
 }

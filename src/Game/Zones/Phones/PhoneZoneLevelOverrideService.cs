@@ -7,7 +7,7 @@ public sealed class PhoneZoneLevelOverrideService : IZoneLevelOverrideService
 {
     private int[] _thresholds = [];
 
-    /// <summary>The index of the last of some ascending thresholds that a level has reached, or 0 when it has reached none.</summary>
+    /// <summary>The index of the last of some ascending thresholds that a level has reached, or else 0.</summary>
     public static int FindThresholdIndex(int[] thresholds, int level)
     {
         var index = 0;

@@ -2,7 +2,7 @@ using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.Zones;
 
-/// <summary>The live state of a telephone desk. Its price and income grow by formula, and its calls get faster in tiers.</summary>
+/// <summary>The live state of a telephone desk, whose price and income grow by formula and whose speed in tiers.</summary>
 public sealed class PhoneZoneModel(string id, KesZoneStaticModel template) : KesZoneModel(id, template)
 {
     public override double GetBuildMoneyCost(int level) =>

@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>Stops the player from panning.</summary>

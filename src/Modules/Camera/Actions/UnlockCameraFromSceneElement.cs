@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-
 namespace Brantol.Kes.Modules.Camera;
 
 /// <summary>Gives the camera back to the player.</summary>

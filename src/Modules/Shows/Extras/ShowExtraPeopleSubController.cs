@@ -135,5 +135,6 @@ public abstract class ShowExtraPeopleSubController<T>(ShowController show) : ITi
     private IEnumerable<SlotController> FindBuiltPlaces(string zoneType) =>
         FindZones(zoneType).Where(static zone => zone.IsBuilt).SelectMany(PlacesOf);
 
-    private static IEnumerable<SlotController> PlacesOf(ZoneController zone) => zone.Slots.FindSlots(KesSlotType.ForInternalWorker);
+    private static IEnumerable<SlotController> PlacesOf(ZoneController zone) =>
+        zone.Slots.FindSlots(KesSlotType.ForInternalWorker);
 }

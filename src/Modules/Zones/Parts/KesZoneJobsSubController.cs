@@ -27,7 +27,7 @@ public sealed class KesZoneJobsSubController(KesZoneController zone, ITimedJobsS
     public TimedJobController CreateJob(IZoneJobEventsListener zoneListener, Node? jobViewPoint = null) =>
         CreateJob([zoneListener], jobViewPoint);
 
-    /// <summary>Makes a job for the caller to start. Its progress shows at the point given, or else at the zone's first slot.</summary>
+    /// <summary>Makes a job for the caller to start. Its progress shows at the point given, or else at the first slot.</summary>
     public TimedJobController CreateJob(IEnumerable<IZoneJobEventsListener?> zoneListeners, Node? jobViewPoint = null)
     {
         var job = jobsSystem.CreateWithSpeedFactor(CalculateJobDuration(), [], this, this);
@@ -60,7 +60,8 @@ public sealed class KesZoneJobsSubController(KesZoneController zone, ITimedJobsS
         if (zone is MachineController) return duration;
 
         var siblingsBonus = zone.ParentZone?.GetChildrenSpeedBonus() ?? 0;
-        return duration * (1 - siblingsBonus) * (1 - globalStats.GetGlobalEffectBonus(zone.Model.Template.globalSpeedEffect) / 100);
+        var globalBonus = globalStats.GetGlobalEffectBonus(zone.Model.Template.globalSpeedEffect) / 100;
+        return duration * (1 - siblingsBonus) * (1 - globalBonus);
     }
 
     public float GetSpeedFactor() => 1;

@@ -3,7 +3,7 @@ using Brantol.Queue;
 
 namespace Brantol.Kes.Modules.Zones;
 
-/// <summary>The line of people in front of a zone. A zone whose view has no places for one behaves as if it were closed.</summary>
+/// <summary>The line of people in front of a zone. Without places for one in the view, it behaves as if closed.</summary>
 public sealed class KesZoneQueueSubController(KesZoneController zone)
 {
     public const string QUEUE_ENTER_EVENT = "QUEUE_ENTER";

@@ -4,7 +4,8 @@ using Brantol.Kes.Modules.Zones.Secondary;
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Breaks a zone with use, and repairs it.</summary>
-public sealed class KesZoneRepairsSubController(KesZoneController zone, IZoneBreakLockService breakLock, IGlobalStatsService globalStats)
+public sealed class KesZoneRepairsSubController(
+    KesZoneController zone, IZoneBreakLockService breakLock, IGlobalStatsService globalStats)
 {
     public const string ZONE_BROKEN_EVENT = "ZONE_BROKEN";
     public const string ZONE_REPAIRED_EVENT = "ZONE_REPAIRED";
@@ -36,7 +37,7 @@ public sealed class KesZoneRepairsSubController(KesZoneController zone, IZoneBre
         zone.SendEvent(ZONE_REPAIRED_EVENT);
     }
 
-    /// <summary>Draws for a breakdown, with a fraction taken off its chance. Tells whether the zone is broken afterwards.</summary>
+    /// <summary>Draws for a breakdown, with a fraction taken off its chance. True when the zone is broken afterwards.</summary>
     public bool CheckIfBrokenAfterUse(float probabilityBonus)
     {
         if (!CanBreak) return false;

@@ -6,7 +6,8 @@ using Brantol.People.Primary;
 namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>The workers that a zone employs, and the one that works in it. A zone's workers work in its children.</summary>
-public sealed class KesZoneWorkersSubController(KesZoneController zone, IPeopleSystem peopleSystem, IKesCurrencyController currency)
+public sealed class KesZoneWorkersSubController(
+    KesZoneController zone, IPeopleSystem peopleSystem, IKesCurrencyController currency)
 {
     public const string WORKER_READY = "WorkerReady";
     public const string QUIT_JOB_EVENT = "QUIT_JOB";
@@ -23,12 +24,15 @@ public sealed class KesZoneWorkersSubController(KesZoneController zone, IPeopleS
     public IReadOnlyList<KesPeopleController> WorkersOwned => _workersOwned;
 
     /// <summary>The staffed zones among this one and all below it.</summary>
-    public int WorkersAssociated => zone.SumOverSubtree(static each => each is { IsBuilt: true, Workers.WorkerAssociated: not null } ? 1 : 0);
+    public int WorkersAssociated =>
+        zone.SumOverSubtree(static each => each is { IsBuilt: true, Workers.WorkerAssociated: not null } ? 1 : 0);
 
-    public int WorkersCapacity => zone.SumOverSubtree(static each => each.IsBuilt ? each.Model.GetWorkersCapacity(each.Model.Level) : 0);
+    public int WorkersCapacity =>
+        zone.SumOverSubtree(static each => each.IsBuilt ? each.Model.GetWorkersCapacity(each.Model.Level) : 0);
 
     /// <summary>The capacity once everything is built and upgraded.</summary>
-    public int WorkersTotalCapacity => zone.SumOverSubtree(static each => each.Model.GetWorkersCapacity(each.Model.Template.maxLevel));
+    public int WorkersTotalCapacity =>
+        zone.SumOverSubtree(static each => each.Model.GetWorkersCapacity(each.Model.Template.maxLevel));
 
     public bool HasWorkersCapacity => WorkersTotalCapacity > 0;
 
@@ -45,7 +49,7 @@ public sealed class KesZoneWorkersSubController(KesZoneController zone, IPeopleS
         _workersLeaving.Clear();
     }
 
-    /// <summary>Brings in a worker without counting or paying for it. Null when the zone's kind of worker cannot be spawned.</summary>
+    /// <summary>Brings in a worker without counting or paying for it. Null when its kind cannot be spawned.</summary>
     public KesPeopleController? SpawnWorker(bool associateWithZone)
     {
         var templateId = zone.Model.Template.workerId;

@@ -7,7 +7,10 @@ namespace Brantol.Kes.Modules.Zones;
 
 /// <summary>Keeps a record for every zone that is built or being built.</summary>
 public sealed class ZonesSystemSaveService(
-    IZonesSystem zonesSystem, KesZonePersistenceService plainZones, RoomPersistenceService rooms, MachinePersistenceService machines)
+    IZonesSystem zonesSystem,
+    KesZonePersistenceService plainZones,
+    RoomPersistenceService rooms,
+    MachinePersistenceService machines)
     : IZonesSystemSaveService
 {
     public Dictionary<string, KesZonePersistentModel> Save() =>

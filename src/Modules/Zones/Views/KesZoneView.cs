@@ -8,7 +8,7 @@ using Brantol.Zones.Secondary;
 
 namespace Brantol.Kes.Modules.Zones;
 
-/// <summary>A studio zone in the scene. Its looks are blueprints named prefix_00, prefix_01 and so on, and prefix_Building.</summary>
+/// <summary>A studio zone in the scene. Its looks are the blueprints prefix_00, prefix_01 and on, and prefix_Building.</summary>
 public class KesZoneView : Component, IZoneView
 {
     public const string ZONE_ID = "ZoneId";
@@ -171,7 +171,8 @@ public class KesZoneView : Component, IZoneView
         MoneyParticles?.Play();
     }
 
-    public void SetVisualOverrides(int[]? levels) => _levelOverrideService.SetVisualOverrides(levels is null or [] ? [1] : levels);
+    public void SetVisualOverrides(int[]? levels) =>
+        _levelOverrideService.SetVisualOverrides(levels is null or [] ? [1] : levels);
 
     public void ClearVisualOverrides() => _levelOverrideService.ClearVisualOverrides();
 

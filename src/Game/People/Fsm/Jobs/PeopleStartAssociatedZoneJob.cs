@@ -1,4 +1,3 @@
-using Brantol.Kes.Modules.People.Fsm;
 using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;

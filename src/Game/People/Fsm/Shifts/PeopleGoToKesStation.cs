@@ -1,5 +1,3 @@
-using Brantol.Kes.Modules.People.Fsm;
-
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 
 /// <summary>Walks in from the street at once. Its state waits for NAVIGATION_COMPLETED.</summary>

@@ -1,5 +1,4 @@
 using Brantol.Engine.Graphs;
-using Brantol.Kes.Modules.People.Fsm;
 
 namespace Brantol.Kes.Game.People.Fsm.FsmActions;
 

@@ -1,5 +1,4 @@
 using Brantol.Engine.Graphs;
-using Brantol.Kes.Modules.People.Fsm;
 using Brantol.Time;
 using Brantol.Time.Primary;
 using Brantol.Time.Secondary;

@@ -3,7 +3,7 @@ using Brantol.Walk;
 
 namespace Brantol.Kes.Game.Zones.Fsm.FsmActions;
 
-/// <summary>Drives the vehicle in from outside the city and parks it, by its own animation or along the place's back points.</summary>
+/// <summary>Drives the vehicle in from outside the city and parks it, by its animation or along the back points.</summary>
 public sealed class ParkingSlotMoveCarIn : ParkingSlotFsmBaseAction, INavigationEventsListener
 {
     /// <summary>True while the parking animation plays.</summary>
@@ -49,7 +49,8 @@ public sealed class ParkingSlotMoveCarIn : ParkingSlotFsmBaseAction, INavigation
         if (!view.CanParkWithAnimation())
         {
             vehicle.Navigation.AddExternalListener(this);
-            vehicle.Navigation.MoveThroughPointsWithSequence([.. ParkingSlot.ParkingSlotView?.VehicleBackPoints ?? [], ParkingSlot.ParkingSpotPoint]);
+            vehicle.Navigation.MoveThroughPointsWithSequence(
+                [.. ParkingSlot.ParkingSlotView?.VehicleBackPoints ?? [], ParkingSlot.ParkingSpotPoint]);
             yield break;
         }
 
