@@ -54,7 +54,7 @@ public sealed class BuildMenuTests : IDisposable
         Assert.Equal(gems, _game.Gems);
 
         _game.Server.Mend();
-        _game.Back().WaitFor("FinishButton").Tap("FinishButton").RunUntil(() => !_game.IsShown("BuildMenu"), 3);
+        _game.Back().Click("FinishButton").RunUntil(() => !_game.IsShown("BuildMenu"), 3);
         Assert.Equal(1, Plot.Model.Level);
         Assert.True(_game.Gems < gems);
     }

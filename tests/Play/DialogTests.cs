@@ -33,7 +33,7 @@ public sealed class DialogTests : IDialogMenuEventsListener, IDisposable
         Assert.Equal(Texts.Get("UI_VIP_DESC"), _game.Read("DialogMenu/Message"));
         Dialog.HideDialog(this);
 
-        Assert.Null(_game.Advance(2).TopMenu);
+        Assert.Null(_game.Advance(2).OpenMenu);
         Assert.Equal(["typed", "dismissed", "typed", "closed"], _heard);
     }
 
@@ -46,7 +46,7 @@ public sealed class DialogTests : IDialogMenuEventsListener, IDisposable
         _game.Advance(0.1f);
         Say("UI_VIP_DESC");
 
-        Assert.IsType<DialogMenu>(_game.Advance(5).TopMenu);
+        Assert.IsType<DialogMenu>(_game.Advance(5).OpenMenu);
         Assert.Equal(Texts.Get("UI_VIP_DESC"), _game.Read("DialogMenu/Message"));
         Assert.Equal(["closed", "typed"], _heard);
     }

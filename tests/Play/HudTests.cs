@@ -15,7 +15,7 @@ public sealed class HudTests : IDisposable
 {
     private const float VideoSeconds = 9;
 
-    private readonly TestGame _game = TestGame.StartStudio().WaitFor("ClaimButton").Tap("ClaimButton").Advance(5);
+    private readonly TestGame _game = TestGame.StartStudio().Click("ClaimButton").Advance(5);
 
     private KesUISystem Menus => _game.Get<KesUISystem>();
     private IKesCurrencyController Currency => _game.Get<IKesCurrencyController>();
@@ -76,14 +76,14 @@ public sealed class HudTests : IDisposable
         waiting.HideMenu();
 
         Assert.False(_game.Advance(0.5f).IsShown("LoadingPopup"));
-        _game.Back().WaitFor("NoButton").Tap("NoButton").Advance(0.5f);
+        _game.Back().Click("NoButton").Advance(0.5f);
         Assert.Empty(Menus.MenusStack);
     }
 
     [Fact]
     public void VideosAddBoostUpToAnHourAndItIsSaved()
     {
-        _game.Tap("VideoX2Button").WaitFor("WatchVideoButton").Tap("WatchVideoButton").Advance(VideoSeconds);
+        _game.Tap("VideoX2Button").Click("WatchVideoButton").Advance(VideoSeconds);
         Assert.InRange(BoostLeft, 590, 600);
         Assert.True(_game.Advance(2).IsShown("WatchVideoButton"));
 
@@ -120,7 +120,7 @@ public sealed class HudTests : IDisposable
         var night = _game.Get<INightSkipperService>().NightTimes;
         _game.JumpTo(night[0]).WaitFor("SkipNightButton").Advance(0.5f).Tap("SkipNightButton");
 
-        _game.WaitFor("WatchVideoButton").Tap("WatchVideoButton").Advance(VideoSeconds + 3);
+        _game.Click("WatchVideoButton").Advance(VideoSeconds + 3);
 
         Assert.InRange(_game.GameTime, night[1], night[1] + TimeService.UNIFIED_HOUR);
         Assert.False(_game.IsShown("SkipNightButton") || _game.IsShown("Cover"));
@@ -160,7 +160,7 @@ public sealed class HudTests : IDisposable
         var result = new OfflineSimulationResult(income);
         Menus.welcomeBackMenuController.ShowMenu(result);
 
-        _game.WaitFor(button).Tap(button).Advance(VideoSeconds);
+        _game.Click(button).Advance(VideoSeconds);
 
         Assert.Equal(expected, result.offlineIncome);
         Assert.False(_game.IsShown(button) || _game.IsShown("X3Button"));

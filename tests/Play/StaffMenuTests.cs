@@ -48,7 +48,7 @@ public sealed class StaffMenuTests : IDisposable
         OpenPost(Weather).Tap("ReassignButton").Advance(0.5f).Back().Advance(0.5f);
         Assert.Equal((host, null), (WorkerAt(Desk), WorkerAt(Weather)));
 
-        _game.Tap("ReassignButton").WaitFor("YesButton").Tap("YesButton").Advance(0.5f);
+        _game.Tap("ReassignButton").Click("YesButton").Advance(0.5f);
         Assert.Equal((null, host), (WorkerAt(Desk), WorkerAt(Weather)));
         Assert.False(_game.IsShown("Candidate"));
     }
@@ -64,7 +64,7 @@ public sealed class StaffMenuTests : IDisposable
         _game.Tap("Candidate/AssignButton").Back().WaitFor("Host/ChangeButton");
         Assert.Same(WorkerAt(Desk), room.GetAssociatedEmployee());
 
-        _game.Tap("Host/ChangeButton").WaitFor("Room/QuitButton").Tap("Room/QuitButton");
+        _game.Tap("Host/ChangeButton").Click("Room/QuitButton");
         Assert.False(room.IsOccupied);
     }
 

@@ -80,7 +80,7 @@ public sealed class StartTests
         List<Uri> opened = [];
         using var game = TestGame.Create(new() { Configure = host => host with { OpenAddress = opened.Add } });
         game.Server.Refuse(Register, ErrorCodes.ClientVersionRequireUpdate);
-        game.Launch().WaitFor("DownloadButton").Tap("DownloadButton");
+        game.Launch().Click("DownloadButton");
 
         Assert.Equal([new Uri(App.Settings["Client:StoreAddress"]!)], opened);
         Assert.False(game.IsShown("LoginErrorPopup"));

@@ -28,7 +28,8 @@ public static class GameScene
         var scope = root.Add(new Scope());
         var input = root.AddChild("EventSystem").Add<FilteredInputModule>();
         root.AddChild("Music").Add<PlayMusic>();
-        root.AddChild("Reminders").Add<KesLocalNotificationGenerator>();
+        root.AddChild("Reminders")
+            .Add(new KesLocalNotificationGenerator { DailyPrizeImageAddress = App.Settings["Client:PrizeImagesAddress"] ?? "" });
 
         var camera = BuildCamera(root.AddChild("WorldCamera"));
         var ui = GameUi.Build(root);

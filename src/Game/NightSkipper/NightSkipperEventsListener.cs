@@ -12,17 +12,17 @@ public sealed class NightSkipperEventsListener : INightSkipperEventsListener
     [Inject] private readonly SkipNightPopupController _popupController = null!;
     [Inject] private readonly ShowStoreSystem _showStore = null!;
 
-    public void OnSkipNightStart() => _uiSystem.KesMainMenu?.ShowSkipNightButton();
+    public void OnSkipNightStart() => _uiSystem.KesMainMenu.ShowSkipNightButton();
 
     public void OnSkipNightEnd()
     {
-        _uiSystem.KesMainMenu?.HideSkipNightButton();
+        _uiSystem.KesMainMenu.HideSkipNightButton();
         if (_uiSystem.CanHideMenu(_popup)) _popupController.HideMenu();
     }
 
     public void OnNightSkipped(int secondsSkipped)
     {
         _showStore.SubstractTime(secondsSkipped);
-        _uiSystem.KesMainMenu?.HideSkipNightButton();
+        _uiSystem.KesMainMenu.HideSkipNightButton();
     }
 }

@@ -138,6 +138,7 @@ public sealed class GameSystem : Component
         _starEmployees.RefreshStarEmployees();
         _ui.KesHeader.OnGameStart();
         _ui.KesMainMenu.OnGameStart();
+        _ui.shopMenuController.OnGameStart();
         _balance.RefreshBalance();
         _analytics.RefreshAfterGameStart();
         _rotatingEvents.RefreshEnabler();

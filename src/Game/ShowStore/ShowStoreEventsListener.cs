@@ -1,4 +1,5 @@
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.ShowStore.Secondary;
@@ -26,7 +27,7 @@ public sealed class ShowStoreEventsListener : IShowStoreEventsListener
 
     public void OnShowScheduleEnd(ShowStoreModel showModel, ShowStoreStaticModel staticModel)
     {
-        var name = Texts.Get(_staticModel.GetZone(staticModel.Id)?.localizationKey + "_NAME", "ZONES");
+        var name = StudioTexts.ZoneName(_staticModel.GetZone(staticModel.Id));
         _currency.AddMoneyWithTag(_store.GetShowProfitsPerEmission(staticModel), name, true);
         _zonesSystem.FindFirst<ShowStoreRoomController>(static _ => true)?.View?.ShowMoneyParticles();
     }

@@ -20,7 +20,7 @@ public sealed class KesLoadingScreen : LoadingScreen
 
     public void SetData(int cityLevel)
     {
-        NameLabel.Text = Texts.Get($"UI_CITY_{cityLevel:00}_NAME");
+        NameLabel.Text = StudioTexts.CityName(cityLevel);
         Icon.Sprite = _assetProvider.ProvideResourceByName<Sprite>($"sprite_travel_city_{cityLevel:00}");
     }
 

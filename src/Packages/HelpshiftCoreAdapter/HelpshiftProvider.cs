@@ -36,6 +36,16 @@ public sealed class HelpshiftProvider(UserModel user, ISupportDesk desk, IPushSe
         desk.ShowFaqs(section is "" ? null : section, _settings.GetScreenOptions());
     }
 
+    public static void OnSessionBegan(string message) => Debug.Log($"#helpshift# session began with message: {message}");
+
+    public static void OnSessionEnded(string message) => Debug.Log($"#helpshift# session ended with message: {message}");
+
+    public static void OnConversationEnded() => Debug.Log("#helpshift# conversation ended");
+
+    public static void OnUnreadMessagesCount(int count) => Debug.Log($"#helpshift# unread messages count: {count}");
+
+    public static void OnConversationActive(bool status) => Debug.Log($"#helpshift# convesation active with status: {status}");
+
     private void ConfigureUser()
     {
         desk.Install(_settings.ApiKey, _settings.DomainName, _settings.AppIdAndroid, _settings.GetInstallOptions());

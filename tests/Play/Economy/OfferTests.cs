@@ -44,7 +44,10 @@ public sealed class OfferTests : IDisposable
     private TestGame BuyGems()
     {
         _game.Get<PurchasesController>().PurchaseInApp(
-            new InAppData("gems_1", "TEST"), () => _answers.Add("bought"), () => _answers.Add("failed"), () => _answers.Add("canceled"));
+            new InAppData("gems_1", "TEST"),
+            () => _answers.Add("bought"),
+            () => _answers.Add("failed"),
+            () => _answers.Add("canceled"));
         return _game;
     }
 

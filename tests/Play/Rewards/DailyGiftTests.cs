@@ -22,10 +22,10 @@ public sealed class DailyGiftTests : IDisposable
     {
         var gems = _game.Gems + _game.Get<KesGameStaticModel>().quests["DAILY_1"].reward_amount[0];
         Assert.False(_game.IsShown("DailyPrizesPopup/CloseButton"));
-        Assert.IsType<DailyPrizesPopup>(_game.Back().Advance(1).TopMenu);
+        Assert.IsType<DailyPrizesPopup>(_game.Back().Advance(1).OpenMenu);
 
         _game.DoubleClick(ClaimButton).Back().Advance(4);
-        Assert.Null(_game.TopMenu);
+        Assert.Null(_game.OpenMenu);
         Assert.Equal((1, gems, $"{gems}"), (_game.Calls(Claim), _game.Gems, _game.Read("GemsTab")));
 
         _game.Restart().CloseMenus().Click("SettingsButton").Click("DailyGiftsButton").WaitForMenu<DailyPrizesPopup>();
@@ -41,9 +41,9 @@ public sealed class DailyGiftTests : IDisposable
         _game.WaitForMenu<WelcomeBackMenu>().Back().Click(ClaimButton).WaitForMenu<GachaPrizesMenu>();
         Assert.True(_game.Get<DailyPrizesPopup>().IsVisible);
 
-        _game.RunUntil(() => _game.Back().TopMenu is not GachaPrizesMenu).Advance(1);
+        _game.RunUntil(() => _game.Back().OpenMenu is not GachaPrizesMenu).Advance(1);
 
-        Assert.Null(_game.TopMenu);
+        Assert.Null(_game.OpenMenu);
         Assert.NotEmpty(_game.Get<ICardsService>().Find(card => card.level > 0));
     }
 

@@ -69,7 +69,7 @@ public sealed class QuestTests : IDisposable
         _game.Server.Mend();
         _game.CloseMenus().ClaimAllQuests();
         _game.Server.Refuse(Claim, 1);
-        Assert.Null(_game.DismissError().TopMenu);
+        Assert.Null(_game.DismissError().OpenMenu);
 
         _game.Server.Mend();
         _game.Click("QuestButton").RunUntil(() => Group != group);

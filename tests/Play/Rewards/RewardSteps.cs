@@ -1,5 +1,3 @@
-using Brantol.Core.Game.UI;
-using Brantol.Kes.Game.UI;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -14,8 +12,6 @@ internal static class RewardSteps
 
     extension(TestGame game)
     {
-        public Menu? TopMenu => game.Get<KesUISystem>().TopMostMenu;
-
         public int Calls(string command) => game.Server.Commands.Count(sent => sent == command);
 
         public TestGame DoubleClick(string path)

@@ -1,3 +1,4 @@
+using brantol;
 using Brantol.Kes.Content.Figures;
 using Brantol.Kes.Game.Marketing;
 using Brantol.Kes.Game.Models;
@@ -56,8 +57,19 @@ public sealed class ShopTests : IDisposable
         _game.Click("gems_1/BuyButton").Click("StoreScreen/ConfirmButton").DismissError();
         _game.Get<ShopMenuController>().OnPurchaseInApp(new InAppData("", "Shop"));
 
-        Assert.IsType<ShopMenu>(_game.DismissError().TopMenu);
+        Assert.IsType<ShopMenu>(_game.DismissError().OpenMenu);
         Assert.Equal(gems, _game.Gems);
+    }
+
+    [Fact]
+    public void AManagerThatWasPaidForWhileTheServerWasAwayIsHiredAtTheNextStart()
+    {
+        _game.Server.Refuse("Buy/InApp", ErrorCodes.ConnectionError);
+        _game.Click("ShopButton").Click("ShopMenu/profits_100/BuyButton").Click("StoreScreen/ConfirmButton").DismissError();
+        _game.Server.Mend();
+
+        Assert.True(_game.Restart().Advance(1).Get<ManagersService>().HasManager("PROFITS_100"));
+        Assert.True(_game.Restart().Get<ManagersService>().HasManager("PROFITS_100"));
     }
 
     [Fact]

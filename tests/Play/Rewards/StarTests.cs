@@ -24,7 +24,8 @@ public sealed class StarTests : IDisposable
 
     private ICardsService Cards => _game.Get<ICardsService>();
 
-    private List<(string, int, int)> Owned => [.. Cards.Find(card => card.level > 0).Select(card => (card.id, card.level, card.fragments))];
+    private List<(string, int, int)> Owned =>
+        [.. Cards.Find(card => card.level > 0).Select(card => (card.id, card.level, card.fragments))];
 
     private double Income => _game.Get<IShowIncomeService>().CalculateTheoricShowIncome(_game.Show(News), true, true);
 
@@ -57,7 +58,8 @@ public sealed class StarTests : IDisposable
     public void ASignedStarIsShownInTheRoundAndRaisesAShowsIncome()
     {
         _game.Staff(News).Click("ShopButton").Buy("gems_3").OpenPack("PACK_RED_CARPET").CloseMenus();
-        var star = Cards.Find(card => card is { level: > 0, staticModel: { favSpot: "HostSpot", statId: "PROFIT" } })[0].staticModel;
+        var star = Cards.Find(card => card is { level: > 0, staticModel: { favSpot: "HostSpot", statId: "PROFIT" } })[0]
+            .staticModel;
         var stage = _game.Get<UIStarRenderer>();
 
         _game.Click("StarsButton").WaitForMenu<StarsCollectionMenu>();
@@ -71,7 +73,8 @@ public sealed class StarTests : IDisposable
         var income = Income;
         _game.Get<EmployeesMenuController>().Show(_game.Zone("C01_NEWSSHOW_HOST_1"));
         _game.WaitForMenu<EmployeesMenu>();
-        var row = _game.FindAll("Candidate").Single(row => row.GetAllInChildren<Label>().Exists(label => label.Text == StarKeys.Name(star)));
+        var row = _game.FindAll("Candidate")
+            .Single(row => row.GetAllInChildren<Label>().Exists(label => label.Text == StarKeys.Name(star)));
         _game.Tap(row.GetAllInChildren<KesButtonBase>().Single(button => button.Node.Name == "AssignButton").Rect);
         _game.CloseMenus();
 
@@ -94,7 +97,8 @@ public sealed class StarTests : IDisposable
 
             Assert.Empty(_game.Step().OverflowingLabels());
             Assert.Single(_game.Get<UIStarRenderer>().TargetTransform.Children);
-            Assert.True(screen.HeadhunterButton.Rect.ScreenRect.Min.Y > _game.Find("StarInfoMenu/Body").ScreenRect.Min.Y, card.id);
+            var bottom = _game.Find("StarInfoMenu/Body").ScreenRect.Min.Y;
+            Assert.True(screen.HeadhunterButton.Rect.ScreenRect.Min.Y > bottom, card.id);
         }
     }
 
@@ -114,7 +118,7 @@ public sealed class StarTests : IDisposable
     public void APackThatIsTooDearUnknownOrLostCostsNothing()
     {
         _game.Click("ShopButton").Click($"{Pack}/BuyButton").Click("OpenPackButton").Advance(1);
-        Assert.IsType<StarsPackInfoPopup>(_game.TopMenu);
+        Assert.IsType<StarsPackInfoPopup>(_game.OpenMenu);
 
         _game.Host.ExpectError("Missing static of type Spin");
         foreach (var id in (string[])[Pack, "NO_SUCH_PACK"])
@@ -129,7 +133,7 @@ public sealed class StarTests : IDisposable
         _game.Server.Drop(Spin);
         _game.Click($"{Pack}/BuyButton").Click("OpenPackButton").DismissError();
 
-        Assert.IsType<StarsPackInfoPopup>(_game.TopMenu);
+        Assert.IsType<StarsPackInfoPopup>(_game.OpenMenu);
         Assert.Equal(gems, _game.Restart().Gems);
         Assert.Empty(Owned);
     }
@@ -150,7 +154,7 @@ public sealed class StarTests : IDisposable
         _game.Back().Advance(1);
         screen.ShowMenu(new CardPackOpeningResult("", [null]), () => closed++);
 
-        Assert.Null(_game.Advance(1).TopMenu);
+        Assert.Null(_game.Advance(1).OpenMenu);
         Assert.Equal((2, 0), (closed, card.level));
     }
 }

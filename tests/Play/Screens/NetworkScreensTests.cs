@@ -83,7 +83,7 @@ public sealed class NetworkScreensTests : IDisposable
     public void TheEventButtonCountsDownToTheStartAndOnlyThenOpensTheEvent()
     {
         _game.OpenEvents().Model.data.startTimestamp = _game.Clock.GetUtcNow().AddSeconds(20).ToUnixTimeSeconds();
-        _game.WaitFor("EventButtonWidget").Tap("EventButtonWidget").Advance(1);
+        _game.Click("EventButtonWidget").Advance(1);
         Assert.Null(Ui.TopMostMenu);
         Assert.Contains(Texts.Get("UI_STARTS_IN"), _game.ReadAll("EventButtonWidget"));
 

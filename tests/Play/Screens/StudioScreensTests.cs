@@ -2,6 +2,7 @@ using Brantol.Core.Game.UI;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.GeneralStats;
 using Brantol.Kes.Game.UI.Menus.Zone;
+using Brantol.Kes.Modules.Employees;
 using Brantol.Time.Primary;
 using Brantol.Workbench;
 using static Brantol.Tests.Play.Places;
@@ -29,7 +30,7 @@ public sealed class StudioScreensTests : IDisposable
         _game.RunTo(bulletin.startTime + 2);
         Assert.Single(_game.FindAll("ScheduleMenu/Paused"));
 
-        _game.Back().WaitFor("GlobalStatsButton").Tap("GlobalStatsButton");
+        _game.Back().Click("GlobalStatsButton");
         Assert.IsType<GeneralStatsMenu>(Top);
     }
 
@@ -54,6 +55,20 @@ public sealed class StudioScreensTests : IDisposable
 
         _game.TapScreen(button);
         Assert.Equal(money - price, _game.Money, 3);
+    }
+
+    [Fact]
+    public void ADoubleClickPaysOnlyOneOfTwoStrikers()
+    {
+        EmployeeController[] crew = [_game.HireEmployee(NewsHost), _game.HireEmployee(NewsCamera)];
+        foreach (var employee in crew) _game.Employees.SetEmployeeOnStrike(employee);
+        _game.Give(1e9).Tap("StatsButton").WaitFor("StatsMenu/CloseButton").Host.FrameTime = 0.02f;
+
+        _game.DoubleClick("PayButton");
+        Assert.Single(crew, employee => employee.Model.IsOnStrike);
+
+        _game.Advance(1).Tap("PayButton");
+        Assert.DoesNotContain(crew, employee => employee.Model.IsOnStrike);
     }
 
     [Fact]

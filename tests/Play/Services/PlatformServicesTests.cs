@@ -116,7 +116,7 @@ public sealed class PlatformServicesTests
         var desk = container.Resolve<LocalSupportDesk>();
 
         container.Resolve<IHelpSystem>().ShowFAQS();
-        game.WaitFor("MESSAGESTab").Tap("MESSAGESTab").Tap("MessageField").Type("<b>Hello").Tap("KeepButton").Back();
+        game.Click("MESSAGESTab").Tap("MessageField").Type("<b>Hello").Tap("KeepButton").Back();
         container.Resolve<IHelpSystem>().ShowConversation();
         Assert.Equal("<b>Hello", game.WaitFor("MessageField").Read("SupportScreen/Message"));
 

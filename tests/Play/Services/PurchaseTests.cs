@@ -33,7 +33,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.DoesNotContain(Registration, _game.Server.Commands);
 
         Buy();
-        Buy().WaitFor(Confirm).Tap(Confirm);
+        Buy().Click(Confirm);
         Ends(PURCHASE_RESULT.SUCCESS);
         _game.Restart();
         Assert.Equal(gems + Pack.amount1, Gems);
@@ -47,7 +47,7 @@ public sealed class PurchaseTests : IDisposable
     {
         var gems = Gems;
         _game.Server.Refuse(Registration, ErrorCodes.ConnectionError);
-        Buy().WaitFor(Confirm).Tap(Confirm);
+        Buy().Click(Confirm);
         Ends(PURCHASE_RESULT.ERROR);
         _game.Server.Mend();
 
@@ -67,7 +67,7 @@ public sealed class PurchaseTests : IDisposable
 
         _game.Host.ExpectError("cannot be read");
         store.GarblesReceipts = true;
-        Buy().WaitFor(Confirm).Tap(Confirm);
+        Buy().Click(Confirm);
         Ends(PURCHASE_RESULT.ERROR);
 
         (store.GarblesReceipts, store.Failure) = (false, StoreFailure.Unknown);
@@ -78,7 +78,7 @@ public sealed class PurchaseTests : IDisposable
         store.Failure = StoreFailure.Unknown;
         Buy().Step();
         store.Failure = null;
-        _game.WaitFor(Confirm).Tap(Confirm);
+        _game.Click(Confirm);
         Ends(PURCHASE_RESULT.SUCCESS);
     }
 
@@ -115,7 +115,7 @@ public sealed class PurchaseTests : IDisposable
         sales.Purchase("offer", null, () => errors.Add(sales.LastOperationError));
         _game.WaitFor(Confirm).Back().RunUntil(() => errors.Count == 1);
         sales.Purchase("offer", null, () => errors.Add(sales.LastOperationError));
-        _game.WaitFor(Confirm).Tap(Confirm).RunUntil(() => errors.Count == 2);
+        _game.Click(Confirm).RunUntil(() => errors.Count == 2);
         Assert.Equal([SalesSystem.EError.NATIVE_CANCELED, SalesSystem.EError.SERVER_ERROR], errors);
 
         sales.Refresh(null, null);

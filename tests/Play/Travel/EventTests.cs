@@ -88,7 +88,7 @@ public sealed class EventTests : IDisposable
 
         _game.Server.Mend();
         _game.ClaimEventPrizes().Restart().ClaimEventPrizes().Advance(20);
-        Assert.Null(_game.TopMenu);
+        Assert.Null(_game.OpenMenu);
         Assert.Equal(model.rewards.Count, Claimed);
         Assert.Equal(gems + model.rewards.Where(prize => prize.Type == RotatingEventRewardType.Gems)
             .Sum(prize => prize.amount), _game.Gems);
@@ -103,7 +103,7 @@ public sealed class EventTests : IDisposable
         _game.EnterEvent();
         Event.Model.rewards[0].type = "Confetti";
 
-        _game.Give(Goals[0]).Click(Claim).RunUntil(() => Claimed == 1 && _game.TopMenu is null);
+        _game.Give(Goals[0]).Click(Claim).RunUntil(() => Claimed == 1 && _game.OpenMenu is null);
     }
 
     [Fact]
@@ -189,7 +189,7 @@ public sealed class EventTests : IDisposable
         Assert.Equal(2, _game.WaitForMenu<RotatingEventRecapPopup>().FindAll("RotatingEventRecapPopup/Prize").Count);
 
         _game.CloseMenus().Restart().Click("EvolutionButton").Advance(1).Back().Advance(2);
-        Assert.Null(_game.TopMenu);
+        Assert.Null(_game.OpenMenu);
         Assert.False(_game.IsShown("EventButtonWidget"));
     }
 

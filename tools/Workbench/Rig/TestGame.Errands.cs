@@ -42,7 +42,8 @@ public sealed partial class TestGame
     /// <summary>Hires a newcomer for one of a show's posts.</summary>
     public TestGame HireFor(string postId)
     {
-        Tap((UiNode)EnterRoom(Zone(postId).ParentZone!, ZoneMenu.EmployeesTab).FindEmployeeInfoWidget(postId)!.ActiveButtonObject);
+        var menu = EnterRoom(Zone(postId).ParentZone!, ZoneMenu.EmployeesTab);
+        Tap((UiNode)menu.FindEmployeeInfoWidget(postId)!.ActiveButtonObject);
         return WaitForMenu<EmployeesMenu>().Tap("EmployeesMenu/HireButton").Back().WaitForMenu<ZoneMenu>();
     }
 
@@ -79,12 +80,7 @@ public sealed partial class TestGame
     }
 
     /// <summary>Opens the next city from the list of cities, and goes there.</summary>
-    public TestGame UnlockCity(int level)
-    {
-        Dismiss().Click("EvolutionButton").WaitForMenu<EvolutionMenu>();
-        Tap((UiNode)Get<EvolutionMenu>().Node.GetAllInChildren<CityInfoWidget>().Single(card => card.CityLevel == level).UnlockButton.Node);
-        return ArriveIn(level);
-    }
+    public TestGame UnlockCity(int level) => Dismiss().SetOffFor(level, "UnlockButton").ArriveIn(level);
 
     public TestGame EnterEvent() =>
         Step(3).Dismiss().Click("EventButtonWidget").Click("EnterButton").ArriveIn(CityModel.EventLevel);

@@ -1,8 +1,6 @@
 using Brantol.Engine.Headless;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
-using Brantol.Kes.Game.UI;
-using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.ShowStore;
@@ -38,11 +36,10 @@ public sealed partial class TestGame
     public TestGame ClaimEventPrizes()
     {
         const int patience = 200;
-        for (var taps = 0; Advance(1).Get<KesUISystem>().TopMostMenu is { } top; taps++)
+        for (var taps = 0; Advance(1).OpenMenu is { } top; taps++)
         {
             if (taps == patience) throw new DriverException($"{top.Node.Name} does not close.");
-            if (top is RotatingEventPrizePopup { HasFocus: true }) Tap("RotatingEventPrizePopup/ClaimButton");
-            else Back();
+            if (top.HasFocus) Answer(top);
         }
 
         return this;

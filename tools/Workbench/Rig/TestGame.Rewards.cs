@@ -2,7 +2,6 @@ using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.UI;
 using Brantol.Currency;
 using Brantol.Engine.Headless;
-using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.GachaPrizes;
 using Brantol.Kes.Game.UI.Menus.Quests;
 using Brantol.Kes.Game.UI.Menus.ShopMenu;
@@ -29,13 +28,13 @@ public sealed partial class TestGame
 
     /// <summary>Waits until a kind of screen is on top and has finished opening.</summary>
     public TestGame WaitForMenu<TMenu>() where TMenu : Menu =>
-        RunUntil(() => Get<KesUISystem>().TopMostMenu is TMenu { HasFocus: true }, description: $"{typeof(TMenu).Name} is open");
+        RunUntil(() => OpenMenu is TMenu { HasFocus: true }, description: $"{typeof(TMenu).Name} is open");
 
     /// <summary>Presses Escape until no screen is left.</summary>
     public TestGame CloseMenus()
     {
         const int patience = 100;
-        for (var presses = 0; Advance(0.5f).Get<KesUISystem>().TopMostMenu is { } top; presses++)
+        for (var presses = 0; Advance(0.5f).OpenMenu is { } top; presses++)
         {
             if (presses == patience) throw new DriverException($"Escape does not close {top.Node.Name}.");
             Back();

@@ -35,7 +35,7 @@ public sealed partial class TestGame
     /// <summary>The real seconds that a game hour takes.</summary>
     public float HourSeconds => Get<ITimeService>().ConvertUnifiedDurationToRealSeconds(TimeService.UNIFIED_HOUR);
 
-    /// <summary>A new game in the first city, past its tutorials, that runs on coarse frames.</summary>
+    /// <summary>A new game in the first city that runs on coarse frames.</summary>
     public static TestGame StartStudio(TestGameOptions? options = null)
     {
         var game = Start(options);

@@ -45,7 +45,9 @@ public sealed partial class TestGame : Driver, IDisposable
         options ??= new TestGameOptions();
         var clock = options.Clock ?? new ManualClock();
         var folder = Directory.CreateTempSubdirectory("kestrafen-").FullName;
-        var server = new TestServer(new ServerOptions { DataFolder = folder, Clock = clock, RandomSeed = options.Seed });
+        var serverOptions = new ServerOptions { DataFolder = folder, Clock = clock, RandomSeed = options.Seed };
+        var server = new TestServer(
+            options.ExtraTables.Count == 0 ? serverOptions : AddTables(serverOptions, options.ExtraTables));
         var game = new TestGame(new HeadlessHost(Configure, folder, options.Seed, clock), server);
         MarkAsDone(Enum.GetValues<EKesTutorial>().Except(options.Tutorials));
         options.Prepare?.Invoke(game);
@@ -123,6 +125,17 @@ public sealed partial class TestGame : Driver, IDisposable
         {
             Directory.Delete(Host.DataFolder, recursive: true);
         }
+    }
+
+    private static ServerOptions AddTables(ServerOptions options, IReadOnlyDictionary<string, string> tables)
+    {
+        var content = Path.Combine(options.DataFolder, "Content");
+        var source = Path.Combine(options.ContentFolder, "data");
+        var files = Directory.EnumerateFiles(source, "*.yaml", SearchOption.AllDirectories)
+            .Select(file => KeyValuePair.Create(Path.GetRelativePath(source, file), File.ReadAllText(file)));
+        Directory.CreateDirectory(Path.Combine(content, "data", "server"));
+        foreach (var (name, text) in files.Concat(tables)) File.WriteAllText(Path.Combine(content, "data", name), text);
+        return options with { ContentFolder = content };
     }
 
     private static void MarkAsDone(IEnumerable<EKesTutorial> tutorials)

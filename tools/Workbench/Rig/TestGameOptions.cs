@@ -20,6 +20,9 @@ public sealed record TestGameOptions
     /// <summary>For a game that starts on another date or in another time zone.</summary>
     public ManualClock? Clock { get; init; }
 
+    /// <summary>Tables that the server has beside the game's own, by their paths under <c>content/data</c>.</summary>
+    public Dictionary<string, string> ExtraTables { get; init; } = [];
+
     /// <summary>Changes what each runtime is given.</summary>
     public Func<Host, Host>? Configure { get; init; }
 

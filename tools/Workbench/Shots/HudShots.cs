@@ -13,7 +13,7 @@ internal static class HudShots
     public static void Shoot(DirectoryInfo folder, WindowSize size)
     {
         using var run = new WindowedRun(size);
-        var game = run.Game.Launch().WaitUntilPlayable().WaitFor("ClaimButton").Tap("ClaimButton").Advance(5);
+        var game = run.Game.Launch().WaitUntilPlayable().Click("ClaimButton").Advance(5);
         var menus = game.Get<KesUISystem>();
 
         game.Get<IVideoProfitsService>().OnProfitVideoWatched();

@@ -9,7 +9,7 @@ internal static class StudioShots
     public static void Shoot(DirectoryInfo folder, WindowSize size)
     {
         using var run = new WindowedRun(size);
-        var game = run.Game.Launch().WaitUntilPlayable().WaitFor("ClaimButton").Tap("ClaimButton").Advance(5);
+        var game = run.Game.Launch().WaitUntilPlayable().Click("ClaimButton").Advance(5);
         game.Host.FrameTime = TestGame.StudioFrameTime;
         game.Give(1e6).BuildEverything(level: 6).StaffEverything().JumpTo(300);
 

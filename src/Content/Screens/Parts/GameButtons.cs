@@ -95,6 +95,7 @@ public static class GameButtons
                 Background = look.Button.Background,
                 SelectedArea = look.Selected,
                 NonSelectedArea = look.Unselected,
+                SelectedImages = [look.Selected.Node.Require<Image>()],
                 TabSelectedText = look.SelectedLabel.Localized(key),
                 TabDeselectedText = look.UnselectedLabel.Localized(key),
             });

@@ -13,9 +13,8 @@ public sealed class KesTabButton : TabButton
 
     [Inject] private readonly IColorLibrary _colorLibrary = null!;
 
-    private Color _defaultTabTextColor;
     private Color _notificationColor;
-    private bool _notificationActive;
+    private (Graphic Graphic, Color AtRest)[] _blinking = [];
 
     public required Label TabSelectedText { get; init; }
     public required Label TabDeselectedText { get; init; }
@@ -24,15 +23,14 @@ public sealed class KesTabButton : TabButton
 
     public bool interactableDisabled { get; private set; }
 
-    private Graphic[] SelectedGraphics => [.. SelectedImages, TabSelectedText];
-    private Graphic[] UnselectedGraphics => [.. UnselectedImages, TabDeselectedText];
+    // A selected tab that has a plate blinks that, and its text stays white: red letters on it could not be read.
+    private IEnumerable<Graphic> SelectedGraphics => SelectedImages is [] ? [TabSelectedText] : SelectedImages;
 
     public override void Initialize()
     {
         base.Initialize();
         SetNotificationOff();
         _notificationColor = _colorLibrary.GetAssociatedColor(UiColors.Red);
-        _defaultTabTextColor = TabDeselectedText.Color;
     }
 
     public override void Dispose()
@@ -43,20 +41,17 @@ public sealed class KesTabButton : TabButton
 
     public void SetNotificationOn()
     {
-        if (_notificationActive) return;
+        if (_blinking is not []) return;
 
-        _notificationActive = true;
-        foreach (var graphic in SelectedGraphics.Concat(UnselectedGraphics))
+        _blinking = [.. SelectedGraphics.Concat(UnselectedImages).Append(TabDeselectedText).Select(each => (each, each.Color))];
+        foreach (var (graphic, _) in _blinking)
             graphic.TweenColor(_notificationColor, BlinkDuration).WithLoops(Tween.Forever, LoopMode.Yoyo);
     }
 
     public void SetNotificationOff()
     {
-        if (!_notificationActive) return;
-
-        _notificationActive = false;
-        Settle(SelectedGraphics, Color.White);
-        Settle(UnselectedGraphics, _defaultTabTextColor);
+        foreach (var (graphic, atRest) in _blinking) graphic.Settle(atRest);
+        _blinking = [];
     }
 
     /// <summary>True shuts the tab off. The selected tab is left alone.</summary>
@@ -75,14 +70,5 @@ public sealed class KesTabButton : TabButton
     {
         base.OnStart();
         interactable = !interactableDisabled;
-    }
-
-    private static void Settle(Graphic[] graphics, Color color)
-    {
-        foreach (var graphic in graphics)
-        {
-            Tween.KillAll(graphic);
-            graphic.Color = color;
-        }
     }
 }

@@ -24,7 +24,7 @@ public sealed class ScheduleTabWidget : UiComponent
 
     public void SetShow(ShowController controller)
     {
-        var name = Texts.Get($"{_gameStaticModel.GetZone(controller.Model.StaticModel.id)?.localizationKey}_NAME", "ZONES");
+        var name = StudioTexts.ZoneName(_gameStaticModel.GetZone(controller.Model.StaticModel.id));
         MarqueeMsg1.SetShow(name, controller.IsOnAir, controller.IsOnSchedule);
         MarqueeMsg2.SetShow(name, controller.IsOnAir, controller.IsOnSchedule);
     }

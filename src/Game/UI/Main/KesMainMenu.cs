@@ -22,7 +22,6 @@ namespace Brantol.Kes.Game.UI;
 public sealed class KesMainMenu : MainMenu
 {
     private const float FadeDuration = 0.2f;
-    private const string AuthenticatedKey = "HasBeenAuthenticated";
 
     [Inject] private readonly KesUISystem _uiSystem = null!;
     [Inject] private readonly KesQuestSystem _questSystem = null!;
@@ -183,7 +182,7 @@ public sealed class KesMainMenu : MainMenu
         _achievements.ShowAchievements(() =>
         {
             // The player can sign out on that screen.
-            Preferences.SetBool(AuthenticatedKey, _authenticationSystem.IsAuthenticated());
+            AuthenticationPreferences.HasBeenAuthenticated = _authenticationSystem.IsAuthenticated();
             RefreshSocialStatus();
         });
     }

@@ -3,6 +3,7 @@ using Brantol.Core.Game.UI;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Events.Primary;
+using Brantol.Kes.Game.Tutorial.Actions;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.Select;
 using Brantol.Kes.Modules.Sounds;
@@ -14,8 +15,6 @@ namespace Brantol.Kes.Game.UI;
 /// <summary>Announces finished rooms one at a time, holding the camera on each and every tap off.</summary>
 public sealed class ZoneBuiltAlertWidget : UiComponent
 {
-    // No object has this name, so a filter for it lets nothing through.
-    private const string Nobody = "cigljyt_fhazud_430";
     private const float FadeDuration = 0.2f;
     private const float Stay = 2;
 
@@ -62,7 +61,7 @@ public sealed class ZoneBuiltAlertWidget : UiComponent
                 _soundService.PlaySound(KesSounds.MainZoneFinishBuild);
                 if (_tutorialService.IsAnyTutorialRunning) return;
 
-                _selectService.Lock(Nobody);
+                _selectService.Lock(InputAction.LockAllName);
                 SetCameraTarget(zone.View);
             })
             .Append(UIAnimations.AppearHorizontal(CanvasGroup, -0.5f * Screen.Size.X, 0, FadeDuration))

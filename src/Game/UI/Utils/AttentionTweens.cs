@@ -23,6 +23,13 @@ public static class AttentionTweens
         graphic.TweenColor(color, PulseDuration).WithLoops(Tween.Forever, LoopMode.Yoyo);
     }
 
+    /// <summary>Flashes like a lamp until it is settled.</summary>
+    public static void Blink(this Graphic lamp)
+    {
+        lamp.Settle(lamp.Color.WithAlpha(1));
+        lamp.TweenAlpha(0, PulseDuration).WithEase(Ease.InQuint).WithLoops(Tween.Forever, LoopMode.Yoyo);
+    }
+
     /// <summary>Swells at once and springs back.</summary>
     public static void Pop(this Node node, float scale = 1.3f)
     {

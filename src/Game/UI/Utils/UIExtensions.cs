@@ -1,4 +1,3 @@
-using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
 
 namespace Brantol.Kes.Game.UI;
@@ -6,8 +5,6 @@ namespace Brantol.Kes.Game.UI;
 /// <summary>Small operations on scroll views and images.</summary>
 public static class UIExtensions
 {
-    private const float BlinkDuration = 0.5f;
-
     public static Rect TransformBoundsTo(this UiNode? source, UiNode target) => source?.RectIn(target) ?? default;
 
     /// <summary>A distance as a share of how far the view can scroll, which is 0 when it cannot.</summary>
@@ -27,13 +24,5 @@ public static class UIExtensions
         Ui.SettleLayout();
         var distance = scrollRect.Rect.Rect.Center.Y - target.TransformBoundsTo(scrollRect.Rect).Center.Y;
         return Maths.Clamp01(scrollRect.VerticalPosition - scrollRect.NormalizeScrollDistance(Axis.Vertical, distance));
-    }
-
-    /// <summary>Makes a lamp blink from full brightness, until its tweens are killed.</summary>
-    public static void Blink(this Image lamp)
-    {
-        Tween.KillAll(lamp);
-        lamp.Alpha = 1;
-        lamp.TweenAlpha(0, BlinkDuration).WithEase(Ease.InQuint).WithLoops(Tween.Forever, LoopMode.Yoyo);
     }
 }

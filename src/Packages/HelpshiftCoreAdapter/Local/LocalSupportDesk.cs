@@ -13,11 +13,7 @@ public sealed class LocalSupportDesk(ISupportScreen screen) : ISupportDesk
 
     public void RegisterDeviceToken(string token) => DeviceToken = token;
 
-    public void HandlePush(IReadOnlyDictionary<string, string> data)
-    {
-        UnreadMessages++;
-        Debug.Log($"#helpshift# unread messages count: {UnreadMessages}");
-    }
+    public void HandlePush(IReadOnlyDictionary<string, string> data) => UnreadMessages++;
 
     public void ShowConversation(IReadOnlyDictionary<string, object> options) => Routine.NextFrame(screen.ShowConversation);
 

@@ -12,7 +12,7 @@ public sealed class AppsflyerAttributionSystem : Component
     [Inject] private readonly UserModel _user = null!;
     [Inject] private readonly IGameDynamicModel _dynamicModel = null!;
     [Inject] private readonly CallFactory _callFactory = null!;
-    [Inject] private readonly IAttributionService _attribution = null!;
+    [Inject] private readonly AppsFlyerAnalyticsProvider _attribution = null!;
 
     private Routine? _routine;
 
@@ -35,7 +35,7 @@ public sealed class AppsflyerAttributionSystem : Component
         var budget = _dynamicModel.GetVariableLong(TRY_TO_ATTRIBUTE_GAME_VARIABLE, 0);
         for (; budget > 0 && string.IsNullOrEmpty(_user.Campaign); budget -= ROUTINE_WAIT_TIME)
         {
-            if (_attribution.DeviceId is { Length: > 0 } deviceId)
+            if (_attribution.GetAppsFlyerId() is { Length: > 0 } deviceId)
             {
                 var call = _callFactory.Create<CallResolveAttribution>();
                 call.AppsFlyerId = deviceId;

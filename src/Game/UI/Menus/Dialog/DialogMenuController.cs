@@ -2,7 +2,7 @@ using Brantol.Engine.Tweening;
 
 namespace Brantol.Kes.Game.UI.Menus.Dialog;
 
-/// <summary>Has the presenter say a line, and reports to whoever asked last. Either call may come at any moment of the other.</summary>
+/// <summary>Has the presenter say a line, and reports to whoever asked last. Its calls may overlap.</summary>
 public sealed class DialogMenuController : MenuController<DialogMenu>, IDialogMenuEventsListener
 {
     private IDialogMenuEventsListener? _externalListener;

@@ -38,7 +38,7 @@ public sealed class CityInfoWidget : BaseWidget
     {
         _cityController = city;
         var staticModel = city.Model.staticModel;
-        Title.Text = Texts.Get($"UI_{staticModel.id}_NAME");
+        Title.Text = StudioTexts.CityName(CityLevel);
         Description.Text = Texts.Get($"UI_{staticModel.id}_DESC");
         SetState();
 
@@ -101,7 +101,7 @@ public sealed class CityInfoWidget : BaseWidget
 
         // Twice over, so that the loop has no gap.
         foreach (var showId in showIds.Concat(showIds))
-            MarqueeTabs.Add().Label.Text = Texts.Get($"{_gameStaticModel.GetZone(showId)?.localizationKey}_NAME", "ZONES");
+            MarqueeTabs.Add().Label.Text = StudioTexts.ZoneName(_gameStaticModel.GetZone(showId));
 
         RectMarquee.SetTabs(MarqueeTabs.Select(tab => tab.Rect));
         RectMarquee.Hide();

@@ -21,7 +21,9 @@ public sealed class QuestInfoWidget : BaseWidget
     public required Slider Progress { get; init; }
     public required KesButtonBase ClaimButton { get; init; }
 
-    public void SetData(QuestController controller)
+    private bool IsClaimable => _controller.GetDynamicModel() is { is_completed: true, is_claimed: false };
+
+    public void SetData(QuestController controller, bool isStriped)
     {
         _controller = controller;
         var (definition, model) = (controller.GetStaticModel(), controller.GetDynamicModel());
@@ -30,7 +32,7 @@ public sealed class QuestInfoWidget : BaseWidget
         ProgressLabel.Text = model.visual_progress[0];
         CheckBox.IsOn = model.is_completed;
         RewardAmount.Text = definition.reward_amount[0].ToDotSeparated();
-        Background.Enabled = Node.SiblingIndex % 2 == 0;
+        Background.Enabled = isStriped;
         ClaimButton.interactable = IsClaimable;
     }
 
@@ -45,6 +47,4 @@ public sealed class QuestInfoWidget : BaseWidget
     protected override void UnSubscribeToEventsInternal() => ClaimButton.onClick -= ClaimQuest;
 
     protected override void TickInternal(float deltaTime) => ClaimButton.interactable = IsClaimable;
-
-    private bool IsClaimable => _controller.GetDynamicModel() is { is_completed: true, is_claimed: false };
 }

@@ -5,7 +5,6 @@ using Brantol.Engine.UI;
 using Brantol.Kes.Game.Marketing;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.Quests;
-using Brantol.Pools;
 using Brantol.Quests;
 
 namespace Brantol.Kes.Game.UI.Menus.Quests;
@@ -24,8 +23,6 @@ public sealed class QuestMenu : KesMenu
     [Inject] private readonly IAssetProvider _assetProvider = null!;
     [Inject] private readonly IQuestMenuEventsListener _listener = null!;
     [Inject] private readonly IMarketingIncomeService _marketingIncomeService = null!;
-    private readonly List<QuestInfoWidget> _widgets = [];
-    private InternalPool<QuestInfoWidget> _widgetsPool = null!;
     private Sequence? _sequence;
     private bool _isClaimingMainQuest;
 
@@ -43,10 +40,12 @@ public sealed class QuestMenu : KesMenu
     public required UiNode Container { get; init; }
     public required Blueprint WidgetBlueprint { get; init; }
 
+    private PooledList<QuestInfoWidget> Rows => field ??= new(WidgetBlueprint, Container, PooledRows, _injector);
+
     public void Refresh()
     {
         _sequence?.Kill();
-        ReleaseRows();
+        Rows.Clear();
         SetApproved(false);
         var group = _kesQuestSystem.GetCurrentQuestGroup();
         var main = _kesQuestSystem.GetCurrentMainQuest();
@@ -61,7 +60,6 @@ public sealed class QuestMenu : KesMenu
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _widgetsPool = new(WidgetBlueprint, Container, PooledRows, _injector);
         Background.Initialize();
     }
 
@@ -69,7 +67,7 @@ public sealed class QuestMenu : KesMenu
     {
         base.DisposeInternal();
         _sequence?.Kill();
-        ReleaseRows();
+        Rows.Clear();
     }
 
     protected override void PreShow()
@@ -85,7 +83,7 @@ public sealed class QuestMenu : KesMenu
 
     protected override void TickInternal(float deltaTime)
     {
-        foreach (var widget in _widgets) widget.Tick(deltaTime);
+        foreach (var row in Rows) row.Tick(deltaTime);
         Background.Tick(deltaTime);
     }
 
@@ -97,20 +95,18 @@ public sealed class QuestMenu : KesMenu
         MainQuestCompanyIcon.Sprite = _assetProvider.ProvideResourceByName<Sprite>($"{definition.icon}_logo");
         foreach (var quest in group.Quests.Values.Where(quest => quest != main))
         {
-            var row = _widgetsPool.Spawn();
-            row.Node.SiblingIndex = _widgets.Count;
+            var row = Rows.Add();
             row.Initialize();
-            row.SetData(quest);
-            _widgets.Add(row);
+            row.SetData(quest, isStriped: Rows.Count % 2 == 1);
         }
 
         _sequence = Tween.Sequence().WithTarget(this);
         var subQuests = definition.quests.Length - 1;
-        var target = subQuests > 0 ? (float)(subQuests - _widgets.Count) / subQuests : 1;
+        var target = subQuests > 0 ? (float)(subQuests - Rows.Count) / subQuests : 1;
         if (target > MainQuestProgress.Value) _sequence.AppendInterval(0.35f).Append(MainQuestProgress.TweenValue(target, 0.2f));
         else MainQuestProgress.Value = target;
 
-        if (_widgets.Count == 0 && !main.GetDynamicModel().is_claimed) AppendApproval(_sequence, main);
+        if (Rows.Count == 0 && !main.GetDynamicModel().is_claimed) AppendApproval(_sequence, main);
     }
 
     private void AppendApproval(Sequence sequence, QuestController main) => sequence
@@ -148,16 +144,5 @@ public sealed class QuestMenu : KesMenu
             _listener.OnMainQuestCompleted(main.GetStaticModel());
             Refresh();
         });
-    }
-
-    private void ReleaseRows()
-    {
-        foreach (var row in _widgets)
-        {
-            row.Dispose();
-            _widgetsPool.Despawn(row);
-        }
-
-        _widgets.Clear();
     }
 }

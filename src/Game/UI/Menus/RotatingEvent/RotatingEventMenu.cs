@@ -67,8 +67,8 @@ public sealed class RotatingEventMenu : RotatingEventMenuBase
     private void ShowStar(CardStaticModel star)
     {
         _uIStarRenderer.ShowStarVisual(star);
-        Name.Text = Texts.Get($"EM_{star.id}_NAME", "EMPLOYEES");
-        Description.Text = Texts.Get($"EM_{star.id}_DESC", "EMPLOYEES");
+        Name.Text = StarKeys.Name(star);
+        Description.Text = StarKeys.Description(star);
         SuperBonusTab.SetData(star);
         foreach (var (level, widget) in LevelStatsTab.GetAllInChildren<StarLevelInfoWidget>(includeInactive: true).Index())
             widget.SetData(star, level);

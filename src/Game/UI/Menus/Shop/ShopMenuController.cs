@@ -1,6 +1,7 @@
 using Brantol.Core;
 using Brantol.Core.InApp;
 using Brantol.Currency;
+using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Game.ResourceFx;
@@ -12,7 +13,7 @@ namespace Brantol.Kes.Game.UI.Menus.ShopMenu;
 /// <summary>Buys the store's packs and hands over what they hold.</summary>
 public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEventsListener
 {
-    private const string GemsResource = "gems";
+    private const string GemsResource = CurrencyPremiumResourceProvider.PREMIUM_RESOURCE_NAME;
 
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
     [Inject] private readonly PurchasesController _purchasesController = null!;
@@ -51,8 +52,8 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
         }
     }
 
-    // A pack that was paid for while the server could not be reached is handed over now.
-    protected override void InitializeInternal() => _inApps.RegisterOpenPurchases((pack, _) => Deliver((KesInAppStaticModel)pack));
+    /// <summary>Hands over what was paid for while the server was away. Any earlier, loading the city would undo it.</summary>
+    public void OnGameStart() => _inApps.RegisterOpenPurchases((pack, _) => Deliver((KesInAppStaticModel)pack));
 
     private void Deliver(KesInAppStaticModel pack)
     {

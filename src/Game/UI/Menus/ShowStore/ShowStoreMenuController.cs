@@ -16,7 +16,7 @@ public sealed class ShowStoreMenuController : MenuController<ShowStoreMenu>, ISh
     public void OnSeeButtonDown(string showId)
     {
         var level = _foreignShowsService.GetShowCityLevel(_foreignShowsService.GetShowDynamicId(showId));
-        var message = Texts.Format("UI_TRAVEL_CONFIRM_MSG", "UI", Texts.Get($"UI_CITY_{level:00}_NAME"));
+        var message = Texts.Format("UI_TRAVEL_CONFIRM_MSG", "UI", StudioTexts.CityName(level));
         UiSystem.binaryChoicePopupController.ShowMenu(message, () =>
         {
             Menu.HideInstantly();

@@ -110,7 +110,7 @@ public sealed class StarInfoWidget : UiComponent
     }
 
     private string ExplainLock(int arena) => _currentArenaProvider.GetCurrentArena() < arena
-        ? Texts.Format("UI_UNLOCKS_IN", Texts.DefaultTable, Texts.Get($"UI_CITY_{arena:00}_NAME"))
+        ? Texts.Format("UI_UNLOCKS_IN", Texts.DefaultTable, StudioTexts.CityName(arena))
         : Texts.Get("UI_CARD_LOCKED");
 
     private void ShowFragments() => SetProgress(_cardModel.fragments, _cardModel.FragmentsRequiredForNextLevel, animated: false);

@@ -1,5 +1,4 @@
 using Brantol.Engine.UI;
-using Brantol.Pools;
 
 namespace Brantol.Kes.Game.UI.Menus.Stars;
 
@@ -12,8 +11,6 @@ public sealed class StarsCollectionMenu : KesMenu
 
     [Inject] private readonly IStarsCollectionMenuEventsListener _listener = null!;
     [Inject] private readonly Container _injector = null!;
-    private readonly List<StarsGridTab> _tabs = [];
-    private InternalPool<StarsGridTab>? _tabsPool;
 
     public required BackgroundParallax BackgroundParallax { get; init; }
     public required Canvas BottomBar { get; init; }
@@ -23,20 +20,14 @@ public sealed class StarsCollectionMenu : KesMenu
     public required UiNode Container { get; init; }
     public required Blueprint StarGridTabBlueprint { get; init; }
 
+    private PooledList<StarsGridTab> Tabs => field ??= new(StarGridTabBlueprint, Container, PooledTabs, _injector);
+
     public void ChangeBottomBarSortingOrder(int index) => BottomBar.SortingOrder = index;
 
     protected override void InitializeInternal()
     {
         base.InitializeInternal();
-        _tabsPool = new(StarGridTabBlueprint, Container, PooledTabs, _injector);
-        for (var tier = 0; tier < NUM_TIERS; tier++)
-        {
-            var tab = _tabsPool.Spawn();
-            tab.Initialize();
-            tab.SetData(tier);
-            _tabs.Add(tab);
-        }
-
+        for (var tier = 0; tier < NUM_TIERS; tier++) Tabs.Add().SetData(tier);
         BackgroundParallax.Initialize();
 
         // Not with the focus: the bar stays in reach over a star's own screen.
@@ -47,9 +38,7 @@ public sealed class StarsCollectionMenu : KesMenu
     {
         base.DisposeInternal();
         HeadhunterButton.onClick -= _listener.OnHeadhunterClick;
-        foreach (var tab in _tabs) tab.Dispose();
-        _tabs.Clear();
-        _tabsPool?.Dispose();
+        Tabs.Clear();
     }
 
     protected override void PreShow()
@@ -71,14 +60,14 @@ public sealed class StarsCollectionMenu : KesMenu
     {
         base.PostHide();
         FxButonBar.Stop();
-        foreach (var tab in _tabs) tab.DisposeWidgets();
+        foreach (var tab in Tabs) tab.DisposeWidgets();
     }
 
     protected override void TickInternal(float deltaTime) => BackgroundParallax.Tick(deltaTime);
 
     private void Refresh()
     {
-        foreach (var tab in _tabs) tab.Refresh();
+        foreach (var tab in Tabs) tab.Refresh();
         ChangeBottomBarSortingOrder(SortingOrder + 1);
     }
 }

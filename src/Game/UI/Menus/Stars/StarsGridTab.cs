@@ -1,13 +1,12 @@
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.Cards;
-using Brantol.Pools;
 using Brantol.Utils;
 
 namespace Brantol.Kes.Game.UI.Menus.Stars;
 
 /// <summary>The stars of one tier that the player can already come by.</summary>
-public sealed class StarsGridTab : UiComponent
+public sealed class StarsGridTab : UiComponent, IDisposable
 {
     private const int PooledCards = 3;
 
@@ -15,8 +14,6 @@ public sealed class StarsGridTab : UiComponent
     [Inject] private readonly IColorLibrary _colorLibrary = null!;
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
     [Inject] private readonly ICurrentArenaProvider _currentArenaProvider = null!;
-    private readonly List<StarCardWidget> _cards = [];
-    private InternalPool<StarCardWidget> _cardsPool = null!;
     private int _tier;
 
     public required UiNode Container { get; init; }
@@ -24,13 +21,9 @@ public sealed class StarsGridTab : UiComponent
     public required Image TitleTabImage { get; init; }
     public required Blueprint StarCardWidget { get; init; }
 
-    public void Initialize() => _cardsPool = new(StarCardWidget, Container, PooledCards, _injector);
+    private PooledList<StarCardWidget> Cards => field ??= new(StarCardWidget, Container, PooledCards, _injector);
 
-    public void Dispose()
-    {
-        DisposeWidgets();
-        _cardsPool.Dispose();
-    }
+    public void Dispose() => DisposeWidgets();
 
     public void SetData(int tier)
     {
@@ -44,7 +37,7 @@ public sealed class StarsGridTab : UiComponent
     {
         DisposeWidgets();
         SpawnWidgets();
-        Node.SetActive(_cards.Count > 0);
+        Node.SetActive(Cards.Count > 0);
     }
 
     public void SpawnWidgets()
@@ -52,22 +45,11 @@ public sealed class StarsGridTab : UiComponent
         var arena = _currentArenaProvider.GetCurrentArena();
         foreach (var star in _gameStaticModel.cards.Values.Where(star => star.tier == _tier && star.arena <= arena))
         {
-            var card = _cardsPool.Spawn();
-            card.Node.SetAsLastSibling();
+            var card = Cards.Add();
             card.Initialize();
             card.SetData(star);
-            _cards.Add(card);
         }
     }
 
-    public void DisposeWidgets()
-    {
-        foreach (var card in _cards)
-        {
-            card.Dispose();
-            _cardsPool.Despawn(card);
-        }
-
-        _cards.Clear();
-    }
+    public void DisposeWidgets() => Cards.Clear();
 }

@@ -34,7 +34,7 @@ public sealed class StationInfoMenu : KesMenu
 
     public void SetData(CityModel city)
     {
-        Title.Text = Texts.Get($"UI_{city.staticModel.id}_NAME");
+        Title.Text = StudioTexts.CityName(city.level);
         DespawnWidgets();
         SpawnWidgets(city);
     }

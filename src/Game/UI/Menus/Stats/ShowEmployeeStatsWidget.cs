@@ -2,6 +2,7 @@ using Brantol.Assets;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.Employees;
@@ -14,10 +15,9 @@ namespace Brantol.Kes.Game.UI.Menus.Stats;
 public sealed class ShowEmployeeStatsWidget : UiComponent, IDisposable
 {
     private const float GradientAlpha = 0.4f;
-    private const float PulseDuration = 0.5f;
 
     [Inject] private readonly IColorLibrary _colorLibrary = null!;
-    [Inject] private readonly IAssetProvider _assetProvider = null!;
+    [Inject] private readonly StatsMenu _statsMenu = null!;
     [Inject] private readonly KesPeopleUIHelper _peopleHelper = null!;
     [Inject] private readonly EmployeesSystem _employeesSystem = null!;
     [Inject] private readonly IStatsMenuEventListener _listener = null!;
@@ -91,24 +91,22 @@ public sealed class ShowEmployeeStatsWidget : UiComponent, IDisposable
 
     private void ShowStar(EmployeeCardModel card)
     {
-        Name.Color = _colorLibrary.GetAssociatedColor($"Rarity_Light_{(int)EmployeeRarity}");
+        Name.Color = _colorLibrary.GetAssociatedColor(StarKeys.TierLightColor((int)EmployeeRarity));
         (RarityGradient.Color, RarityGradient.Alpha) = (Name.Color, GradientAlpha);
         foreach (var (index, star) in Stars.Children.Index()) star.SetActive(index < card.level);
 
         var favourite = card.staticModel.favSpot;
-        var isAtHome = favourite == _employee.AssociatedZone?.Model.Template.zoneType;
-        Spot.Sprite = _assetProvider.ProvideResourceByName<Sprite>($"icon_spot_{favourite.ToLowerInvariant()}");
-        Spot.Color = isAtHome ? _colorLibrary.GetAssociatedColor(UiColors.Green) : Color.White;
-        if (isAtHome) return;
-
-        Spot.TweenColor(_colorLibrary.GetAssociatedColor(UiColors.Red), PulseDuration).WithLoops(Tween.Forever, LoopMode.Yoyo);
+        Spot.Sprite = _peopleHelper.GetSpotIcon(favourite);
+        if (favourite == _employee.AssociatedZone?.Model.Template.zoneType)
+            Spot.Settle(_colorLibrary.GetAssociatedColor(UiColors.Green));
+        else Spot.Pulse(_colorLibrary.GetAssociatedColor(UiColors.Red));
     }
 
     private void SetSalary()
     {
         var salary = _employee.CalculateHourlySalary();
         SalaryTab.SetActive(salary != 0);
-        SalaryBalance.Text = $"-{salary.ToReadableMoney()}{Texts.Get("CM_PER_HOUR", "COMMON")}";
+        SalaryBalance.Text = StudioTexts.ShortSalary(salary);
     }
 
     private void OnSeeButtonClicked()
@@ -118,6 +116,9 @@ public sealed class ShowEmployeeStatsWidget : UiComponent, IDisposable
 
     private void OnPayButtonClicked()
     {
+        // The next striker's row moves up under the pointer, and a double click must not pay that one too.
+        if (_statsMenu.Node.GetAllInChildren<BuyButton>(includeInactive: true).Exists(pay => pay.WasJustClicked)) return;
+
         if (_employee.Model.IsOnStrike && _currencyController.SpendMoneyWithTag(HiringCost, Texts.Get("UI_HIRE")))
             _employeesSystem.ReHireEmployee(_employee);
 

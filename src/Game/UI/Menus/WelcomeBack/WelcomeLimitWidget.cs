@@ -27,7 +27,7 @@ public sealed class WelcomeLimitWidget : BaseWidget
 
     protected override void InitializeInternal()
     {
-        ShowTimes((int)_offlineService.Time.CalculateRealTimeOffline(), _offlineService.Time.CalculateTimeOfflineLimit());
+        ShowTimes(_offlineService.Time.CalculateRealTimeOffline(), _offlineService.Time.CalculateTimeOfflineLimit());
         ShowManagers(ManagersService.OFFLINE_TYPE);
         HighlightEffect.Play();
     }

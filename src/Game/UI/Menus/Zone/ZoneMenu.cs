@@ -114,7 +114,7 @@ public sealed class ZoneMenu : KesMenu
         else ShowImprovementsMenu();
         ZoneTabButtons.Select(ForceEmployeesTab ? EmployeesTab : ImprovementsTab);
 
-        _ = UiSystem.HideMainMenu();
+        UiSystem.HideMainMenu();
         CameraService.Lock();
         Refresh();
         _canRefreshInGainFocus = false;

@@ -1,4 +1,5 @@
 using Brantol.Core.Audio;
+using Brantol.Kes.Game.ResourceFx;
 using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.Sounds;
 using Brantol.Kes.Modules.Zones;
@@ -8,6 +9,7 @@ namespace Brantol.Kes.Game.UI.Menus.Zone;
 /// <summary>Upgrades a zone's parts, and hires and fires its workers.</summary>
 public sealed class ZoneMenuController : MenuController<ZoneMenu>, IZoneMenuEventsListener
 {
+    [Inject] private readonly IResourcesEffectsService _resourcesEffectsService = null!;
     [Inject] private readonly IKesCurrencyController _currencyController = null!;
     [Inject] private readonly ISoundService _soundService = null!;
 
@@ -26,7 +28,12 @@ public sealed class ZoneMenuController : MenuController<ZoneMenu>, IZoneMenuEven
         if (!childElement.TryBuyNextLevel(_currencyController, showMoneyAlert)) return;
 
         var (model, level) = (childElement.Model, childElement.Model.Level);
-        if (level == 1) _soundService.PlaySound(KesSounds.SubZoneBuilt);
+        if (level == 1)
+        {
+            _soundService.PlaySound(KesSounds.SubZoneBuilt);
+            _resourcesEffectsService.ShowBuildExplosion(childElement.View.FocusPoint.Position);
+        }
+
         if (model.GetEnergyGenerated(level) > model.GetEnergyGenerated(level - 1))
             _soundService.PlaySound(KesSounds.RandomEnergyUpgraded);
         Menu.Refresh();

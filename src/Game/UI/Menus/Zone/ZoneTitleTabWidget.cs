@@ -15,7 +15,6 @@ public sealed class ZoneTitleTabWidget : UiComponent
     public const float SHOW_TITLE_SHORT_WIDHT = 492.31f;
 
     private const float FadeDuration = 0.2f;
-    private const float BlinkDuration = 0.5f;
 
     [Inject] private readonly ShowsSystem _showsSystem = null!;
 
@@ -108,8 +107,8 @@ public sealed class ZoneTitleTabWidget : UiComponent
         foreach (var indicator in OnAirIndicators)
         {
             indicator.Node.SetActive(isOnAir);
-            indicator.Settle(indicator.Color.WithAlpha(1));
-            if (isOnAir) indicator.TweenAlpha(0, BlinkDuration).WithEase(Ease.InQuint).WithLoops(Tween.Forever, LoopMode.Yoyo);
+            if (isOnAir) indicator.Blink();
+            else Tween.KillAll(indicator);
         }
     }
 }

@@ -8,7 +8,7 @@ using Brantol.Utils;
 namespace Brantol.Kes.Game.UI.Popups.DailyPrizes;
 
 /// <summary>One day's prize, ticked off when it is claimed and pulsing when it is today's.</summary>
-public sealed class DailyPrizeWidget : UiComponent
+public sealed class DailyPrizeWidget : UiComponent, IDisposable
 {
     public const string NO_GACHA = "none";
 

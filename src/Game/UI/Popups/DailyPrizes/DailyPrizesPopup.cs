@@ -1,7 +1,6 @@
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.DailyPrizes;
-using Brantol.Pools;
 using Brantol.Quests;
 
 namespace Brantol.Kes.Game.UI.Popups.DailyPrizes;
@@ -15,8 +14,6 @@ public sealed class DailyPrizesPopup : KesMenu
     [Inject] private readonly DailyPrizesSystem _dailyPrizesSystem = null!;
     [Inject] private readonly IDailyPrizesPopupEventsListener _listener = null!;
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
-    private readonly List<DailyPrizeWidget> _widgets = [];
-    private InternalPool<DailyPrizeWidget>? _pool;
     private QuestController? _currentPrize;
 
     public required UiNode PrizesContent { get; init; }
@@ -27,7 +24,7 @@ public sealed class DailyPrizesPopup : KesMenu
 
     public required Blueprint WidgetBlueprint { get; init; }
 
-    private InternalPool<DailyPrizeWidget> Pool => _pool ??= new(WidgetBlueprint, PrizesContent, PooledCells, _injector);
+    private PooledList<DailyPrizeWidget> Cells => field ??= new(WidgetBlueprint, PrizesContent, PooledCells, _injector);
 
     public override void OnCloseButtonClicked()
     {
@@ -65,14 +62,13 @@ public sealed class DailyPrizesPopup : KesMenu
     {
         foreach (var day in days)
         {
-            var cell = day == days[^1] ? LastDayWidget : Pool.Spawn();
+            var cell = day == days[^1] ? LastDayWidget : Cells.Add();
             cell.Node.SetActive(true);
             cell.SetData(_gameStaticModel.quests[day]);
             cell.SetStatus(
                 day == _currentPrize?.GetStaticModel().id ? DailyPrizeWidget.Status.CURRENT
                 : DailyPrizesPopupController.IsClaimed(group, day) ? DailyPrizeWidget.Status.COMPLETED
                 : DailyPrizeWidget.Status.FUTURE);
-            if (cell != LastDayWidget) _widgets.Add(cell);
         }
     }
 
@@ -80,13 +76,7 @@ public sealed class DailyPrizesPopup : KesMenu
     {
         LastDayWidget.Dispose();
         LastDayWidget.Node.SetActive(false);
-        foreach (var cell in _widgets)
-        {
-            cell.Dispose();
-            Pool.Despawn(cell);
-        }
-
-        _widgets.Clear();
+        Cells.Clear();
     }
 
     private void OnClaimButtonClicked()

@@ -36,7 +36,8 @@ public sealed class DailyPrizesPopupController : MenuController<DailyPrizesPopup
         ? _gameStaticModel.questGroups[id].quests.Count(day => IsClaimed(group, day))
         : 0;
 
-    public string GetSpinId(string gachaId) => _gameStaticModel.spins.Values.FirstOrDefault(spin => spin.gacha == gachaId)?.id ?? "";
+    public string GetSpinId(string gachaId) =>
+        _gameStaticModel.spins.Values.FirstOrDefault(spin => spin.gacha == gachaId)?.id ?? "";
 
     public void OpenCardPack(QuestClaimCallData prizes) => UiSystem.gachaPrizesMenuController.ShowMenu(
         _packsOpener.CreateCardPackOpeningResult(GetSpinId(_prize.reward_gacha), prizes.gacha), _onComplete);

@@ -1,6 +1,7 @@
 using Brantol.Assets;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Modules.Employees;
 
 namespace Brantol.Kes.Game.UI.Popups.StatsInfo;
@@ -17,7 +18,7 @@ public sealed class StatTabInfo : UiComponent
     public void SetData(StatStaticModel model, int row)
     {
         Icon.Sprite = _assetProvider.ProvideResourceByName<Sprite>(model.icon);
-        Description.Text = Texts.Get($"UI_STAT_{model.id}_DESC");
+        Description.Text = StarKeys.StatEffect(model.id);
         Background.Enabled = row % 2 == 0;
     }
 }

@@ -2,6 +2,7 @@ using Brantol.Core.Game.UI;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Zones;
@@ -114,7 +115,7 @@ public abstract class EmployeeInfoWidget : BaseWidget
         Parts.StatDisplayer.SetData(employee);
         Parts.StatDisplayer.SetAssociatedZoneType(Zone?.Model.Template.zoneType ?? "");
 
-        var color = IsSpecial ? _colorLibrary.GetAssociatedColor($"Rarity_Light_{(int)model.Rarity}") : Color.White;
+        var color = IsSpecial ? _colorLibrary.GetAssociatedColor(StarKeys.TierLightColor((int)model.Rarity)) : Color.White;
         (Parts.NameLabel.Color, Parts.SpecialGradient.Color) = (color, color.WithAlpha(GlowAlpha));
         Parts.SpecialGradient.Node.SetActive(IsSpecial);
         Parts.StarsCounterWidget.Node.SetActive(IsSpecial);

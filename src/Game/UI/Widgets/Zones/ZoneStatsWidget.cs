@@ -66,7 +66,7 @@ public sealed class ZoneStatsWidget : UiComponent, IDisposable
         EmployeesStatWidget.Node.SetActive(HasWorkers);
         EmployeesStatWidget.Refresh(hired, posts);
         SalaryBalanceObject.SetActive(HasWorkers && salaries != 0);
-        SalaryBalance.Text = $"{(salaries > 0 ? "-" : "")}{salaries.ToReadableMoney()}{Texts.Get("CM_PER_HOUR", "COMMON")}";
+        SalaryBalance.Text = StudioTexts.ShortSalary(salaries);
     }
 
     private void OnGoButtonClicked() => _listener.OnSeeZoneButtonCliked(Zone!, false);
