@@ -2,6 +2,7 @@ using brantol.coreserver.controllers;
 using Brantol.Core;
 using Brantol.Core.InApp;
 using Brantol.Core.InGame;
+using Brantol.Kes.Game.Purchases;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
