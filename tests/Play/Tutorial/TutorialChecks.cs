@@ -12,9 +12,9 @@ namespace Brantol.Tests.Play;
 internal static class TutorialChecks
 {
     /// <summary>A first start on coarse frames, in which no tutorial may give up waiting for the studio.</summary>
-    public static TestGame FirstStart(int seed = 1)
+    public static TestGame FirstStart()
     {
-        var game = TestGame.Start(TestGameOptions.FirstStart with { Seed = seed });
+        var game = TestGame.Start(TestGameOptions.FirstStart);
         game.Host.FrameTime = TestGame.StudioFrameTime;
         return game.ForbidTimeouts();
     }

@@ -31,6 +31,9 @@ public sealed class ScheduleTabWidget : UiComponent
 
     public void Tick(float deltaTime)
     {
+        // A stopped clock sets no time, and would go on showing the last, even that of another city.
+        if (_tutorialHelper.IsLockedByTutorial(ETutorialLock.TimeFlow)) TimeLabel.Text = "";
+
         var first = MarqueeMsg1.Rect;
         var x = first.AnchoredPosition.X - MARQUEE_SPEED * deltaTime;
         first.AnchoredPosition = first.AnchoredPosition with { X = x < -first.Width ? 0 : x };
