@@ -30,6 +30,8 @@ public sealed class TutorialFidgetTests
 
     private static void Fidget(TestGame game, Random random)
     {
+        // A gap of one frame in the lock is one that chance would seldom find.
+        Assert.NotNull(game.Get<FilteredInputModule>().clickableObject);
         _ = random.Next(8) switch
         {
             0 => game.Back(),
