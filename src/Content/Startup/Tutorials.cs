@@ -3,7 +3,7 @@ using Brantol.Kes.Game.Tutorial;
 
 namespace Brantol.Kes.Content.Startup;
 
-/// <summary>The game scene's tutorials, in the order in which they are offered. Step 1 is a start, and the last step the end.</summary>
+/// <summary>The game scene's tutorials, in the order of their offering. The steps count a start and an end too.</summary>
 internal static class Tutorials
 {
     private static readonly (EKesTutorial Id, string Graph, int Steps)[] All =

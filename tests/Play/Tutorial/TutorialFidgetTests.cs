@@ -1,3 +1,4 @@
+using Brantol.Core.Game.UI;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Workbench;

@@ -66,7 +66,7 @@ public sealed class TutorialFollower(TestGame game)
 
             var place = Place;
             game.TapScreen(point);
-            game.RunUntil(() => !game.IsPlayable || Place != place, withinSeconds: 3, $"a click at {point} moves on from {place}");
+            game.RunUntil(() => !game.IsPlayable || Place != place, 3, $"a click at {point} moves on from {place}");
         }
     }
 

@@ -54,7 +54,9 @@ public static class TutorialTour
         // Each level would be saved by itself.
         var saves = game.Get<ISaveService>();
         saves.HoldSaves();
-        for (var level = 1; level <= HighestLevel && !game.Get<ICitySystem>().CanUnlockCity(2); level++) game.BuildEverything(level);
+        for (var level = 1; level <= HighestLevel && !game.Get<ICitySystem>().CanUnlockCity(2); level++)
+            game.BuildEverything(level);
+
         saves.ReleaseSaves();
     }
 

@@ -19,5 +19,6 @@ public sealed class ShowScreenPointerOverElement : TutorialAction
     }
 
     // Names repeat from screen to screen, and only the top one can be clicked.
-    private Node? FindElement() => _uiSystem.TopMostMenu?.Node.Find(ElementName, includeInactive: false) ?? Scenes.Find(ElementName);
+    private Node? FindElement() =>
+        _uiSystem.TopMostMenu?.Node.Find(ElementName, includeInactive: false) ?? Scenes.Find(ElementName);
 }

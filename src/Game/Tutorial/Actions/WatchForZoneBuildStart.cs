@@ -4,7 +4,7 @@ using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Game.Tutorial.Actions;
 
-/// <summary>Sends an event as soon as a zone stands or is being built, which no gameplay event tells. It never finishes.</summary>
+/// <summary>Sends an event as soon as a zone stands or is being built. It never finishes.</summary>
 public sealed class WatchForZoneBuildStart : GraphAction
 {
     public Var<string> zoneId = new();
