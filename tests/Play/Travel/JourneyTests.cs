@@ -30,7 +30,7 @@ public sealed class JourneyTests : IDisposable
 
         _game.CloseMenus().BuildEverything(level: 9).StaffEverything().Advance(30).SetMoney(FirstPurse);
         var home = Studio();
-        _game.SetOffFor(2, "UnlockButton").Arrive();
+        _game.UnlockCity(2).Arrive();
         Assert.InRange(_game.Money, 1, 1e6);
 
         _game.Build(Van, level: 3).StaffEverything().SetMoney(SecondPurse);
