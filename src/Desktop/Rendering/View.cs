@@ -1,22 +1,25 @@
 namespace Brantol.Desktop.Rendering;
 
-/// <summary>What one camera can see on this frame.</summary>
-internal readonly ref struct View(SceneCamera camera, ReadOnlySpan<Plane> sides)
+/// <summary>What a camera can see through a projection, which may take in only a part of its picture.</summary>
+internal readonly struct View
 {
-    private readonly ReadOnlySpan<Plane> _sides = sides;
+    private readonly SceneCamera _camera;
+    private readonly Plane _left, _right, _bottom, _top;
+
+    public View(SceneCamera camera, Matrix4x4 viewProjection)
+    {
+        var clip = Matrix4x4.Transpose(viewProjection);
+        (_left, _right) = (new Plane(clip.W + clip.X), new Plane(clip.W - clip.X));
+        (_bottom, _top) = (new Plane(clip.W + clip.Y), new Plane(clip.W - clip.Y));
+        _camera = camera;
+        ToEye = camera.IsOrthographic ? -camera.Forward : Vector3.Zero;
+    }
 
     /// <summary>Zero for a perspective camera, where it differs from face to face.</summary>
-    public Vector3 ToEye { get; } = camera.IsOrthographic ? -camera.Forward : Vector3.Zero;
+    public Vector3 ToEye { get; }
 
-    public bool Shows(string? layer) => camera.Sees(layer);
+    public bool Shows(string? layer) => _camera.Sees(layer);
 
-    public bool Shows(Extent extent)
-    {
-        foreach (var side in _sides)
-        {
-            if (extent.IsBehind(side)) return false;
-        }
-
-        return !extent.IsEmpty;
-    }
+    public bool Shows(Extent extent) =>
+        !(extent.IsBehind(_left) || extent.IsBehind(_right) || extent.IsBehind(_bottom) || extent.IsBehind(_top) || extent.IsEmpty);
 }

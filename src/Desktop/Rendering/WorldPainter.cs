@@ -17,7 +17,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly Particle[] _particles = new Particle[512];
     private readonly Scenery _scenery;
     private readonly Backdrop? _backdrop;
-    private Matrix4x4 _lastView;
+    private Matrix4x4 _lastLens;
 
     public WorldPainter(bool isSoftware)
     {
@@ -42,13 +42,13 @@ internal sealed class WorldPainter : IDisposable
             if (camera.Target is not { } picture) continue;
 
             Rlgl.EnableFramebuffer(PictureTextures.Current.For(picture).Id);
-            Rlgl.Viewport(0, 0, picture.Width, picture.Height);
-            Draw(camera, Daylight.At(Noon));
+            Draw(camera, Daylight.At(Noon), picture.Width, picture.Height);
         }
 
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport(0, 0, width, height);
-        if (SceneCamera.Main is { } main) Draw(main, Daylight.At(ShaderGlobals.GetFloat(ShaderGlobals.CyclePosition, Noon)));
+        var light = Daylight.At(ShaderGlobals.GetFloat(ShaderGlobals.CyclePosition, Noon));
+        if (SceneCamera.Main is { } main) Draw(main, light, width, height);
         else Clear(SceneCamera.DefaultBackground);
 
         Rlgl.DisableShader();
@@ -67,54 +67,56 @@ internal sealed class WorldPainter : IDisposable
         _program.Dispose();
     }
 
-    private void Draw(SceneCamera camera, Daylight light)
+    private void Draw(SceneCamera camera, Daylight light, int width, int height)
     {
         var isMain = camera.Target is null;
-        Span<Plane> sides = stackalloc Plane[SceneCamera.SideCount];
-        camera.GetSidePlanes(sides);
-        var view = new View(camera, sides);
-        Gather(view, skipScenery: isMain);
-
         var onGround = light.Outdoors.Sky + light.Outdoors.Sun * Daylight.ToSun.Y;
         var background = camera.Background * new Color(onGround.X, onGround.Y, onGround.Z);
         _program.Use();
-        _program.Set("viewProjection", camera.ViewProjection);
         SetLight(light);
         _shadows.Apply(_program, castsShadows: isMain);
-
         Rlgl.DisableColorBlend();
+
+        var backdrop = isMain ? RefreshBackdrop(camera, new Vector2(width, height), light, background) : null;
+        var viewProjection = backdrop?.ViewProjection ?? camera.ViewProjection;
+        var view = new View(camera, viewProjection);
+        Gather(view, skipScenery: isMain);
+
+        Rlgl.Viewport(0, 0, width, height);
+        _program.Set("viewProjection", viewProjection);
         Clear(background);
         _opaque.Draw();
-        if (isMain) DrawScenery(camera, view, light, background);
+        if (backdrop is not null) backdrop.Draw();
+        else if (isMain) _scenery.Draw(view);
 
+        _program.Use();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         _translucent.Draw();
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawScenery(SceneCamera camera, in View view, Daylight light, Color background)
+    /// <summary>Null when one would not last into the next frame, as while the camera zooms.</summary>
+    private Backdrop? RefreshBackdrop(SceneCamera camera, Vector2 size, Daylight light, Color background)
     {
-        var hasMoved = camera.ViewProjection != _lastView;
-        _lastView = camera.ViewProjection;
-        if (_backdrop is null || hasMoved || _scenery.IsEmpty)
-        {
-            _scenery.Draw(view);
-            return;
-        }
+        var lens = camera.ViewProjection with { Translation = Vector3.Zero };
+        var isSteady = camera.IsOrthographic && lens == _lastLens;
+        _lastLens = lens;
+        if (_backdrop is null || !isSteady || _scenery.IsEmpty) return null;
 
-        var subject = new Backdrop.Subject(
-            camera.PixelSize, _lastView, light, background, camera.OnlyLayers, camera.HiddenLayers, _scenery.Version);
-        if (!_backdrop.Shows(subject))
+        var subject = new Backdrop.Subject(size, lens, light, background, camera.OnlyLayers, camera.HiddenLayers, _scenery.Version);
+        Rlgl.EnableScissorTest();
+        foreach (var part in _backdrop.Follow(subject, camera.ViewProjection.Translation))
         {
-            _backdrop.Record(subject);
+            var projection = _backdrop.Record(part);
+            _program.Set("viewProjection", projection);
             Clear(background);
-            _scenery.Draw(view);
-            Rlgl.DisableFramebuffer();
+            _scenery.Draw(new View(camera, projection));
         }
 
-        _backdrop.Draw();
-        _program.Use();
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
+        return _backdrop;
     }
 
     private void Gather(in View view, bool skipScenery)

@@ -1,25 +1,47 @@
 namespace Brantol.Engine.Tweening;
 
-/// <summary>Tweens of a node's placement, with the node as their target.</summary>
+/// <summary>Tweens of a node's placement, with the node as their target. Every walker starts one at every corner.</summary>
 public static class NodeTweens
 {
+    private static readonly Property<Vector3> Position = new(n => n.Position, (n, to) => n.Position = to, Vector3.Lerp);
+    private static readonly Property<Quaternion> Rotation = new(n => n.Rotation, (n, to) => n.Rotation = to, Quaternion.Slerp);
+    private static readonly Property<Vector3> Scale = new(n => n.LocalScale, (n, to) => n.LocalScale = to, Vector3.Lerp);
+
+    private static readonly Property<Vector3> LocalPosition =
+        new(n => n.LocalPosition, (n, to) => n.LocalPosition = to, Vector3.Lerp);
+
+    private static readonly Property<Quaternion> LocalRotation =
+        new(n => n.LocalRotation, (n, to) => n.LocalRotation = to, Quaternion.Slerp);
+
     public static ValueTween<Vector3> TweenPosition(this Node node, Vector3 end, float duration) =>
-        Tween.To(() => node.Position, value => node.Position = value, end, duration).WithTarget(node);
+        Position.Move(node, end, duration);
 
     public static ValueTween<Vector3> TweenLocalPosition(this Node node, Vector3 end, float duration) =>
-        Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, end, duration).WithTarget(node);
+        LocalPosition.Move(node, end, duration);
 
     public static ValueTween<Quaternion> TweenRotation(this Node node, Quaternion end, float duration) =>
-        Tween.To(() => node.Rotation, value => node.Rotation = value, end, duration).WithTarget(node);
+        Rotation.Move(node, end, duration);
 
     public static ValueTween<Quaternion> TweenLocalRotation(this Node node, Quaternion end, float duration) =>
-        Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, end, duration).WithTarget(node);
+        LocalRotation.Move(node, end, duration);
 
-    public static ValueTween<Vector3> TweenScale(this Node node, Vector3 end, float duration) =>
-        Tween.To(() => node.LocalScale, value => node.LocalScale = value, end, duration).WithTarget(node);
+    public static ValueTween<Vector3> TweenScale(this Node node, Vector3 end, float duration) => Scale.Move(node, end, duration);
 
     public static ValueTween<Vector3> TweenScale(this Node node, float end, float duration) =>
         node.TweenScale(new Vector3(end), duration);
 
     public static void KillTweens(this Node node) => Tween.KillAll(node);
+
+    private sealed record Property<T>(Func<Node, T> Get, Action<Node, T> Set, Func<T, T, float, T> Blend)
+    {
+        public ValueTween<T> Move(Node node, T end, float duration) =>
+            Runtime.Local<TweenPlayer>().Add(new PropertyTween<T>(node, this, end, duration)).WithTarget(node);
+    }
+
+    private sealed class PropertyTween<T>(Node node, Property<T> property, T end, float duration) : ValueTween<T>(end, duration)
+    {
+        private protected override T Value { get => property.Get(node); set => property.Set(node, value); }
+
+        private protected override T Blend(T from, T to, float share) => property.Blend(from, to, share);
+    }
 }

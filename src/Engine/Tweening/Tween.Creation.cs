@@ -36,5 +36,13 @@ public abstract partial class Tween
     public static bool IsTweening(object targetOrId) => Player.IsTweening(targetOrId);
 
     private static ValueTween<T> To<T>(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend) =>
-        Player.Add(new ValueTween<T>(get, set, end, duration, blend));
+        Player.Add(new DelegateTween<T>(get, set, end, duration, blend));
+
+    private sealed class DelegateTween<T>(Func<T> read, Action<T> write, T end, float duration, Func<T, T, float, T> blend)
+        : ValueTween<T>(end, duration)
+    {
+        private protected override T Value { get => read(); set => write(value); }
+
+        private protected override T Blend(T from, T to, float share) => blend(from, to, share);
+    }
 }

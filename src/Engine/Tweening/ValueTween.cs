@@ -1,26 +1,25 @@
 namespace Brantol.Engine.Tweening;
 
 /// <summary>Moves one value to an end value, from whatever it is when the tween's turn comes.</summary>
-public sealed class ValueTween<T> : Tween
+public abstract class ValueTween<T> : Tween
 {
-    private readonly Func<T> _get;
-    private readonly Action<T> _set;
-    private readonly Func<T, T, float, T> _blend;
     private T _start = default!;
     private T _end;
     private bool _hasStart;
 
-    internal ValueTween(Func<T> get, Action<T> set, T end, float duration, Func<T, T, float, T> blend)
+    private protected ValueTween(T end, float duration)
     {
-        (_get, _set, _end, _blend) = (get, set, end, blend);
+        _end = end;
         Duration = duration > 0 ? duration : 0;
     }
+
+    private protected abstract T Value { get; set; }
 
     /// <summary>Turns the tween round: the value jumps to the end value now, and plays back to what it was.</summary>
     public ValueTween<T> From()
     {
         var start = _end;
-        _end = _get();
+        _end = Value;
         return From(start);
     }
 
@@ -29,9 +28,11 @@ public sealed class ValueTween<T> : Tween
     {
         _start = start;
         _hasStart = true;
-        _set(start);
+        Value = start;
         return this;
     }
+
+    private protected abstract T Blend(T from, T to, float share);
 
     private protected override void Show(double position, bool isBackwards, bool withCallbacks) =>
         Write(Duration > 0 ? (float)(position / Duration) : isBackwards ? 0 : 1);
@@ -44,11 +45,11 @@ public sealed class ValueTween<T> : Tween
 
         try
         {
-            if (!_hasStart) _start = _get();
+            if (!_hasStart) _start = Value;
             _hasStart = true;
 
             var t = Eased(progress);
-            _set(t switch { 0 => _start, 1 => _end, _ => _blend(_start, _end, t) });
+            Value = t switch { 0 => _start, 1 => _end, _ => Blend(_start, _end, t) };
         }
         catch (Exception exception)
         {

@@ -59,8 +59,15 @@ public sealed class KesQuestSystem(QuestSystem quests, IGameStaticModel staticMo
 
     private static bool IsMain(QuestStaticModel definition) => definition.goal_parameter is [MAIN_QUEST_ID, ..];
 
-    private static bool IsActive(QuestGroupController group) =>
-        group.Quests.Values.Any(quest => quest.GetDynamicModel() is not { is_completed: true, is_claimed: true });
+    private static bool IsActive(QuestGroupController group)
+    {
+        foreach (var quest in group.Quests.Values)
+        {
+            if (quest.GetDynamicModel() is not { is_completed: true, is_claimed: true }) return true;
+        }
+
+        return false;
+    }
 
     private IEnumerable<QuestGroupController> FindActiveGroups() =>
         GetCurrentCityQuestGroups().Select(quests.GetQuestGroup).OfType<QuestGroupController>().Where(IsActive);

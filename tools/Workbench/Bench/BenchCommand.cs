@@ -6,12 +6,13 @@ namespace Brantol.Workbench;
 /// <summary>Measures what has a budget, and prints the figures as one JSON object on the last line.</summary>
 internal static class BenchCommand
 {
-    private static readonly OrderedDictionary<string, Func<List<Figure>>> Benches = new()
+    // They run in this order: the last hands the studio's data folder to another process.
+    private static readonly OrderedDictionary<string, Func<Lazy<BusyStudio>, List<Figure>>> Benches = new()
     {
-        ["micro"] = MicroBench.Measure,
-        ["studio"] = StudioBench.Measure,
-        ["start"] = StartBench.Measure,
-        ["window"] = WindowBench.Measure,
+        ["micro"] = _ => MicroBench.Measure(),
+        ["studio"] = studio => StudioBench.Measure(studio.Value),
+        ["window"] = studio => WindowBench.Measure(studio.Value),
+        ["start"] = studio => StartBench.Measure(studio.Value),
     };
 
     public static Command Create()
@@ -30,11 +31,24 @@ internal static class BenchCommand
 
     private static int Run(string[] benches)
     {
-        var figures = benches.Distinct().SelectMany(bench => Benches[bench]()).ToList();
+        var figures = Measure(benches);
         var misses = figures.FindAll(figure => figure.IsMiss);
         foreach (var miss in misses) Console.WriteLine($"{miss.Key} is {miss.Value:0.###}, over its budget of {miss.Budget}.");
         var values = figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 4));
         Console.WriteLine(JsonSerializer.Serialize(values));
         return misses.Count == 0 ? 0 : 1;
+    }
+
+    private static List<Figure> Measure(string[] benches)
+    {
+        var studio = new Lazy<BusyStudio>(() => new BusyStudio());
+        try
+        {
+            return [.. Benches.Where(bench => benches.Contains(bench.Key)).SelectMany(bench => bench.Value(studio))];
+        }
+        finally
+        {
+            if (studio.IsValueCreated) studio.Value.Dispose();
+        }
     }
 }

@@ -1,4 +1,3 @@
-using Brantol.Engine.Headless;
 using Brantol.Kes.Content.Startup;
 using Process = System.Diagnostics.Process;
 using Thread = System.Threading.Thread;
@@ -17,13 +16,13 @@ internal static class StartBench
     // The copy beside this tool is not compiled ahead, as the one that players start is.
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "../../Kestrafen.Desktop/release/Kestrafen");
 
-    public static List<Figure> Measure()
+    public static List<Figure> Measure(BusyStudio studio)
     {
-        // The program runs on the real clock, and must find a save from the past.
-        using var game = TestGame.StartStudio(new() { Clock = new ManualClock(DateTimeOffset.UtcNow.AddHours(-2)) });
-        new BusyStudio(game).AtBusiestHour().Quit().Server.Stop();
+        var game = studio.AtBusiestHour().Quit();
+        game.Server.Stop();
 
-        var runs = Enumerable.Range(1, Starts).Select(start => Run(game.Host.DataFolder, start == Starts ? Sitting : default)).ToList();
+        var folder = game.Host.DataFolder;
+        var runs = Enumerable.Range(1, Starts).Select(start => Run(folder, start == 1 ? Sitting : TimeSpan.Zero)).ToList();
         return
         [
             new("startToPlayableS", runs.ConvertAll(static run => run.Seconds).Median(), Budget: 3),

@@ -9,11 +9,9 @@ internal static class StudioBench
     private const int Saves = 50;
     private const int Journeys = 3;
 
-    public static List<Figure> Measure()
+    public static List<Figure> Measure(BusyStudio studio)
     {
-        using var game = TestGame.StartStudio();
-        var studio = new BusyStudio(game);
-
+        var game = studio.Game;
         var (frames, time, bytes) = (0, TimeSpan.Zero, 0L);
         for (var day = 0; day < Days; day++)
         {

@@ -6,27 +6,28 @@ namespace Brantol.Workbench;
 /// <summary>The busy studio's frames in the real window, with no cap on their rate.</summary>
 internal static class WindowBench
 {
-    private const int WarmUpFrames = 120;
-    private const int Frames = 400;
+    private const int WarmUpFrames = 60;
+    private const int Frames = 300;
     private const int FramesInLap = 200;
     private const float LapRadius = 150;
 
-    public static List<Figure> Measure()
+    public static List<Figure> Measure(BusyStudio studio)
     {
-        using var run = new WindowedRun(WindowSize.Default);
-        var game = run.Game.Launch().WaitUntilPlayable();
-        var studio = new BusyStudio(game);
+        using var window = new GameWindow(WindowSize.Default);
+        studio.Restart(draws: true);
+        window.FitScreen();
+        using var painter = new FramePainter(window);
 
-        studio.AtBusiestHour();
-        var resting = Play(run, static _ => { });
+        var game = studio.AtBusiestHour();
+        var resting = Play(game, painter, static _ => { });
 
         var middle = Screen.Size / 2;
         studio.AtBusiestHour().PressAt(middle);
-        var panning = Play(run, frame => InputFeed.Current.MovePointer(middle + Lap(frame)));
+        var panning = Play(game, painter, frame => InputFeed.Current.MovePointer(middle + Lap(frame)));
         game.Release();
 
         studio.AtBusiestHour().OpenZone(game.Zones.First(static zone => zone.Model.IsShow).Model.Id);
-        var sheet = Play(run, static _ => { });
+        var sheet = Play(game, painter, static _ => { });
 
         List<double> all = [.. resting, .. panning, .. sheet];
         return
@@ -45,7 +46,7 @@ internal static class WindowBench
         return new Vector2(sin, sin * cos) * LapRadius;
     }
 
-    private static List<double> Play(WindowedRun run, Action<int> act)
+    private static List<double> Play(TestGame game, FramePainter painter, Action<int> act)
     {
         var times = new List<double>();
         for (var frame = 0; frame < WarmUpFrames + Frames; frame++)
@@ -53,8 +54,8 @@ internal static class WindowBench
             act(frame);
             var time = Timing.Of(() =>
             {
-                run.Host.Step();
-                run.Draw();
+                game.Step();
+                painter.Draw();
             });
             if (frame >= WarmUpFrames) times.Add(time.TotalMilliseconds);
         }

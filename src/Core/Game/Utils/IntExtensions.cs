@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Globalization;
 
 namespace Brantol.Utils;
@@ -15,18 +16,20 @@ public static class IntExtensions
         TIME_UNIT lowestTimeUnit = TIME_UNIT.SECOND,
         TIME_UNIT highestTimeUnit = TIME_UNIT.DAY)
     {
-        var text = "";
+        var text = new DefaultInterpolatedStringHandler(literalLength: 0, formattedCount: 0);
         var parts = 0;
         for (var unit = highestTimeUnit; unit >= lowestTimeUnit; unit--)
         {
             (var count, seconds) = Math.DivRem(seconds, TimeExtensionsUtil.GetTimeUnitDuration(unit));
             if (count <= 0 && (unit != lowestTimeUnit || parts > 0)) continue;
 
-            text = $"{text}{(parts++ > 0 ? " " : "")}{count}{TimeExtensionsUtil.GetTimeUnitShortName(count, unit)}";
+            if (parts++ > 0) text.AppendLiteral(" ");
+            text.AppendFormatted(count);
+            text.AppendFormatted(TimeExtensionsUtil.GetTimeUnitShortName(count, unit));
             if (maxTimeUnits >= 0 && parts >= maxTimeUnits) break;
         }
 
-        return text;
+        return text.ToStringAndClear();
     }
 
     public static DateTime ToDate(this int timestamp) => DateTimeExtensions.startDate.AddSeconds(timestamp);

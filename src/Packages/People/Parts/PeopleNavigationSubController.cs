@@ -13,6 +13,7 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
     private IPeopleNavigationEventsListener? _externalListener;
     private Quaternion? _finalRotation;
     private Tween? _turn;
+    private Action? _onTurnCompleted;
 
     /// <summary>The target of the current walk; zero after a stop.</summary>
     public Vector3 FinalPoint { get; private set; }
@@ -88,7 +89,7 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
         var angle = Maths.Angle(view.Rotation, rotation);
         return _turn = view.Transform.TweenRotation(rotation, angle > 0 ? angle / view.RotationSpeed : 0)
             .WithEase(Ease.Linear)
-            .OnComplete(OnTurnCompleted);
+            .OnComplete(_onTurnCompleted ??= OnTurnCompleted);
     }
 
     public void OnNavigationCompleted()
