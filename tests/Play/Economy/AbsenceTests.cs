@@ -62,5 +62,19 @@ public sealed class AbsenceTests : IDisposable
         Assert.Equal(usual, Simulate());
     }
 
+    [Fact]
+    public void TheEventCityEarnsAtThePlainRateWhileTheVideosTimeStandsStill()
+    {
+        var video = _game.Get<IVideoProfitsService>();
+        _game.OpenEvents();
+        _game.TravelTo(CityModel.EventLevel).Get<ISaveService>().Save();
+        var usual = Simulate();
+
+        video.OnProfitVideoWatched();
+
+        Assert.True(usual > 0);
+        Assert.Equal((usual, 600), (Simulate(), video.GetVideoProfitsRemainingTime()));
+    }
+
     private double Simulate() => _game.Get<OfflineService>().SimulateOfflineGame(300, 300).offlineIncome;
 }

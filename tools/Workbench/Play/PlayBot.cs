@@ -101,7 +101,8 @@ public sealed class PlayBot(TestGame game, TextWriter? diary = null)
         catch (Exception miss) when (miss is DriverException or TimeoutException && ++_missesInARow <= MostMissesInARow)
         {
             Report.MissedClicks++;
-            Note($"missed under {game.OpenMenu?.Node.Name ?? "no screen"}: {miss.Message}");
+            var cover = game.OpenMenu?.Node.Name ?? (game.IsShown("ZoneBuiltAlert") ? "a banner" : "nothing");
+            Note($"missed under {cover}: {miss.Message}");
             game.Advance(SecondsBetweenLooks);
             return false;
         }

@@ -62,12 +62,12 @@ public sealed partial class TestGame
     }
 
     /// <summary>Pays the first of those who are on strike.</summary>
-    public TestGame EndStrike() => Dismiss().Click("StatsButton").WaitForMenu<StatsMenu>().Tap("PayButton");
+    public TestGame EndStrike() => Open<StatsMenu>("StatsButton").Tap("PayButton");
 
     /// <summary>Claims each finished quest, and the sponsor's signature if that was the last.</summary>
     public TestGame ClaimQuests()
     {
-        Dismiss().Click("QuestButton").WaitForMenu<QuestMenu>();
+        Open<QuestMenu>("QuestButton");
         while (Get<QuestMenu>().Node.GetAllInChildren<KesButtonBase>().Find(IsReady) is { } claim)
         {
             Tap((UiNode)claim.Node);
@@ -85,8 +85,11 @@ public sealed partial class TestGame
     public TestGame EnterEvent() =>
         Step(3).Dismiss().Click("EventButtonWidget").Click("EnterButton").ArriveIn(CityModel.EventLevel);
 
-    public TestGame LeaveEvent() => Dismiss().Click("EventButtonWidget").Click("ReturnButton")
-        .RunUntil(() => Get<ICitySystem>() is { IsCurrentCityAnEvent: false, CurrentLoadedCity: not null }).WaitUntilPlayable();
+    public TestGame LeaveEvent()
+    {
+        var home = Get<ICitySystem>().GetLastVisitedCity(includeEvent: false)!.Model.level;
+        return Dismiss().Click("EventButtonWidget").Click("ReturnButton").ArriveIn(home);
+    }
 
     /// <summary>Closes every screen, taking what it gives and declining what it asks, and sits out any banner.</summary>
     public TestGame Dismiss() => RunUntil(
@@ -98,6 +101,9 @@ public sealed partial class TestGame
         },
         description: "no screen is open");
 
+    private TestGame Open<TMenu>(string button) where TMenu : Menu =>
+        Dismiss().Click(button).RunUntil(() => OpenMenu is TMenu { HasFocus: true }, 2, $"{button} opens its screen");
+
     private void Answer(Menu menu)
     {
         if (menu is DailyPrizesPopup or RotatingEventPrizePopup && CanTap($"{menu.Node.Name}/ClaimButton"))
@@ -105,8 +111,9 @@ public sealed partial class TestGame
         else Back();
     }
 
+    // A gift or the offline earnings may come up a moment after the city.
     private TestGame ArriveIn(int level) =>
-        RunUntil(() => Get<ICitySystem>().IsCurrentCity(level) && !Get<ITravelService>().IsTraveling).WaitUntilPlayable();
+        RunUntil(() => Get<ICitySystem>().IsCurrentCity(level) && IsPlayable).Advance(1);
 
     private ZoneMenu EnterRoom(KesZoneController room, int tab)
     {
