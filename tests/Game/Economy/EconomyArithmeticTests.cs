@@ -53,7 +53,8 @@ public sealed class EconomyArithmeticTests
     {
         var show = new ShowIncomeSummary { theoricValue = 50 };
         if (modifier is not null) show.modifiers[modifier] = value;
-        var city = new CitySummaryPersistentModel { marketingIncomeByHour = 100, salaryExpensesByHour = 30, showsSummary = { ["A"] = show } };
+        var city = new CitySummaryPersistentModel { marketingIncomeByHour = 100, salaryExpensesByHour = 30 };
+        city.showsSummary["A"] = show;
 
         Assert.Equal(expected, Rates.CalculateStudioIncome(city, OfflineSlices.Split(away, videoLeft)));
     }

@@ -99,11 +99,15 @@ public sealed class ShowIncomeTests : IDisposable
 
         var seated = talk.Spectators.GetExtraPeopleAlreadyInShow();
         Assert.NotEqual(0, seated);
-        Assert.Equal(1 + seated * 0.1, summary.earnedValue / (summary.earnedValue - summary.modifiers[ShowIncomeModifiers.SPECTATORS]), 4);
+        var bonus = summary.modifiers[ShowIncomeModifiers.SPECTATORS];
+        Assert.Equal(seated * 0.1, bonus / (summary.earnedValue - bonus), 4);
     }
 
     private static string Describe(ShowIncomeSummary summary) => string.Join(", ",
-        [$"{summary.earnedValue:0} of {summary.theoricValue:0}", .. summary.modifiers.Select(each => $"{each.Key} {each.Value:0}")]);
+    [
+        $"{summary.earnedValue:0} of {summary.theoricValue:0}",
+        .. summary.modifiers.Select(each => $"{each.Key} {each.Value:0}"),
+    ]);
 
     private void Reset()
     {

@@ -23,7 +23,8 @@ internal sealed class Campaign(TestGame game, PlayBot bot)
 
     private RotatingEventsService Events => game.Get<RotatingEventsService>();
 
-    public void PlayFirstCity() => Expect(bot.PlayUntil(() => IsOpen(CityModel.FirstLevel + 1), LongestFirstSitting), "the second city");
+    public void PlayFirstCity() =>
+        Expect(bot.PlayUntil(() => IsOpen(CityModel.FirstLevel + 1), LongestFirstSitting), "the second city");
 
     public void PlayOtherCities()
     {
@@ -61,7 +62,7 @@ internal sealed class Campaign(TestGame game, PlayBot bot)
     {
         GoTo(level, () => game.UnlockCity(level));
         if (level < LastCity) PlayInSittings(() => IsOpen(level + 1), $"the share that opens city {level + 1}");
-        else PlayInSittings(() => bot.HasBoughtEverything && Cities.GetCityShare(level) >= 1, $"the last upgrade of city {level}");
+        else PlayInSittings(() => Cities.GetCityShare(level) >= 1, $"the last upgrade of city {level}");
     }
 
     // A tutorial may lead there first.

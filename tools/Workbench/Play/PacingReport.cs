@@ -104,7 +104,8 @@ public sealed class PacingReport
         if (cities.IsCurrentCityAnEvent) return;
 
         LowestHourlyBalance = Math.Min(LowestHourlyBalance, game.Get<KesCurrencyBalanceService>().CalculateCurrencyBalance());
-        foreach (var employee in game.Employees.All) LowestHappiness = Math.Min(LowestHappiness, employee.Happiness.GetHappiness());
+        foreach (var employee in game.Employees.All)
+            LowestHappiness = Math.Min(LowestHappiness, employee.Happiness.GetHappiness());
     }
 
     internal static string Format(TimeSpan time) => $"{(int)time.TotalHours}:{time:mm\\:ss}";

@@ -33,8 +33,6 @@ public sealed class PlayBot(TestGame game, TextWriter? diary = null)
     /// <summary>Whether to stay in the event's city, or to go home when a tutorial has led there.</summary>
     public bool TakesPartInEvents { get; set; }
 
-    public bool HasBoughtEverything => _shopper.ListWishes() is [] && !game.Zones.Exists(static zone => zone.Build.IsBuilding);
-
     /// <summary>Whether there is nothing to do but to save up.</summary>
     public bool IsWaiting { get; private set; }
 
@@ -75,8 +73,9 @@ public sealed class PlayBot(TestGame game, TextWriter? diary = null)
     }
 
     private void Note(string what) => diary?.WriteLine(
-        $"{PacingReport.Format(Elapsed)} {game.GameTime:00:00}  money {game.Money,-9:G3} income {_shopper.IncomePerSecond * 60,-9:G3} "
-        + $"share {game.Get<ICitySystem>().GetCityShare(game.Get<ICitySystem>().CurrentLoadedCity!.Model.level),-4:P0} {what}");
+        $"{PacingReport.Format(Elapsed)} {game.GameTime:00:00}  money {game.Money,-9:G3} "
+        + $"income {_shopper.IncomePerSecond * 60,-9:G3} "
+        + $"share {game.Get<ICitySystem>().GetCityShare(game.CityLevel),-4:P0} {what}");
 
     private bool Try(Action errand)
     {

@@ -10,8 +10,9 @@ internal static class PlayCommand
         var firstCity = new Option<bool>("--first-city") { Description = "Stop when the second city opens." };
         var seed = new Option<int>("--seed") { Description = "Seeds the game's chance.", DefaultValueFactory = _ => 1 };
         var diary = new Option<bool>("--diary") { Description = "Print each purchase, with the money and the income a minute." };
-        var command = new Command("play", "Play the game to its end with a bot, and check its pacing.") { firstCity, seed, diary };
-        command.SetAction(given => Play(given.GetValue(seed), given.GetValue(firstCity), given.GetValue(diary) ? Console.Out : null));
+        var command = new Command("play", "Let a bot play to the end, and check the pacing.") { firstCity, seed, diary };
+        command.SetAction(given =>
+            Play(given.GetValue(seed), given.GetValue(firstCity), given.GetValue(diary) ? Console.Out : null));
         return command;
     }
 

@@ -42,7 +42,8 @@ internal sealed class Shopper(TestGame game)
         return
         [
             .. zones.Where(IsForSale).Select(zone => NextLevel(zone, income, goals.Contains(zone))),
-            .. zones.Where(IsVacant).Select(post => post.ParentZone!.Model.IsShow ? Employee(post) : Worker(post.ParentZone, income)),
+            .. zones.Where(IsVacant)
+                .Select(post => post.ParentZone!.Model.IsShow ? Employee(post) : Worker(post.ParentZone, income)),
             .. game.Employees.Find(static each => each is { Model.IsOnStrike: true, Show: not null }).Take(1).Select(Settlement),
         ];
     }
@@ -52,7 +53,8 @@ internal sealed class Shopper(TestGame game)
     {
         var (money, income) = (game.Money, Math.Max(IncomePerSecond, 1));
         var source = wishes.Where(static wish => wish.Energy < 0).MinBy(static wish => wish.Price / -wish.Energy);
-        var best = wishes.Where(wish => source is not null || HasEnergyFor(wish)).MinBy(wish => wish.SecondsToPayOff(money, income));
+        var best = wishes.Where(wish => source is not null || HasEnergyFor(wish))
+            .MinBy(wish => wish.SecondsToPayOff(money, income));
         return best is null || HasEnergyFor(best) ? best : source;
     }
 
@@ -62,9 +64,11 @@ internal sealed class Shopper(TestGame game)
         && !(zone.IsBuilt && zone.ParentZone is null);
 
     private static bool IsVacant(KesZoneController post) =>
-        post is { ParentZone.IsBuilt: true, Workers: { WorkersCapacity: > 0, WorkerAssociated: null } } and not AutoHireZoneController;
+        post is { ParentZone.IsBuilt: true, Workers: { WorkersCapacity: > 0, WorkerAssociated: null } }
+            and not AutoHireZoneController;
 
-    private static IEnumerable<KesZoneController> PartsOf(KesZoneController room) => room.Hierarchy.Children.OfType<KesZoneController>();
+    private static IEnumerable<KesZoneController> PartsOf(KesZoneController room) =>
+        room.Hierarchy.Children.OfType<KesZoneController>();
 
     /// <summary>The zones that the current quests ask for, and those that must be built before them.</summary>
     private HashSet<KesZoneController> ListQuestGoals()
@@ -85,7 +89,8 @@ internal sealed class Shopper(TestGame game)
 
         static bool IsCountedBy(string statistic, KesZoneController post) =>
             post is { IsBuilt: false, ParentZone.Model: var room, Model.Template.maxWorkers: [> 0, ..] }
-            && (statistic == $"{room.Id}_WORKERS" || statistic.EndsWith($"_{room.Template.workerId}_WORKERS", StringComparison.Ordinal));
+            && (statistic == $"{room.Id}_WORKERS"
+                || statistic.EndsWith($"_{room.Template.workerId}_WORKERS", StringComparison.Ordinal));
     }
 
     private Wish NextLevel(KesZoneController zone, double income, bool isQuestGoal)
@@ -117,7 +122,10 @@ internal sealed class Shopper(TestGame game)
         if (game.Get<ShowsSystem>().Find((zone.ParentZone ?? zone).Model.Id) is not { } show) return extra / game.HourSeconds;
 
         if (zone.ParentZone is null)
-            extra = show.Model.StaticModel.baseIncome + PartsOf(zone).Sum(static part => part.Model.GetExtraIncome(part.Model.Level));
+        {
+            extra = show.Model.StaticModel.baseIncome
+                + PartsOf(zone).Sum(static part => part.Model.GetExtraIncome(part.Model.Level));
+        }
 
         return extra * show.Schedule.Length / DaySeconds;
 
@@ -148,7 +156,8 @@ internal sealed class Shopper(TestGame game)
 
     private Wish Settlement(EmployeeController striker) => new(
         $"the end of a strike at {striker.Show!.Model.Id}",
-        game.Employees.Find(static each => each.Model.IsOnStrike).Max(each => game.Employees.CalculateHiringCost(each.Model.Template)),
+        game.Employees.Find(static each => each.Model.IsOnStrike)
+            .Max(each => game.Employees.CalculateHiringCost(each.Model.Template)),
         double.PositiveInfinity,
         () => game.EndStrike(),
         () => true);
