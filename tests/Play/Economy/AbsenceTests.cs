@@ -1,5 +1,6 @@
 using Brantol.Kes.Game.Offline;
 using Brantol.Kes.Game.ResourceFx;
+using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.Video;
