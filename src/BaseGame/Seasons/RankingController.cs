@@ -1,0 +1,6 @@
+using brantol.ranking;
+
+namespace Brantol.Game;
+
+/// <summary>The rankings over the template's record.</summary>
+public sealed class RankingController : RankingController<RankingModel>;

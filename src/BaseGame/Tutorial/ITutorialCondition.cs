@@ -1,0 +1,7 @@
+namespace Brantol.Core.Tutorial;
+
+/// <summary>A component beside a tutorial's controller that may veto it.</summary>
+public interface ITutorialCondition
+{
+    bool CanEnableTutorial();
+}
