@@ -6,6 +6,7 @@ using Brantol.Engine.Graphs;
 using Brantol.Help;
 using Brantol.Kes.Content.Figures;
 using Brantol.Kes.Content.Startup;
+using Brantol.Kes.Content.BaseTemplate;
 using Brantol.Kes.Content.World;
 using Brantol.Kes.Game.Root;
 using Brantol.Kes.Modules.Zones;
@@ -36,6 +37,17 @@ public static class Boot
         Register();
         Scenes.BuildRoot(RootContext.Build);
         Scenes.Load(StartScene.Name);
+    }
+
+    /// <summary>Sets the base-game template up in the studio's place. Its server must have the template's tables.</summary>
+    public static void StartTemplate()
+    {
+        Register();
+        TemplatePrizes.RegisterAssets();
+        Scenes.Register(TemplateStartScene.Name, TemplateStartScene.Build);
+        Scenes.Register(TemplateScene.Name, TemplateScene.Build);
+        Scenes.BuildRoot(TemplateRoot.Build);
+        Scenes.Load(TemplateStartScene.Name);
     }
 
     /// <summary>Makes the assets, graph actions and scenes known, without starting anything.</summary>

@@ -2,6 +2,9 @@ using System.CommandLine;
 using System.Runtime.InteropServices;
 using System.Threading;
 using Brantol.Desktop.Audio;
+using Brantol.Kes.Content;
+using Brantol.Kes.Content.BaseTemplate;
+using Brantol.Kes.Content.Startup;
 
 namespace Brantol.Desktop;
 
@@ -31,19 +34,32 @@ internal static class Program
             },
         };
 
+        var scene = new Option<int>("--scene")
+        {
+            Description = $"The scene to open: {GameScene.Id} is the studio, {TemplateScene.Id} the base-game template.",
+            HelpName = "ID",
+            DefaultValueFactory = _ => GameScene.Id,
+        }.AcceptOnlyFromAmong($"{GameScene.Id}", $"{TemplateScene.Id}");
+
         var command = new RootCommand("Kestrafen: run a television studio.") { data, size, server };
-        command.SetAction(result => Play(result.GetRequiredValue(data).FullName, result.GetValue(size), result.GetValue(server)));
+#if DEBUG
+        command.Add(scene);
+#endif
+        command.SetAction(result => Play(
+            result.GetRequiredValue(data).FullName, result.GetValue(size), result.GetValue(server), result.GetValue(scene) == TemplateScene.Id));
         return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
-    private static int Play(string dataLocation, WindowSize size, Uri? server)
+    private static int Play(string dataLocation, WindowSize size, Uri? server, bool isTemplate)
     {
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, Stop);
 
-        if (!DataFolder.TryClaim(dataLocation, out var folder, out var problem))
+        // The template has tables, a database and preferences of its own.
+        var subfolder = isTemplate ? TemplateScene.Folder : "";
+        if (!DataFolder.TryClaim(Path.Combine(dataLocation, subfolder), out var folder, out var problem))
         {
             Console.Error.WriteLine(problem);
             return 1;
@@ -53,12 +69,14 @@ internal static class Program
         GameWindow.RouteLibraryLog();
         using (folder)
         using (var log = new LogFile(folder.Location))
-        using (var builtIn = server is null ? new BuiltInServer(folder.Location, log) : null)
+        using (var builtIn = server is null ? new BuiltInServer(folder.Location, subfolder, log) : null)
         using (var speakers = SoundDevice.TryOpen())
         {
             AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash.ExceptionObject);
             var headStart = new HeadStart(
-                () => DesktopHost.Create(folder.Location, log, speakers, server ?? BuiltInServer.Address, builtIn), size);
+                () => DesktopHost.Create(folder.Location, log, speakers, server ?? BuiltInServer.Address, builtIn),
+                size,
+                isTemplate ? Boot.StartTemplate : Boot.Start);
             using var window = new GameWindow(size);
             var hasServer = builtIn?.AwaitStart() ?? true;
             var runtime = headStart.TakeOver();

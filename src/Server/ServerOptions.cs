@@ -25,4 +25,7 @@ public sealed record ServerOptions
     public int? RandomSeed { get; init; }
 
     public ILogger Log { get; init; } = NullLogger.Instance;
+
+    /// <summary>Serves the tables of a folder under the content's, in place of the game's own.</summary>
+    public ServerOptions WithContentOf(string folder) => this with { ContentFolder = Path.Combine(ContentFolder, folder) };
 }

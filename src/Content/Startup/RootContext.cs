@@ -24,6 +24,25 @@ internal static class RootContext
 {
     public static void Build(Node root)
     {
+        SceneModel[] scenes =
+        [
+            new() { Id = StartScene.Id, SceneName = StartScene.Name, SceneControllerName = StartScene.ControllerName },
+
+            // Additive, because the splash that covers its loading lives in the start scene.
+            new()
+            {
+                Id = GameScene.Id,
+                SceneName = GameScene.Name,
+                SceneControllerName = GameScene.ControllerName,
+                LoadType = LOAD_TYPE.ADDITIVE_ASYNC,
+            },
+        ];
+        Build(root, scenes, new StudioModelsInstaller());
+    }
+
+    /// <summary>The same services under other scenes, and over other models and warehouses.</summary>
+    public static void Build(Node root, SceneModel[] scenes, Installer models)
+    {
         var scope = root.Add(new Scope());
         var user = root.AddChild("User");
         var userController = user.Add(new UserController { InitialView = user.Add<UserView>() });
@@ -31,16 +50,15 @@ internal static class RootContext
             new DIContainerInstaller { MainProjectContext = scope },
             new DIMessageBusInstaller(),
             new DITaskManagerInstaller(),
-            BuildKernel(root.AddChild("Kernel")),
+            BuildKernel(root.AddChild("Kernel"), scenes),
             new DIJsonInstaller(),
             new DebugSettings(),
             new DiAssertionSystemInstaller(),
             new CustomAtlasSettings(),
             new DIBundleInstaller(),
-            new KesGlobalGameDataInstaller(),
+            models,
             new DIBuildingInstaller(),
             new DIUserControllerInstaller { UserController = userController },
-            new LoginRecordsInstaller(),
             new DIAuthenticationSystemInstaller(),
             new DiClanSystemInstaller(),
             DIAnalyticsControllerInstaller.On(root.AddChild("Analytics")),
@@ -53,7 +71,7 @@ internal static class RootContext
         root.AddChild("GameEditor").Add<GameEditor>();
     }
 
-    private static DIKernelInstaller BuildKernel(Node node) => new()
+    private static DIKernelInstaller BuildKernel(Node node, SceneModel[] scenes) => new()
     {
         // Analytics start here because their task must live on, to hear the game come back from a pause.
         Kernel = node.Add(new Kernel
@@ -78,23 +96,7 @@ internal static class RootContext
             // Idling is how the game is played, but the end of a purchase arms this graph, so it has to exist.
             InactivityTasks = node.AddGraph("InactivityTasks"),
         }),
-        Settings = new KernelSettings
-        {
-            InitialSceneId = StartScene.Id,
-            Scenes =
-            [
-                new() { Id = StartScene.Id, SceneName = StartScene.Name, SceneControllerName = StartScene.ControllerName },
-
-                // Additive, because the splash that covers its loading lives in the start scene.
-                new()
-                {
-                    Id = GameScene.Id,
-                    SceneName = GameScene.Name,
-                    SceneControllerName = GameScene.ControllerName,
-                    LoadType = LOAD_TYPE.ADDITIVE_ASYNC,
-                },
-            ],
-        },
+        Settings = new KernelSettings { InitialSceneId = StartScene.Id, Scenes = scenes },
         GameSettings = new GameSettings
         {
             APP_NAME = "Kestrafen",
@@ -109,11 +111,12 @@ internal static class RootContext
         SoundSettings = new() { Player = node.Add<SoundSource>(), Clips = [.. Sounds.Named] },
     };
 
-    /// <summary>Binds the stores that the login and the user controller need, though the studio leaves them empty.</summary>
-    private sealed class LoginRecordsInstaller : Installer
+    /// <summary>Binds the studio's models, and the stores that the login needs although the studio leaves them empty.</summary>
+    private sealed class StudioModelsInstaller : Installer
     {
         public override void InstallBindings()
         {
+            Container.Install(new KesGlobalGameDataInstaller());
             Container.Bind<RankingSettings>();
             Container.BindAll<RankingController<RankingModel>>();
             Container.BindAll<CharacterWarehouse>();

@@ -1,4 +1,6 @@
-namespace Brantol.Kes.Content.Template;
+using Brantol.Messaging;
+
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>Passes one kind of event on while its node is active.</summary>
 internal sealed class BusListener<TEvent>(Action<TEvent> handler) : Component where TEvent : IMessageBusEvent

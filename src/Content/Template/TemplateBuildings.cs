@@ -1,6 +1,8 @@
+using Brantol.Core.Server.Calls;
+using Brantol.Game;
 using Brantol.Kes.Content.UI;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>Lays out the template's building screen.</summary>
 internal static class TemplateBuildings

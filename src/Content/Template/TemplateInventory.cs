@@ -1,6 +1,7 @@
+using Brantol.Game;
 using Brantol.Kes.Content.UI;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>Lays out the template's inventory screen.</summary>
 internal static class TemplateInventory

@@ -1,8 +1,14 @@
 using Brantol.Core;
+using Brantol.Core.Game.Sales;
 using Brantol.Core.Game.UI;
+using Brantol.Game;
+using Brantol.Game.UI;
+using Brantol.Game.UI.Menus;
 using Brantol.Kes.Content.UI;
+using Brantol.Pools;
+using Game.Scripts.UI.Menus;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>The template's menus. They are for developers, so their texts are not translated.</summary>
 internal sealed record TemplateMenus(ExampleUISystem Ui, Menu[] All)

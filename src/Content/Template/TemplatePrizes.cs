@@ -1,7 +1,8 @@
 using Brantol.Core;
+using Brantol.Core.Gachas;
 using Brantol.Kes.Content.UI;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>Lays out the template's gacha screen, which draws by opening a chest, and makes what its prizes look like.</summary>
 internal static class TemplatePrizes

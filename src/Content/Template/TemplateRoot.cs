@@ -1,8 +1,10 @@
 using brantol.gameeditor;
+using brantol.ranking;
 using Brantol.Core;
+using Brantol.Game;
 using Brantol.Kes.Content.Startup;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>The surviving scene of the template: the studio's services, over the base game's own models and scenes.</summary>
 internal static class TemplateRoot

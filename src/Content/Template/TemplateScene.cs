@@ -1,10 +1,17 @@
+using brantol.game.ui;
 using Brantol.Core;
+using Brantol.Core.Game.Base.Events;
+using Brantol.Core.Game.UI;
 using Brantol.Core.Tutorial;
 using Brantol.Engine.Graphs;
+using Brantol.Game;
+using Brantol.Game.Installers;
+using Brantol.Game.Tasks;
+using Brantol.Game.Test;
 using Brantol.Kes.Content.Startup;
 using Brantol.Kes.Content.UI;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>The scene in which the base-game template's services and example screens run. Only a debug build opens it.</summary>
 public static class TemplateScene

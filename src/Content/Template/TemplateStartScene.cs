@@ -1,9 +1,12 @@
 using Brantol.Core;
+using Brantol.Core.Game.UI;
+using Brantol.Core.InApp;
+using Brantol.Core.Server;
 using Brantol.Kes.Content.Startup;
 using Brantol.Kes.Content.UI;
 using Brantol.Tasks;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>Logs in on the way to the template's scene. A restart comes back through here, which builds that scene afresh.</summary>
 internal static class TemplateStartScene
@@ -17,7 +20,7 @@ internal static class TemplateStartScene
         root.AddChild("EventSystem").Add<FilteredInputModule>();
         root.AddChild("StartCamera").Add(new SceneCamera { Background = Theme.Bar });
         var status = root.RootCanvas("StartCanvas").Line("Logging in…", TextStyle.Title, Align.Center).Named("Status").Fill();
-        root.Add(new LoginStatus(status));
+        root.Add(new BusListener<LoginErrorEvent>(error => status.Text = $"The login failed with error {error.errorCode}."));
 
         var controller = root.AddChild(ControllerName);
         controller.Add(new SceneController
@@ -42,16 +45,5 @@ internal static class TemplateStartScene
             _chests.Clear();
             Complete();
         }
-    }
-
-    private sealed class LoginStatus(Label label) : Component
-    {
-        [Inject] private readonly IMessageBus _messageBus = null!;
-
-        protected override void OnCreated() => _messageBus.Subscribe<LoginErrorEvent>(OnLoginError);
-
-        protected override void OnDestroyed() => _messageBus.UnSubscribe<LoginErrorEvent>(OnLoginError);
-
-        private void OnLoginError(IMessageBusEvent busEvent) => label.Text = $"The login failed with error {((LoginErrorEvent)busEvent).errorCode}.";
     }
 }

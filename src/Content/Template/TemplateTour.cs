@@ -2,7 +2,7 @@ using Brantol.Core.Tutorial;
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Content.UI;
 
-namespace Brantol.Kes.Content.Template;
+namespace Brantol.Kes.Content.BaseTemplate;
 
 /// <summary>Builds the template's tutorial: its controller, and the hints that its graph shows.</summary>
 internal static class TemplateTour

@@ -10,14 +10,14 @@ namespace Brantol.Desktop;
 /// The game's server inside this process, and the way to it. It starts on another thread while the game boots, and the first
 /// requests wait here until it listens.
 /// </summary>
-internal sealed class BuiltInServer(string dataFolder, ILogger log)
+internal sealed class BuiltInServer(string dataFolder, string contentFolder, ILogger log)
     : DelegatingHandler(new SocketsHttpHandler { UseCookies = false, UseProxy = false })
 {
     /// <summary>What the game is told, as the port is not known yet.</summary>
     public static readonly Uri Address = new("http://built-in.invalid/");
 
     private readonly Task<GameServer> _start =
-        Task.Run(() => GameServer.Start(new ServerOptions { DataFolder = dataFolder, Log = log }));
+        Task.Run(() => GameServer.Start(new ServerOptions { DataFolder = dataFolder, Log = log }.WithContentOf(contentFolder)));
 
     /// <summary>Waits until it listens. One that cannot start says why in the log.</summary>
     public bool AwaitStart()

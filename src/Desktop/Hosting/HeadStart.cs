@@ -16,8 +16,9 @@ internal sealed class HeadStart
 
     /// <param name="createHost">Called on the other thread.</param>
     /// <param name="size">The size that the window will have.</param>
-    public HeadStart(Func<Host> createHost, WindowSize size) => _run = Task.Factory.StartNew(
-        () => Run(createHost(), size), TaskCreationOptions.LongRunning);
+    /// <param name="boot">Sets the game up in the new runtime.</param>
+    public HeadStart(Func<Host> createHost, WindowSize size, Action boot) => _run = Task.Factory.StartNew(
+        () => Run(createHost(), size, boot), TaskCreationOptions.LongRunning);
 
     /// <summary>Has spare cores do what is slow only the first time, before the game comes to it.</summary>
     public static void WarmUp(string dataFolder)
@@ -41,11 +42,11 @@ internal sealed class HeadStart
         return runtime;
     }
 
-    private Runtime Run(Host host, WindowSize size)
+    private Runtime Run(Host host, WindowSize size, Action boot)
     {
         var runtime = new Runtime(host);
         Screen.Size = new Vector2(size.Width, size.Height);
-        Boot.Start();
+        boot();
         for (var last = Frame.RealTime; !_isWanted; Thread.Sleep(Nap))
         {
             var now = Frame.RealTime;

@@ -1,4 +1,5 @@
 using brantol.buildings;
+using Kestrafen.Server.Users;
 
 namespace Kestrafen.Server.Buildings;
 

@@ -1,7 +1,11 @@
 using System.Security.Cryptography;
 using System.Text;
+using brantol.buildings;
+using brantol.resources;
 using Kestrafen.Server.Cards;
+using Kestrafen.Server.Chests;
 using Kestrafen.Server.Events;
+using Kestrafen.Server.Items;
 using Kestrafen.Server.Quests;
 using Kestrafen.Server.Shop;
 using Kestrafen.Server.Users;
@@ -23,6 +27,7 @@ public sealed class GameData
     };
 
     private readonly List<Definition> _definitions = [];
+    private readonly ResourceStaticModel[] _prices;
 
     private GameData(string folder)
     {
@@ -40,12 +45,20 @@ public sealed class GameData
         QuestGroups = Read<QuestGroupDefinition>(Tables["questGroups"]);
         Events = Read<EventDefinition>(Tables["rotatingEvents"]);
         EventRewards = Read<EventRewardDefinition>(Tables["rotatingEventsRewards"]);
+        Items = Read<ItemDefinition>(Tables["items"]);
+        Inventories = Read<InventoryDefinition>(Tables["inventories"]);
+        Chests = Read<ChestDefinition>(Tables["chests"]);
+        Buildings = ReadForRules<BuildingStaticModel>(Tables["buildings"]);
+        _prices = ReadForRules<ResourceStaticModel>(Tables["resources"]);
 
         var ownFolder = Path.Combine(folder, "server");
         var own = Directory.Exists(ownFolder) ? TableLoader.LoadFolder(ownFolder) : [];
         Settings = Read<ServerSettings>(own["settings"]).GetValueOrDefault("settings") ?? new ServerSettings();
         Variables = Read<VariableDefinition>(own["gameVariables"]);
         Sales = Read<SaleDefinition>(own["sales"]);
+        LootTables = Read<LootTable>(own["lootTables"]);
+        StartingItems = Read<StartingItem>(own["startingItems"]);
+        StartingChests = Read<StartingChest>(own["startingChests"]);
 
         PremiumResource = Resources.Values.Where(resource => resource.Premium).ToList() is [var premium]
             ? premium.Id
@@ -76,6 +89,13 @@ public sealed class GameData
     internal OrderedDictionary<string, QuestGroupDefinition> QuestGroups { get; }
     internal OrderedDictionary<string, EventDefinition> Events { get; }
     internal OrderedDictionary<string, EventRewardDefinition> EventRewards { get; }
+    internal OrderedDictionary<string, ItemDefinition> Items { get; }
+    internal OrderedDictionary<string, InventoryDefinition> Inventories { get; }
+    internal OrderedDictionary<string, ChestDefinition> Chests { get; }
+    internal OrderedDictionary<string, LootTable> LootTables { get; }
+    internal OrderedDictionary<string, StartingItem> StartingItems { get; }
+    internal OrderedDictionary<string, StartingChest> StartingChests { get; }
+    internal BuildingStaticModel[] Buildings { get; }
 
     /// <exception cref="TableException">The first mistake found.</exception>
     public static GameData Load(string folder) => new(folder);
@@ -87,14 +107,25 @@ public sealed class GameData
     internal SpinDefinition? FindPack(string gacha) =>
         IsNone(gacha) ? null : Spins.Values.FirstOrDefault(spin => spin.Gacha == gacha);
 
+    internal bool HasCharacter(string id) => Tables["characters"]?[id] is not null;
+
+    /// <summary>The rules library's view of the resources, which knows their prices in premium currency.</summary>
+    internal ResourcesWarehouse NewPriceList()
+    {
+        var warehouse = new ResourcesWarehouse();
+        warehouse.InitWithArray(_prices);
+        return warehouse;
+    }
+
+    private static T[] ReadForRules<T>(JToken? table) where T : class, new() =>
+        [.. (table?.Children<JProperty>() ?? []).Select(entry => Fill(new T(), entry))];
+
     private OrderedDictionary<string, T> Read<T>(JToken? table) where T : Definition, new()
     {
         OrderedDictionary<string, T> definitions = [];
         foreach (var entry in table?.Children<JProperty>() ?? [])
         {
-            var definition = new T { Source = TableLoader.LocationOf(entry) };
-            foreach (var field in entry.Value.Children<JProperty>()) Fill(definition, field);
-
+            var definition = Fill(new T { Source = TableLoader.LocationOf(entry) }, entry);
             definitions.Add(entry.Name, definition);
             _definitions.Add(definition);
         }
@@ -103,7 +134,13 @@ public sealed class GameData
     }
 
     // One field at a time, so that a mistake is reported at its own line.
-    private static void Fill(Definition definition, JProperty field)
+    private static T Fill<T>(T definition, JProperty entry) where T : class
+    {
+        foreach (var field in entry.Value.Children<JProperty>()) FillField(definition, field);
+        return definition;
+    }
+
+    private static void FillField(object definition, JProperty field)
     {
         try
         {

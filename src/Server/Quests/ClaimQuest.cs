@@ -9,7 +9,7 @@ internal sealed class ClaimQuest() : PlayerCommand("Quests/Claim")
     protected override object Run(Call call, Player player)
     {
         var id = call.Parameters.Text("quest_id");
-        var arena = call.Parameters.Integer("variant");
+        var arena = call.Parameters.Has("variant") ? call.Parameters.Integer("variant") : CardPacks.FirstArena;
         var group = call.Data.QuestGroups.GetValueOrDefault(call.Parameters.Text("quest_group"));
         if (group is null || !group.Quests.Contains(id)) throw new Refusal(ErrorCodes.QuestsNotFound);
 

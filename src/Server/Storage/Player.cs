@@ -30,6 +30,8 @@ internal sealed class Player
     public ScheduledEvent? Event { get; set; }
     public List<string> ClaimedEventRewards { get; } = [];
 
+    public Holdings Holdings { get; } = new();
+
     public void Grant(string resource, long amount) =>
         Resources[resource] = int.CreateSaturating(Resources.GetValueOrDefault(resource) + amount);
 

@@ -18,6 +18,8 @@ internal static class Sessions
         player.LastLoginDay = call.Today;
 
         foreach (var resource in call.Data.Resources.Values) player.Resources.TryAdd(resource.Id, resource.Initial);
+        if (earlierLogins == 0) player.Holdings.Furnish(call.Data);
+
         DailyPrizes.Offer(call, player);
         EventRotation.Enrol(call, player);
         call.Store.SavePlayer(player);
@@ -44,6 +46,12 @@ internal static class Sessions
                 sales = call.SaleRecords(player),
                 cards = player.CardRecords(),
                 rotatingEvent = player.Event,
+                buildings = player.BuildingRecords(),
+                items = player.ItemRecords(),
+                inventories = player.InventoryRecords(),
+                characters = player.CharacterRecords(call.Data),
+                playerChests = player.ChestRecords(free: false),
+                freeChests = player.ChestRecords(free: true),
             },
         };
     }

@@ -34,6 +34,8 @@ internal sealed class Parameters(JObject members)
         _ => throw Bad,
     };
 
+    public bool Has(string name) => Value(name) is not null;
+
     /// <summary>A whole number, which some commands send as decimal text.</summary>
     public int Integer(string name, int min = 0, int max = int.MaxValue)
     {

@@ -3,6 +3,7 @@ using Brantol.Core;
 using Brantol.Engine.Headless;
 using Brantol.Kes.Content;
 using Brantol.Kes.Content.Startup;
+using Brantol.Kes.Content.BaseTemplate;
 using Brantol.Kes.Game.Tutorial;
 using Kestrafen.Server;
 
@@ -14,7 +15,9 @@ namespace Brantol.Workbench;
 /// </summary>
 public sealed partial class TestGame : Driver, IDisposable
 {
-    private TestGame(HeadlessHost host, TestServer server) : base(host) => Server = server;
+    private readonly int _scene;
+
+    private TestGame(HeadlessHost host, TestServer server, int scene) : base(host) => (Server, _scene) = (server, scene);
 
     public TestServer Server { get; }
 
@@ -22,7 +25,7 @@ public sealed partial class TestGame : Driver, IDisposable
 
     /// <summary>Whether the game scene has been entered and the splash is gone.</summary>
     public bool IsPlayable =>
-        Get<Kernel>() is { changingMainScene: false, currentScene.Id: GameScene.Id } && !Scenes.IsLoaded(StartScene.Name);
+        Get<Kernel>() is { changingMainScene: false, currentScene.Id: var id } && id == _scene && !Scenes.IsLoaded(StartScene.Name);
 
     /// <summary>A game that is ready to be played.</summary>
     public static TestGame Start(TestGameOptions? options = null)
@@ -46,9 +49,11 @@ public sealed partial class TestGame : Driver, IDisposable
         var clock = options.Clock ?? new ManualClock();
         var folder = Directory.CreateTempSubdirectory("kestrafen-").FullName;
         var serverOptions = new ServerOptions { DataFolder = folder, Clock = clock, RandomSeed = options.Seed };
+        if (options.Scene == TemplateScene.Id) serverOptions = serverOptions.WithContentOf(TemplateScene.Folder);
+
         var server = new TestServer(
             options.ExtraTables.Count == 0 ? serverOptions : AddTables(serverOptions, options.ExtraTables));
-        var game = new TestGame(new HeadlessHost(Configure, folder, options.Seed, clock), server);
+        var game = new TestGame(new HeadlessHost(Configure, folder, options.Seed, clock), server, options.Scene);
         MarkAsDone(Enum.GetValues<EKesTutorial>().Except(options.Tutorials));
         options.Prepare?.Invoke(game);
         return game;
@@ -65,7 +70,7 @@ public sealed partial class TestGame : Driver, IDisposable
     public T Get<T>()
     {
         Host.Runtime.MakeCurrent();
-        var scope = Scope.Of(Scenes.Get(GameScene.Name) ?? Scenes.Root);
+        var scope = Scope.Of(Scenes.Get(GameScene.Name) ?? Scenes.Get(TemplateScene.Name) ?? Scenes.Root);
         return (scope ?? throw new InvalidOperationException("Launch the game first.")).Container.Resolve<T>();
     }
 
@@ -73,7 +78,9 @@ public sealed partial class TestGame : Driver, IDisposable
     public TestGame Launch()
     {
         Host.Runtime.MakeCurrent();
-        Boot.Start();
+        if (_scene == TemplateScene.Id) Boot.StartTemplate();
+        else Boot.Start();
+
         return this;
     }
 

@@ -1,4 +1,6 @@
 using Brantol.Engine.Headless;
+using Brantol.Kes.Content.Startup;
+using Brantol.Kes.Content.BaseTemplate;
 using Brantol.Kes.Game.Tutorial;
 
 namespace Brantol.Workbench;
@@ -8,6 +10,12 @@ public sealed record TestGameOptions
 {
     /// <summary>What a new player gets: every tutorial is still to come.</summary>
     public static TestGameOptions FirstStart => new() { Tutorials = Enum.GetValues<EKesTutorial>() };
+
+    /// <summary>The base-game template, as <c>--scene 2</c> opens it.</summary>
+    public static TestGameOptions Template => new() { Scene = TemplateScene.Id, IsDebugBuild = true };
+
+    /// <summary>The id of the scene to play: the studio's or the template's.</summary>
+    public int Scene { get; init; } = GameScene.Id;
 
     /// <summary>The tutorials that are still to be played. The others are done, and by default that is all of them.</summary>
     public IReadOnlyCollection<EKesTutorial> Tutorials { get; init; } = [];

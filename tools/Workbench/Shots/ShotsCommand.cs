@@ -21,6 +21,7 @@ internal static class ShotsCommand
         ["Figure"] = FigureShots.Shoot,
         ["Zone"] = ZoneShots.Shoot,
         ["StudioScreen"] = StudioScreenShots.Shoot,
+        ["Template"] = TemplateShots.Shoot,
     };
 
     public static Command Create()

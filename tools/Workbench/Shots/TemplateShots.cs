@@ -27,7 +27,7 @@ internal static class TemplateShots
         game.OpenExample("Sales").Tap("SaleButton").WaitFor("StoreScreen/ConfirmButton").Tap("StoreScreen/ConfirmButton").Advance(2);
         Take("sales");
 
-        game.Hold("TopBar", 1.2f).Tap("TestUI").Tap("▷ Collapsible");
+        game.Hold("SalesMenu/TitleBand", 1.2f).Tap("TestUI").Tap("▷ Collapsible");
         Take("editor");
 
         void Take(string name)

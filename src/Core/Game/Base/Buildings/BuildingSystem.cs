@@ -36,6 +36,8 @@ public class BuildingSystem(
     /// <summary>Reloads the engine from the game models. The building warehouse must be filled first.</summary>
     public void Init()
     {
+        // After a restart the main character is another object.
+        _user = null;
         engine.Clear();
         foreach (var id in staticModel.Buildings) engine.buildings_templates[id] = staticModel.GetBuilding(id)!;
 

@@ -1,0 +1,96 @@
+using brantol;
+using Brantol.Core;
+using Brantol.Core.Game.Base.Events;
+using Brantol.Messaging;
+using Brantol.Workbench;
+
+namespace Brantol.Tests.Play;
+
+public sealed class TemplateBuildingTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start(TestGameOptions.Template).FinishTour();
+
+    private BuildingSystem Buildings => _game.Get<BuildingSystem>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void BuildingIsCreatedFinishedUpgradedAndCollectedFromAndTheServerAgrees()
+    {
+        Press("CreateButton");
+        Assert.Equal("GOLD: 400, WOOD: 200, GEMS: 100, BUILDER: 1, time: 0", _game.Read("Resources"));
+        _game.Tap("Cell 0/CellButton").Step();
+        Assert.Matches("^BUILD TIME LEFT: [45]s, BOOST TIME LEFT: 0s$", _game.Read("TimeLeft"));
+        _game.Advance(7);
+        Assert.Equal("MAIN_BUILDING, template: MAIN_BUILDING, level: 0", _game.Read("Stats"));
+
+        _game.PickBuilding("GOLD_MINE");
+        Press("CreateInstantlyButton");
+        _game.Tap("Cell 1/CellButton");
+        Press("BuildButton");
+        Press("FinishButton");
+        Assert.EndsWith("level: 1", _game.Read("Stats"));
+        Assert.Equal(280, Amount("GOLD"));
+
+        Press("BoostButton");
+        _game.Advance(10).Tap("CollectButton").Settle();
+        var collected = Amount("GOLD") - 280;
+        Assert.InRange(collected, 40, 46);
+        Assert.Equal($"SUCCESS, resources collected: {collected}, resource id: GOLD", _game.Read("Result"));
+
+        // The server has replayed every step, so logging in again changes nothing.
+        var before = Snapshot();
+        _game.Restart();
+        Assert.Equal(before, Snapshot());
+        Assert.Equal(15, _game.Get<IGameDynamicModel>().GetMainCharacter()!.xp);
+    }
+
+    [Fact]
+    public void RefusedActionSendsNothingAndCancellingRefunds()
+    {
+        var sent = _game.Server.Commands.Count;
+        Assert.Equal("ERROR: NO BUILDING SELECTED", _game.Tap("BuildButton").Read("Result"));
+        _game.PickBuilding("SAWMILL").Tap("CreateButton").Settle();
+        Assert.Equal($"ERROR: {ErrorCodes.BuildingsMainBuildingMissing}", _game.Read("Result"));
+        Assert.Equal(sent, _game.Server.Commands.Count);
+
+        _game.PickBuilding("MAIN_BUILDING");
+        Press("CreateButton");
+        Assert.Contains("collected: 0, resource id: GOLD", _game.Tap("Cell 0/CellButton").Tap("CollectButton").Read("Result"));
+        Press("CancelButton");
+        Assert.Equal("NO BUILDING SELECTED", _game.Read("Stats"));
+        Assert.False(_game.IsShown("CellButton"));
+
+        _game.Restart();
+        Assert.Equal((500, 2, 0), (Amount("GOLD"), Amount("BUILDER"), Buildings.buildings.Count));
+    }
+
+    [Fact]
+    public void DispatcherAnnouncesEachBuildingOnceAndFinishesItWhileTheScreenIsClosed()
+    {
+        List<string> heard = [];
+        _game.Get<IMessageBus>().Subscribe<BuildingCreatedEvent>(_ => heard.Add("created"));
+        _game.Get<IMessageBus>().Subscribe<BuildingFinishedEvent>(_ => heard.Add("finished"));
+        _game.Tap("CreateButton").Back().Advance(9);
+        Assert.Equal(["created", "finished"], heard);
+        Assert.Equal(0, Buildings.buildings[0].Level);
+
+        // An upgrade that the rules do not know has no time left to run out, and a cancelled one counts as finished.
+        Buildings.Build("MAIN_BUILDING", 0, true);
+        _game.Get<brantol.buildings.BuildingsController>().Clear();
+        _game.Advance(3);
+        Assert.Equal(2, heard.Count);
+
+        Buildings.Init();
+        Buildings.CancelBuild("MAIN_BUILDING");
+        _game.Advance(3);
+        Assert.Equal(["created", "finished", "finished"], heard);
+    }
+
+    private void Press(string button) => Assert.Equal("SUCCESS", _game.Tap(button).Settle().Read("Result"));
+
+    private int Amount(string resource) => _game.Get<UserController>().GetResourceAmount(resource);
+
+    private string Snapshot() =>
+        $"{_game.Get<IGameDynamicModel>().GetSerializedBuildingsData()} {Amount("GOLD")} {Amount("WOOD")} {Amount("GEMS")}";
+}

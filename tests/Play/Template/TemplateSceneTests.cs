@@ -1,0 +1,112 @@
+using Brantol.Core;
+using Brantol.Core.Game.Base.Systems;
+using Brantol.Core.Game.Sales;
+using Brantol.Core.Tutorial;
+using Brantol.Engine.Graphs;
+using Brantol.Engine.Input;
+using Brantol.Engine.UI;
+using Brantol.Frameworks.Quests.Warehouses;
+using Brantol.Workbench;
+
+namespace Brantol.Tests.Play;
+
+public sealed class TemplateSceneTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start(TestGameOptions.Template);
+
+    private UserModel User => _game.Get<UserModel>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TutorialHoldsThePlayerToItsStepResumesAndStaysFinished()
+    {
+        _game.WaitFor("NextButton").Tap("InventoryButton").Advance(0.5f);
+        Assert.False(_game.IsShown("InventoryMenu"));
+        Assert.Equal("tour", User.currentTutorialId);
+
+        _game.Tap("NextButton").Settle().Restart().Settle();
+        Assert.Equal((false, true), (_game.IsShown("WelcomeHint"), _game.IsShown("BuildingsHint")));
+
+        _game.Tap("BuildingsButton").WaitFor("CreateButton").Settle();
+        Assert.True(Scenes.Find<TaskInitTutorial>()!.IsCompleted);
+        Assert.False(User.isTutorialRunning || _game.IsShown("BuildingsHint"));
+
+        _game.Restart().OpenExample("Inventory");
+        Assert.True(_game.IsShown("InventoryMenu"));
+        Assert.Equal(2, Scenes.Find<TutorialController>()!.GetTrackingProgress());
+    }
+
+    [Fact]
+    public void OfferIsListedAndBought()
+    {
+        _game.FinishTour().OpenExample("Sales");
+        Assert.Equal(["WELCOME_GEMS", "GOLD_RUSH"], _game.ReadAll("SalesMenu/List"));
+
+        _game.Tap("SaleButton").WaitFor("StoreScreen/ConfirmButton").Tap("StoreScreen/ConfirmButton")
+            .RunUntil(() => _game.FindAll("SaleButton").Count > 2);
+        var bought = _game.Find("SaleButton").Require<SaleButton>();
+        Assert.Same(bought.SuccessSprite, bought.BackgroundImage.Sprite);
+        Assert.Equal(150, User.resources["GEMS"].Value);
+        Assert.Equal(["WELCOME_GEMS", "GOLD_RUSH", "GOLD_RUSH"], _game.ReadAll("SalesMenu/List"));
+
+        _game.Advance(1).OpenExample("Sales");
+        Assert.Equal(["GOLD_RUSH"], _game.ReadAll("SalesMenu/List"));
+    }
+
+    [Fact]
+    public void EditorPagesTalkToTheServerAndRestartAsAnotherPlayer()
+    {
+        _game.FinishTour().Tap("CreateInstantlyButton").Hold("BuildingMenu/TitleBand", 1.2f).Tap("TestUI").Tap("TestUI2").Tap("Back").Tap("▷ Collapsible");
+        Assert.True(_game.CanTap("Value1"));
+
+        _game.Tap("CoreServer").Tap("Echo").Settle();
+        Assert.True(IsWritten("echo success"));
+
+        _game.Tap("InApp").Tap("▷ InGames").Tap("WOOD(wood_pile)").Settle();
+        Assert.True(IsWritten("InGame success"));
+
+        var first = User.id_user;
+        _game.Tap("Player").Tap("▷ Resources").Step();
+        Assert.True(IsWritten("WOOD 300") && IsWritten($"ID: {first}"));
+
+        _game.Host.ExpectError("Sync Error");
+        _game.Tap("Register").RunUntil(() => User.id_user != first).WaitUntilPlayable();
+        Assert.Empty(_game.Get<BuildingSystem>().buildings);
+
+        // The field still holds the id that was stored when the page was opened.
+        _game.Tap("Relogin").RunUntil(() => User.id_user == first).WaitUntilPlayable();
+        Assert.Single(_game.Get<BuildingSystem>().buildings);
+
+        static bool IsWritten(string text) => Scenes.FindAll<Label>().Exists(label => label.Text == text);
+    }
+
+    [Fact]
+    public void LevelListEntersTheSceneAgainAndTheOneKeyBringsTheMenuBack()
+    {
+        _game.FinishTour().OpenExample("Levels");
+        Assert.Equal("Level 0", _game.Read("LevelCell"));
+        Assert.Equal("Started", Scenes.Find("ExampleGraph")!.Require<GraphRunner>().StateName);
+
+        _game.Tap("LevelCell/CellButton").Step().WaitUntilPlayable().WaitFor("LevelsButton");
+        Assert.Equal((false, true), (_game.IsShown("LevelMenu"), _game.IsShown("TopBar")));
+
+        _game.Back().Advance(0.5f);
+        Assert.False(_game.IsShown("NavigationMenu"));
+        _game.Press(Key.Digit1).WaitFor("LevelsButton");
+    }
+
+    [Fact]
+    public void QuestIsMetByBuildingAndClaimedFromTheServer()
+    {
+        var (quests, group) = (_game.FinishTour().Get<QuestsSystem>(), _game.Get<QuestsGroupsWarehouse>().Single());
+        Assert.False(quests.CheckQuestsCompletion());
+        _game.Tap("CreateInstantlyButton").Settle();
+        Assert.True(quests.CheckQuestsCompletion());
+
+        var isConfirmed = false;
+        quests.Claim(group, group.Quests["FIRST_HALL"], _ => isConfirmed = true, null);
+        _game.RunUntil(() => isConfirmed);
+        Assert.Equal((600, 0), (User.resources["GOLD"].Value, group.Quests.Count));
+    }
+}
