@@ -51,7 +51,11 @@ internal sealed class Rig(Node root)
     private Joint? JointOf(string name)
     {
         if (root.Find(name) is not { } node) return null;
-        if (_joints.Find(joint => joint.Node == node) is { } known) return known;
+
+        foreach (var known in _joints)
+        {
+            if (known.Node == node) return known;
+        }
 
         _joints.Add(new Joint(node));
         return _joints[^1];

@@ -32,7 +32,12 @@ internal sealed class Supply
                (dependency.IsOptional ? dependency.Default : throw _container.Missing(dependency.Type, dependency.Id));
     }
 
-    public object?[] Get(Dependency[] dependencies) => Array.ConvertAll(dependencies, Get);
+    public object?[] Get(Dependency[] dependencies)
+    {
+        var values = dependencies.Length == 0 ? [] : new object?[dependencies.Length];
+        for (var i = 0; i < values.Length; i++) values[i] = Get(dependencies[i]);
+        return values;
+    }
 
     // Closer fits go first, so that an argument does not take the place of a service whose interface it happens to share.
     private void Place(List<Argument> left)

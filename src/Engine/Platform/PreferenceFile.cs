@@ -2,17 +2,18 @@ using System.Text.Json;
 
 namespace Brantol.Engine;
 
-/// <summary>The file behind <see cref="Preferences"/>. It holds the player's id, so it is kept twice.</summary>
-internal sealed class PreferenceFile : IFrameSystem, IDisposable
+/// <summary>A file of preferences. It may hold the player's id, so it is kept twice.</summary>
+internal sealed class PreferenceFile
 {
-    private static readonly string[] Copies = ["preferences.json", "preferences.backup.json"];
-
+    private readonly string[] _copies;
     private readonly Dictionary<string, string> _values;
     private bool _changed;
 
-    public PreferenceFile() => _values = Copies.Select(Read).FirstOrDefault(values => values is not null) ?? [];
-
-    public FramePhase Phase => FramePhase.Output;
+    public PreferenceFile(string name)
+    {
+        _copies = [$"{name}.json", $"{name}.backup.json"];
+        _values = _copies.Select(Read).FirstOrDefault(values => values is not null) ?? [];
+    }
 
     public string? this[string key]
     {
@@ -33,7 +34,7 @@ internal sealed class PreferenceFile : IFrameSystem, IDisposable
         _changed = true;
     }
 
-    public void Update()
+    public void Flush()
     {
         if (!_changed) return;
 
@@ -41,15 +42,13 @@ internal sealed class PreferenceFile : IFrameSystem, IDisposable
         var bytes = JsonSerializer.SerializeToUtf8Bytes(_values);
         try
         {
-            foreach (var copy in Copies) App.Data.Write(copy, bytes);
+            foreach (var copy in _copies) App.Data.Write(copy, bytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be written: {exception.Message}");
         }
     }
-
-    public void Dispose() => Update();
 
     private Dictionary<string, string>? Read(string path)
     {

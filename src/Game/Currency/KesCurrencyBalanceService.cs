@@ -20,11 +20,27 @@ public sealed class KesCurrencyBalanceService
 
     public double CalculateIncome(bool forceNoVideo = false) => CalculateMarketingIncome(forceNoVideo);
 
-    public double CalculateWorkersSalary(Func<KesZoneController, bool>? query = null) =>
-        _zones.Find(query ?? (_ => true)).Sum(zone => zone.Workers.CalculateMoneySpentInSalaries());
+    public double CalculateWorkersSalary(Func<KesZoneController, bool>? query = null)
+    {
+        var total = 0.0;
+        foreach (var zone in _zones.All)
+        {
+            if (zone is KesZoneController room && (query?.Invoke(room) ?? true)) total += room.Workers.CalculateMoneySpentInSalaries();
+        }
 
-    public double CalculateEmployeesSalary(Func<EmployeeController, bool>? query = null) =>
-        _employees.Find(query ?? (employee => !employee.Model.IsOnStrike && employee.HasAssociatedZone)).Sum(SalaryOf);
+        return total;
+    }
+
+    public double CalculateEmployeesSalary(Func<EmployeeController, bool>? query = null)
+    {
+        var total = 0.0;
+        foreach (var employee in _employees.All)
+        {
+            if (query?.Invoke(employee) ?? (!employee.Model.IsOnStrike && employee.HasAssociatedZone)) total += SalaryOf(employee);
+        }
+
+        return total;
+    }
 
     public double CalculateExpenses() => CalculateWorkersSalary() + CalculateEmployeesSalary();
 

@@ -22,9 +22,7 @@ public sealed class KesMarketingIncomeService : IMarketingIncomeService
 
     private MarketingTable Table => new(_cities.CurrentLoadedCity?.Model.staticModel.marketingIncome ?? []);
 
-    private int MarketingLevel => _cities.CurrentLoadedCity is null
-        ? 0
-        : _quests.GetCurrentCityQuestGroups().Count - _quests.GetCurrentCityActiveQuestGroups().Count;
+    private int MarketingLevel => _quests.CountCurrentCityFinishedQuestGroups();
 
     public double CalculateMarketingBaseIncome() =>
         _cities.IsCurrentCityAnEvent ? CalculateEventCityIncome() : CalculateNormalCityIncome();
@@ -32,8 +30,16 @@ public sealed class KesMarketingIncomeService : IMarketingIncomeService
     public double CalculateMarketingIncomeWithBonus(bool forceNoVideo = false) =>
         CalculateMarketingBaseIncome() * _bonus.GetMarketingProfitsMultiplier(forceNoVideo);
 
-    public double GetZoneMarketingBase(ZoneController parentZone) =>
-        parentZone.Hierarchy.Children.OfType<KesZoneController>().Sum(ExtraIncomeOf);
+    public double GetZoneMarketingBase(ZoneController parentZone)
+    {
+        var total = 0.0;
+        foreach (var child in parentZone.Hierarchy.Children)
+        {
+            if (child is KesZoneController zone) total += ExtraIncomeOf(zone);
+        }
+
+        return total;
+    }
 
     public double GetCityMarketingBonusDifference(int level) => Table.Gain(MarketingLevel, level);
 
@@ -41,8 +47,16 @@ public sealed class KesMarketingIncomeService : IMarketingIncomeService
 
     private static bool IsControlRoom(ZoneController? zone) => zone?.Model.Template.zoneType == ControlRoomType;
 
-    private double CalculateNormalCityIncome() =>
-        Table.IncomeAt(MarketingLevel) + _zones.Find(zone => zone.IsBuilt && IsControlRoom(zone)).Sum(GetZoneMarketingBase);
+    private double CalculateNormalCityIncome()
+    {
+        var controlRooms = 0.0;
+        foreach (var zone in _zones.All)
+        {
+            if (IsControlRoom(zone) && zone.IsBuilt) controlRooms += GetZoneMarketingBase(zone);
+        }
+
+        return Table.IncomeAt(MarketingLevel) + controlRooms;
+    }
 
     // Here the control room's equipment counts in percent, not in money.
     private double CalculateEventCityIncome()

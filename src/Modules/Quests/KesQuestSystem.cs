@@ -26,15 +26,32 @@ public sealed class KesQuestSystem(QuestSystem quests, IGameStaticModel staticMo
 
     public void Refresh() => quests.RefreshAllGroups();
 
-    public List<string> GetCurrentCityQuestGroups() =>
-        _cities.CurrentLoadedCity is { CityCode: var code }
-            ? [.. staticModel.QuestGroups.Where(id => id.Contains(code, StringComparison.Ordinal))]
-            : [];
+    public List<string> GetCurrentCityQuestGroups() => [.. staticModel.QuestGroups.Where(IsOfCurrentCity)];
 
     /// <summary>The city's groups with a quest still to claim. One that the server did not send is passed over.</summary>
-    public List<QuestGroupController> GetCurrentCityActiveQuestGroups() => [.. FindActiveGroups()];
+    public List<QuestGroupController> GetCurrentCityActiveQuestGroups() =>
+        [.. GetCurrentCityQuestGroups().Select(FindActiveGroup).OfType<QuestGroupController>()];
 
-    public QuestGroupController? GetCurrentQuestGroup() => FindActiveGroups().FirstOrDefault();
+    public int CountCurrentCityFinishedQuestGroups()
+    {
+        var count = 0;
+        foreach (var id in staticModel.QuestGroups)
+        {
+            if (IsOfCurrentCity(id) && FindActiveGroup(id) is null) count++;
+        }
+
+        return count;
+    }
+
+    public QuestGroupController? GetCurrentQuestGroup()
+    {
+        foreach (var id in staticModel.QuestGroups)
+        {
+            if (IsOfCurrentCity(id) && FindActiveGroup(id) is { } group) return group;
+        }
+
+        return null;
+    }
 
     public QuestController? GetCurrentMainQuest() =>
         GetCurrentQuestGroup()?.Quests.Values.FirstOrDefault(quest => IsMain(quest.GetStaticModel()));
@@ -69,8 +86,11 @@ public sealed class KesQuestSystem(QuestSystem quests, IGameStaticModel staticMo
         return false;
     }
 
-    private IEnumerable<QuestGroupController> FindActiveGroups() =>
-        GetCurrentCityQuestGroups().Select(quests.GetQuestGroup).OfType<QuestGroupController>().Where(IsActive);
+    private bool IsOfCurrentCity(string groupId) =>
+        _cities.CurrentLoadedCity is { CityCode: var code } && groupId.Contains(code, StringComparison.Ordinal);
+
+    private QuestGroupController? FindActiveGroup(string id) =>
+        quests.GetQuestGroup(id) is { } group && IsActive(group) ? group : null;
 
     private void OnClaimed(QuestGroupController group, QuestStaticModel definition)
     {

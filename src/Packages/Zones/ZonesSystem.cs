@@ -68,7 +68,16 @@ public sealed class ZonesSystem : IZonesSystem
 
     public ZoneController? FindFirst(Func<ZoneController, bool> filter) => FindFirst<ZoneController>(filter);
 
-    public List<T> Find<T>(Func<T, bool> filter) where T : class => [.. All.OfType<T>().Where(filter)];
+    public List<T> Find<T>(Func<T, bool> filter) where T : class
+    {
+        List<T> found = [];
+        foreach (var zone in All)
+        {
+            if (zone is T match && filter(match)) found.Add(match);
+        }
+
+        return found;
+    }
 
     public T? FindFirst<T>(Func<T, bool> filter) where T : class
     {

@@ -29,6 +29,27 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void ALongPreferenceIsNotRewrittenWithTheShortOnesAndMayBecomeShort()
+    {
+        var bundle = new string('x', 100_000);
+        Preferences.SetString("bundle", "small");
+        Preferences.SetString("bundle", bundle);
+        _host.Restart();
+        Assert.Equal(bundle, Preferences.GetString("bundle"));
+
+        App.Data.Delete("preferences.long.json");
+        Preferences.SetBool("music", true);
+        _host.Step();
+        Assert.False(App.Data.Exists("preferences.long.json"));
+        Assert.InRange(App.Data.Length("preferences.json"), 1, 100);
+
+        Preferences.SetString("bundle", "small");
+        Preferences.Delete("bundle");
+        _host.Restart();
+        Assert.False(Preferences.HasKey("bundle"));
+    }
+
+    [Fact]
     public void NoPathLeadsOutOfStorageAndOnlyWebAddressesOpen()
     {
         var opened = new List<string>();

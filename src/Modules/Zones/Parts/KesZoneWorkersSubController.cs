@@ -143,7 +143,12 @@ public sealed class KesZoneWorkersSubController(
     public double CalculateHiringCost() => zone.Model.GetWorkerHireCost();
 
     /// <summary>For one game hour.</summary>
-    public double CalculateMoneySpentInSalaries() => _workersOwned.Sum(static worker => worker.CalculateHourlySalary());
+    public double CalculateMoneySpentInSalaries()
+    {
+        var total = 0.0;
+        foreach (var worker in _workersOwned) total += worker.CalculateHourlySalary();
+        return total;
+    }
 
     public void AssociateWorker(KesPeopleController worker) => WorkerAssociated = worker;
 
