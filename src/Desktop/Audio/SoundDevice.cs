@@ -10,6 +10,9 @@ namespace Brantol.Desktop.Audio;
 /// <summary>The machine's speakers. Voices are mixed on the device's own thread, so a slow frame leaves no gap in them.</summary>
 internal sealed unsafe class SoundDevice : IAudioOutput, IDisposable
 {
+    // A piece of music is tens of megabytes, so it is kept only while it plays.
+    private const float LongestKeptSeconds = 20;
+
     // The device's callback carries no state of its own.
     private static SoundDevice? _open;
 
@@ -41,7 +44,8 @@ internal sealed unsafe class SoundDevice : IAudioOutput, IDisposable
 
     public IVoice Play(Sound sound, bool loop, float volume, float pitch)
     {
-        var voice = new DeviceVoice(_samples.GetOrAdd(sound, Render), loop, volume, pitch);
+        var samples = sound.Length > LongestKeptSeconds ? Render(sound) : _samples.GetOrAdd(sound, Render);
+        var voice = new DeviceVoice(samples, loop, volume, pitch);
         lock (_lock) _voices.Add(voice);
         return voice;
     }

@@ -212,10 +212,9 @@ public sealed class Container(Container? parent = null)
             return given;
         }
 
-        if (registration.IsAlias)
-            return Construct(registration.Contracts[0], null, () => Find(type, null, consumer) ?? throw Missing(type, null));
+        if (registration.IsAlias) return Follow(registration, consumer);
 
-        var slot = registration.IsTransient ? null : SlotOf(registration);
+        var slot = registration.IsTransient ? null : registration.Slot ?? SlotOf(registration);
         if (slot?.Instance is { } single) return single;
         if (slot?.ConstructionDepth is { } depth)
         {
@@ -224,8 +223,15 @@ public sealed class Container(Container? parent = null)
                 : Chain.Error("Constructors need each other; make one of these an [Inject] member", type);
         }
 
-        if (registration.Method is not { } method) return Create(type, registration.Arguments, slot);
+        return registration.Method is { } method ? Make(type, method, slot) : Create(type, registration.Arguments, slot);
+    }
 
+    // These three are methods of their own so that finding an existing object allocates no closure.
+    private object Follow(Registration alias, Type? consumer) =>
+        Construct(alias.Contracts[0], null, () => Find(alias.Concrete, null, consumer) ?? throw Missing(alias.Concrete, null));
+
+    private object Make(Type type, Func<Container, object> method, SingleSlot? slot)
+    {
         var made = Construct(type, slot, () => method(this) ?? throw Chain.Error("A binding's method returned null", type));
         Complete(slot, null);
         return made;

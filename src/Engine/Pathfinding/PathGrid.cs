@@ -55,7 +55,7 @@ public sealed class PathGrid : Component
 
         var corners = (_search ??= new JumpSearch(cells)).Find(start, goal);
         var (first, last) = (IsWalkable(from) ? 1 : 0, corners.Count - (IsWalkable(to) ? 2 : 1));
-        List<Vector3> path = [from];
+        var path = new List<Vector3>(Math.Max(0, last - first + 1) + 2) { from };
         for (var i = first; i <= last; i++) path.Add(ToWorld(corners[i], Node.Position.Y));
         path.Add(to);
         return path;
