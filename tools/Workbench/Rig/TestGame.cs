@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 using Brantol.Core;
 using Brantol.Engine.Headless;
 using Brantol.Kes.Content;
-using Brantol.Kes.Content.Startup;
 using Brantol.Kes.Content.BaseTemplate;
+using Brantol.Kes.Content.Startup;
 using Brantol.Kes.Game.Tutorial;
 using Kestrafen.Server;
 

@@ -1,6 +1,6 @@
 using Brantol.Engine.Headless;
-using Brantol.Kes.Content.Startup;
 using Brantol.Kes.Content.BaseTemplate;
+using Brantol.Kes.Content.Startup;
 using Brantol.Kes.Game.Tutorial;
 
 namespace Brantol.Workbench;
