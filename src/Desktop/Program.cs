@@ -46,7 +46,8 @@ internal static class Program
         command.Add(scene);
 #endif
         command.SetAction(result => Play(
-            result.GetRequiredValue(data).FullName, result.GetValue(size), result.GetValue(server), result.GetValue(scene) == TemplateScene.Id));
+            result.GetRequiredValue(data).FullName, result.GetValue(size), result.GetValue(server),
+            result.GetValue(scene) == TemplateScene.Id));
         return command.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 

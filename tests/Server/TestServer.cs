@@ -16,9 +16,14 @@ internal sealed class TestServer : TimeProvider, IDisposable
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly string _content;
     private GameServer _server;
 
-    public TestServer() => _server = GameServer.Start(Options);
+    public TestServer(string content = "Fixture")
+    {
+        _content = content;
+        _server = GameServer.Start(Options);
+    }
 
     /// <summary>The hours that have passed since <see cref="Start"/>.</summary>
     public int Hour { get; set; }
@@ -26,7 +31,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
     private ServerOptions Options => new()
     {
         DataFolder = _folder.FullName,
-        ContentFolder = Path.Combine(AppContext.BaseDirectory, "Fixture"),
+        ContentFolder = Path.Combine(AppContext.BaseDirectory, _content),
         SigningHash = SigningHash,
         Clock = this,
         RandomSeed = 1,

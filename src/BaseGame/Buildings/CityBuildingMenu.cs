@@ -51,7 +51,9 @@ public sealed class CityBuildingMenu : PlainMenu, IRecyclingListSource
     }
 
     public void RefreshStats() => StatsLabel.Text =
-        _selectedBuilding is { } building ? $"{building.Id}, template: {building.TemplateId}, level: {building.Level}" : NoSelection;
+        _selectedBuilding is { } building
+            ? $"{building.Id}, template: {building.TemplateId}, level: {building.Level}"
+            : NoSelection;
 
     public void RefreshResources() => ResourcesLabel.Text =
         string.Join(", ", _gameStaticModel.Resources.Select(id => $"{id}: {_userController.GetResourceAmount(id)}"));
@@ -65,7 +67,8 @@ public sealed class CityBuildingMenu : PlainMenu, IRecyclingListSource
     public void OnBuildInstantlyButtonClick() =>
         Operate(building => _buildingSystem.BuildInstantly(building.Id, building.Level, true));
 
-    public void OnFinishBuildInstantlyButtonClick() => Operate(building => _buildingSystem.FinishBuildInstantly(building.Id, true));
+    public void OnFinishBuildInstantlyButtonClick() =>
+        Operate(building => _buildingSystem.FinishBuildInstantly(building.Id, true));
 
     public void OnBoostProductionButtonClick() => Operate(building => _buildingSystem.BoostProduction(building.Id));
 
@@ -158,5 +161,6 @@ public sealed class CityBuildingMenu : PlainMenu, IRecyclingListSource
         return _selectedBuilding;
     }
 
-    private void RefreshResultLabel(int code) => ResultLabel.Text = code == ErrorCodes.BuildingsNone ? "SUCCESS" : $"ERROR: {code}";
+    private void RefreshResultLabel(int code) =>
+        ResultLabel.Text = code == ErrorCodes.BuildingsNone ? "SUCCESS" : $"ERROR: {code}";
 }

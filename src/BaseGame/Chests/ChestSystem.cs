@@ -26,10 +26,12 @@ public sealed class ChestSystem(
     public void StartOpen(string chestId, OnChestStartOpenSuccess? successCallback, OnChestError? errorCallback) =>
         Send<CallStartOpen>(chestId, RefuseStart, _ => successCallback?.Invoke(), errorCallback);
 
-    public void OpenInstantly(string chestId, string chestInventoryIndex, OnChestSuccess? successCallback, OnChestError? errorCallback) =>
+    public void OpenInstantly(
+        string chestId, string chestInventoryIndex, OnChestSuccess? successCallback, OnChestError? errorCallback) =>
         Open<CallOpenInstantly>(chestId, chestInventoryIndex, RefuseOpenInstantly, successCallback, errorCallback);
 
-    public void FinishOpen(string chestId, string chestInventoryIndex, OnChestSuccess? successCallback, OnChestError? errorCallback) =>
+    public void FinishOpen(
+        string chestId, string chestInventoryIndex, OnChestSuccess? successCallback, OnChestError? errorCallback) =>
         Open<CallFinishOpen>(chestId, chestInventoryIndex, RefuseFinish, successCallback, errorCallback);
 
     public void FinishOpenFree(string chestId, OnChestSuccess? successCallback, OnChestError? errorCallback) =>
@@ -66,11 +68,13 @@ public sealed class ChestSystem(
 
     private int? RefuseFinishInstantly(ChestDynamicModel chest) =>
         !chest.isOpening ? ErrorCodes.ChestsInvalidState
-        : serverTime.GetServerTime() < chest.startOpenTime || GetOpenTimeLeft(chest) <= TimeSpan.Zero ? ErrorCodes.ChestsInvalidTime
+        : serverTime.GetServerTime() < chest.startOpenTime || GetOpenTimeLeft(chest) <= TimeSpan.Zero
+            ? ErrorCodes.ChestsInvalidTime
         : RefusePrice(GetOpenTimeLeft(chest));
 
     // The balance is the building service's mirror, as fresh as its last update.
-    private int? RefusePrice(TimeSpan time) => engine.resources.GetPremium() < PriceOf(time) ? ErrorCodes.ChestsNotEnoughResources : null;
+    private int? RefusePrice(TimeSpan time) =>
+        engine.resources.GetPremium() < PriceOf(time) ? ErrorCodes.ChestsNotEnoughResources : null;
 
     private int PriceOf(TimeSpan time) =>
         engine.resources.CalculateConversionToPremium(ResourcesWarehouse.Time, (int)Math.Floor(time.TotalSeconds));

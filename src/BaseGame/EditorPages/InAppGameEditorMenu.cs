@@ -46,7 +46,8 @@ public sealed class InAppGameEditorMenu() : GameEditorPage<InAppGameEditorMenu>(
         DrawStatus("InApp", shop.LastPurchaseResult);
         foreach (var id in data.InApps)
         {
-            if (data.GetInApp(id) is { } pack && Gui.Button($"{pack.code}({pack.id})")) shop.Purchase(pack, "STANDARD", LogResult("inapp"));
+            if (data.GetInApp(id) is { } pack && Gui.Button($"{pack.code}({pack.id})"))
+                shop.Purchase(pack, "STANDARD", LogResult("inapp"));
         }
     }
 

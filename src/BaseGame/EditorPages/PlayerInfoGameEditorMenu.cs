@@ -27,7 +27,8 @@ public sealed class PlayerInfoGameEditorMenu() : GameEditorPage<PlayerInfoGameEd
         _collapsibleOpen = GameEditorUI.StartCollapse("Resources", _collapsibleOpen);
         if (_collapsibleOpen)
         {
-            foreach (var id in Get<IGameStaticModel>().Resources) Gui.Label($"{id} {Get<UserController>().GetResourceAmount(id)}");
+            foreach (var id in Get<IGameStaticModel>().Resources)
+                Gui.Label($"{id} {Get<UserController>().GetResourceAmount(id)}");
         }
 
         GameEditorUI.EndCollapse();

@@ -21,7 +21,8 @@ public abstract class GachaPrizeView : Component
     }
 
     /// <summary>The server chooses the name, so it may pick an asset but never a folder.</summary>
-    protected static Blueprint? FindAsset(string name) => GameDataBundleCache.IsPlainName(name) ? Catalog.Find<Blueprint>(name) : null;
+    protected static Blueprint? FindAsset(string name) =>
+        GameDataBundleCache.IsPlainName(name) ? Catalog.Find<Blueprint>(name) : null;
 
     protected abstract void SetupJson();
 

@@ -22,7 +22,8 @@ public sealed class CoreInBoxSystem(IGameDynamicModel dynamicModel, CallFactory 
     public List<string> GetMessagesIds() => Messages?.Keys.ToList() ?? [];
 
     /// <summary>Those that expire first come first.</summary>
-    public List<string> GetSortedMessagesIds() => Messages?.OrderBy(each => each.Value.expiration).Select(each => each.Key).ToList() ?? [];
+    public List<string> GetSortedMessagesIds() =>
+        Messages?.OrderBy(each => each.Value.expiration).Select(each => each.Key).ToList() ?? [];
 
     public int GetMessageCount() => dynamicModel.GetInbox()?.message_count ?? 0;
 

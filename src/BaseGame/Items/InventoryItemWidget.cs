@@ -100,7 +100,8 @@ public sealed class InventoryItemWidget : UiComponent, IClickHandler, IDragHandl
     {
         if (target == source || target.InventoryWidget is not { Inventory.Id: var targetId }) return;
 
-        if (IsAccepted(owner.ItemSystem.MoveOrSwap(owner.Inventory.Id, source.SlotId, targetId, target.SlotId))) source.SwapItems(target);
+        if (IsAccepted(owner.ItemSystem.MoveOrSwap(owner.Inventory.Id, source.SlotId, targetId, target.SlotId)))
+            source.SwapItems(target);
     }
 
     private void RemoveItem(InventoryWidget owner, InventorySlotWidget source, Item item)

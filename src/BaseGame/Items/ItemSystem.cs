@@ -33,7 +33,8 @@ public class ItemSystem(
         Exchange(sourceInventoryId, sourceSlotId, targetInventoryId, targetSlotId, () =>
         {
             var call = NewCall<CallMove>(sourceInventoryId);
-            (call.SoruceSlotID, call.TargetInventoryId, call.TargetSlotID) = (Text(sourceSlotId), targetInventoryId, Text(targetSlotId));
+            (call.SoruceSlotID, call.TargetInventoryId, call.TargetSlotID) =
+                (Text(sourceSlotId), targetInventoryId, Text(targetSlotId));
             return call;
         });
 
@@ -71,7 +72,8 @@ public class ItemSystem(
     public int ImproveItem(string itemId, Inventory resourcesInventory, Action<bool>? callback)
     {
         if (itemWarehouse.Find(itemId) is not { } item) return ErrorCodes.ItemsInvalidInstanceId;
-        if (FindMaterials(item, resourcesInventory, out var materials) is not ErrorCodes.ItemsNone and var refusal) return refusal;
+        if (FindMaterials(item, resourcesInventory, out var materials) is not ErrorCodes.ItemsNone and var refusal)
+            return refusal;
 
         foreach (var (stack, amount) in materials) stack.Quantity -= amount;
         item.LevelUp();
@@ -93,7 +95,8 @@ public class ItemSystem(
         doCraftItem(resourcesInventory.GetitemByTemplate(templateId)?.Id, templateId, resourcesInventory, OnFinish, quantity);
 
     /// <summary>Crafts one batch locally. Only the server reads the quantity, and its reply brings the final amounts.</summary>
-    public virtual int doCraftItem(string? itemId, string templateId, Inventory resourcesInventory, Action<bool>? OnFinish, int quantity)
+    public virtual int doCraftItem(
+        string? itemId, string templateId, Inventory resourcesInventory, Action<bool>? OnFinish, int quantity)
     {
         var known = itemWarehouse.Find(itemId);
         if (known is null && !staticModel.Items.Contains(templateId)) return ErrorCodes.ItemsInvalidTemplateId;
@@ -101,7 +104,8 @@ public class ItemSystem(
         var item = known ?? CreateNewItem(templateId);
         if (userController.GetResourceAmount(item.GetCraftingCurrency()) < item.GetCraftingCost())
             return ErrorCodes.ItemsCraftingNotEnoughResources;
-        if (FindMaterials(item, resourcesInventory, out var materials) is not ErrorCodes.ItemsNone and var refusal) return refusal;
+        if (FindMaterials(item, resourcesInventory, out var materials) is not ErrorCodes.ItemsNone and var refusal)
+            return refusal;
 
         userController.SpendResource(item.GetCraftingCurrency(), item.GetCraftingCost());
         if (known is null) Record(item);
@@ -130,7 +134,8 @@ public class ItemSystem(
     public Item CreateNewItem(string templateId)
     {
         var template = staticModel.GetItem(templateId) ?? throw new ArgumentException($"There is no item template {templateId}.");
-        var data = new ItemDynamicModel { templateId = templateId, quantity = 1, stats_modified = [], stats_modified_values = [] };
+        var data =
+            new ItemDynamicModel { templateId = templateId, quantity = 1, stats_modified = [], stats_modified_values = [] };
         do data.id = RandomIdGenerator.GenerateNewId();
         while (dynamicModel.GetItem(data.id) is not null);
 

@@ -21,7 +21,8 @@ public class Quest(QuestStaticModel template, QuestDynamicModel data) : IModel
 
     public IReadOnlyList<string> GoalCheck { get; } = [.. template.goal_check ?? []];
 
-    public IReadOnlyList<EContext> GoalContext { get; } = [.. (template.goal_context ?? []).Select(text => text.ToEnum(EContext.NONE))];
+    public IReadOnlyList<EContext> GoalContext { get; } =
+        [.. (template.goal_context ?? []).Select(text => text.ToEnum(EContext.NONE))];
 
     public string Id { get => data.id; set => data.id = value; }
 

@@ -23,19 +23,24 @@ public sealed class QuestGoals(
     {
         "CHECK_RESOURCE_AMOUNT" => userController.GetResourceAmount(parameter),
         "CHECK_ARENA_LEVEL" => ArenaIndex(userController.GetElo()),
-        "CHECK_BUILDING_LEVEL" => buildings.Find(each => each.Data.templateId == parameter).Max(each => each.Level + (int?)1) ?? 0,
+        "CHECK_BUILDING_LEVEL" =>
+            Highest(buildings.Find(each => each.Data.templateId == parameter).Select(each => each.Level)),
         "CHECK_RESOURCE_COLLECTION_AMOUNT" => ProgressOf($"{parameter}_COLLECTED"),
         "CHECK_PROGRESS_AMOUNT" => ProgressOf(parameter),
-        "CHECK_CHARACTER_LEVEL" => characters.Find(each => each.TemplateId == parameter).Max(each => each.Level + (int?)1) ?? 0,
+        "CHECK_CHARACTER_LEVEL" => Highest(characters.Find(each => each.TemplateId == parameter).Select(each => each.Level)),
         // Stacks, whatever they hold.
         "CHECK_ITEM_QUANTITY" => items.Count(item => item.TemplateId == parameter),
         "CHECK_STATISTIC" => statistics.GetProgressValue(parameter),
         _ => null,
     };
 
-    public bool CheckGoal(string checkType, string parameter, int initialValue, int targetValue) => checkType == "CHECK_QUEST_COMPLETED"
-        ? quests.Find(parameter) is { IsCompleted: true }
-        : Measure(checkType, parameter) - initialValue >= targetValue - initialValue;
+    public bool CheckGoal(string checkType, string parameter, int initialValue, int targetValue) =>
+        checkType == "CHECK_QUEST_COMPLETED"
+            ? quests.Find(parameter) is { IsCompleted: true }
+            : Measure(checkType, parameter) - initialValue >= targetValue - initialValue;
+
+    // Levels are stored from 0 and asked for from 1.
+    private static int Highest(IEnumerable<int> levels) => levels.DefaultIfEmpty(-1).Max() + 1;
 
     private int ProgressOf(string id) => progress.Find(id)?.Data.currentLevel ?? 0;
 

@@ -20,7 +20,8 @@ public sealed class ExampleSalesMenu : ExampleSlidingMenu
 
     protected override void SubscribeToEventsInternal() => _messageBus.Subscribe<SaleButton.SaleCompletedEvent>(OnSaleCompleted);
 
-    protected override void UnSubscribeToEventsInternal() => _messageBus.UnSubscribe<SaleButton.SaleCompletedEvent>(OnSaleCompleted);
+    protected override void UnSubscribeToEventsInternal() =>
+        _messageBus.UnSubscribe<SaleButton.SaleCompletedEvent>(OnSaleCompleted);
 
     protected override void PreShow()
     {

@@ -35,7 +35,8 @@ public sealed class Season : ISeason
     public int RewardCount => _rewards.Count;
 
     public void AssociateWith(SeasonStaticModel template) =>
-        (Template, Mode, Period) = (template, template.mode.ToEnum(ESeasonMode.Synchronous), template.start.ToEnum(ESeasonPeriod.DAILY));
+        (Template, Mode, Period) =
+            (template, template.mode.ToEnum(ESeasonMode.Synchronous), template.start.ToEnum(ESeasonPeriod.DAILY));
 
     public string GetRankingName(int rankingPosition) => Template.ranking_names.At(rankingPosition, "");
 

@@ -5,7 +5,9 @@ using Brantol.Core.Game.Base.Warehouses;
 
 namespace Brantol.Core.Game.Base.System;
 
-/// <summary>Times seasons and picks their rewards. The device's date chooses the period, and the server's clock says what time it is.</summary>
+/// <summary>
+/// Times seasons and picks their rewards. The device's date chooses the period, and the server's clock says what time it is.
+/// </summary>
 public sealed class SeasonSystem(IWarehouse<ISeason> seasons, IRankingController rankings, ServerTimeController serverTime)
     : IInitializable
 {
@@ -28,7 +30,8 @@ public sealed class SeasonSystem(IWarehouse<ISeason> seasons, IRankingController
 
     public int CalculatePreSeasonDuration(string seasonId) => seasons.Find(seasonId)?.PreSeasonDuration ?? 0;
 
-    public int CalculateSecondsElapsed(string seasonId, bool includePreSeason) => Now - Find(seasonId)?.StartOf(includePreSeason) ?? 0;
+    public int CalculateSecondsElapsed(string seasonId, bool includePreSeason) =>
+        Now - Find(seasonId)?.StartOf(includePreSeason) ?? 0;
 
     public int CalculateSecondsRemaining(string seasonId) => Find(seasonId)?.End - Now ?? 0;
 
@@ -49,7 +52,8 @@ public sealed class SeasonSystem(IWarehouse<ISeason> seasons, IRankingController
     {
         if (seasons.Find(seasonId) is not { } season || rankings.GetRanking(rankingId) is not { } ranking) return null;
 
-        var places = Enumerable.Range(0, ranking.GetRankingCount()).Where(i => ranking.GetRankingItem(i).id_user == userId).ToList();
+        var places = Enumerable.Range(0, ranking.GetRankingCount()).Where(i => ranking.GetRankingItem(i).id_user == userId)
+            .ToList();
         return season.FirstOrDefault(reward => places.Exists(place => IsEarned(reward, ranking, place)));
     }
 

@@ -6,7 +6,9 @@ using Brantol.Tasks;
 
 namespace Brantol.Core;
 
-/// <summary>Fills the template's warehouses from the game data. A record that cannot do without its template is left out.</summary>
+/// <summary>
+/// Fills the template's warehouses from the game data. A record that cannot do without its template is left out.
+/// </summary>
 public sealed class TaskInitWarehouses : Task
 {
     [Inject] private readonly IGameDynamicModel _dynamicModel = null!;
@@ -34,7 +36,8 @@ public sealed class TaskInitWarehouses : Task
         ICharacterFactory characterFactory)
     {
         characterWarehouse.Clear();
-        var records = gameDynamicModel.Characters.Select(gameDynamicModel.GetCharacter).Append(gameDynamicModel.GetMainCharacter());
+        var records = gameDynamicModel.Characters.Select(gameDynamicModel.GetCharacter)
+            .Append(gameDynamicModel.GetMainCharacter());
         foreach (var record in records) InitCharacter(record, gameStaticModel, characterWarehouse, characterFactory);
         characterWarehouse.ResolvePending();
     }
@@ -85,9 +88,10 @@ public sealed class TaskInitWarehouses : Task
         ? _buildingFactory.Create(_staticModel.GetBuilding(data.templateId)!, data)
         : null;
 
-    private Item? MakeItem(string id) => _dynamicModel.GetItem(id) is { } data && _staticModel.GetItem(data.templateId) is { } template
-        ? _itemFactory.Create(template, data)
-        : null;
+    private Item? MakeItem(string id) =>
+        _dynamicModel.GetItem(id) is { } data && _staticModel.GetItem(data.templateId) is { } template
+            ? _itemFactory.Create(template, data)
+            : null;
 
     private Inventory? MakeInventory(string id) =>
         _dynamicModel.GetInventory(id) is { } data && _staticModel.GetInventory(data.templateId) is { } template

@@ -6,7 +6,9 @@ using Brantol.Engine.Graphs;
 
 namespace Brantol.Core.Tutorial;
 
-/// <summary>Runs the tutorial graph on its node from the earliest step that can be resumed, and keeps its progress on the server.</summary>
+/// <summary>
+/// Runs the tutorial graph on its node from the earliest step that can be resumed, and keeps its progress on the server.
+/// </summary>
 public class TutorialController : Component
 {
     public const int COMPLETED_PROGRESS_LEVEL = 100000;

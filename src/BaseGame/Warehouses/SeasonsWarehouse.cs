@@ -10,7 +10,8 @@ public sealed class SeasonsWarehouse(IWarehouse<ISeasonReward> rewards) : DataWa
     {
         foreach (var reward in rewards)
         {
-            if (reward.Id.Contains(model.PrizesPrefix, StringComparison.Ordinal) && !model.HasReward(reward)) model.AddReward(reward);
+            if (reward.Id.Contains(model.PrizesPrefix, StringComparison.Ordinal) && !model.HasReward(reward))
+                model.AddReward(reward);
         }
 
         return true;

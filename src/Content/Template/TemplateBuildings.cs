@@ -22,7 +22,8 @@ internal static class TemplateBuildings
             CloseButton = frame.Band.Close.Clickable(),
             BuildingsScroller = list,
             BuildingsCellViewBlueprint =
-                TemplateMenus.Cell("BuildingCell", (cell, label) => cell.Add(new BuildingCellView { Text = label }).OnCellViewClick),
+                TemplateMenus.Cell(
+                    "BuildingCell", (cell, label) => cell.Add(new BuildingCellView { Text = label }).OnCellViewClick),
             TemplateIdDropdown = picker,
             ResourcesLabel = outputs.Line("", TextStyle.Strong).Named("Resources"),
             StatsLabel = outputs.Line("", TextStyle.Body).Named("Stats"),
@@ -48,6 +49,7 @@ internal static class TemplateBuildings
         menu.onShow += _ => menu.RefreshResources();
         return menu;
 
-        void Add(string name, string text, Color color, Action handler) => buttons.TextButton(name, text, color).Clickable().Clicked += handler;
+        void Add(string name, string text, Color color, Action handler) =>
+            buttons.TextButton(name, text, color).Clickable().Clicked += handler;
     }
 }

@@ -78,12 +78,16 @@ internal sealed record TemplateMenus(ExampleUISystem Ui, Menu[] All)
         return cell;
     });
 
-    private static LevelMenu Levels(UiNode container) => Open(container, "LevelMenu", "Levels", 900, 1100, out var frame).Add(new LevelMenu
+    private static LevelMenu Levels(UiNode container)
     {
-        CloseButton = frame.Band.Close.Clickable(),
-        Scroller = ListIn(frame.Body),
-        CellViewBlueprint = Cell("LevelCell", (cell, label) => cell.Add(new LevelCellView { Text = label }).OnCellViewClick),
-    });
+        var screen = Open(container, "LevelMenu", "Levels", 900, 1100, out var frame);
+        return screen.Add(new LevelMenu
+        {
+            CloseButton = frame.Band.Close.Clickable(),
+            Scroller = ListIn(frame.Body),
+            CellViewBlueprint = Cell("LevelCell", (cell, label) => cell.Add(new LevelCellView { Text = label }).OnCellViewClick),
+        });
+    }
 
     private static ExampleSalesMenu Sales(UiNode container)
     {
@@ -92,7 +96,8 @@ internal sealed record TemplateMenus(ExampleUISystem Ui, Menu[] All)
         {
             CloseButton = frame.Band.Close.Clickable(),
             SalesContainer = frame.Body.ScrollList().Content,
-            SaleButtonPool = screen.Add(new ObjectPool { Blueprint = new("SaleButton", SaleButton), PooledParent = screen.Box("Pool") }),
+            SaleButtonPool =
+                screen.Add(new ObjectPool { Blueprint = new("SaleButton", SaleButton), PooledParent = screen.Box("Pool") }),
         });
     }
 

@@ -14,7 +14,8 @@ internal static class TemplatePrizes
     public static void RegisterAssets()
     {
         foreach (var (resource, sprite) in new[] { ("GOLD", Icons.Money), ("WOOD", new Sprite("zone_log")), ("GEMS", Icons.Gem) })
-            Catalog.Add($"{resource}Icon", new Blueprint($"{resource}Icon", node => node.Add(new SpriteRenderer { Sprite = sprite })));
+            Catalog.Add(
+                $"{resource}Icon", new Blueprint($"{resource}Icon", node => node.Add(new SpriteRenderer { Sprite = sprite })));
 
         Catalog.Add("SQUIRE", new Blueprint("SQUIRE", node => node.Add(new MeshRenderer(Squire()))));
     }
@@ -82,7 +83,8 @@ internal static class TemplatePrizes
 
             // The chest service checks its price against this mirror of the balances.
             _buildings.UpdateResources();
-            _chests.OpenInstantly(_dynamicModel.GetPlayerChest(index)!.id, index, _ => ShowCount(), code => status.Text = $"ERROR: {code}");
+            _chests.OpenInstantly(
+                _dynamicModel.GetPlayerChest(index)!.id, index, _ => ShowCount(), code => status.Text = $"ERROR: {code}");
         }
 
         protected override void OnEnabled() => ShowCount();

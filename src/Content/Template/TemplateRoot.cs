@@ -13,7 +13,12 @@ internal static class TemplateRoot
     {
         SceneModel[] scenes =
         [
-            new() { Id = StartScene.Id, SceneName = TemplateStartScene.Name, SceneControllerName = TemplateStartScene.ControllerName },
+            new()
+            {
+                Id = StartScene.Id,
+                SceneName = TemplateStartScene.Name,
+                SceneControllerName = TemplateStartScene.ControllerName,
+            },
             new() { Id = TemplateScene.Id, SceneName = TemplateScene.Name, SceneControllerName = TemplateScene.ControllerName },
         ];
         RootContext.Build(root, scenes, new ModelsInstaller());

@@ -8,7 +8,9 @@ using Brantol.Tasks;
 
 namespace Brantol.Kes.Content.BaseTemplate;
 
-/// <summary>Logs in on the way to the template's scene. A restart comes back through here, which builds that scene afresh.</summary>
+/// <summary>
+/// Logs in on the way to the template's scene. A restart comes back through here, which builds that scene afresh.
+/// </summary>
 internal static class TemplateStartScene
 {
     public const string Name = "Template - Start";

@@ -14,7 +14,8 @@ internal static class TemplateTour
         var screen = canvas.Box("Tour").Fill();
         screen.Add(new Canvas { OverrideSorting = true, SortingOrder = AboveTheMenus });
 
-        Hint("WelcomeHint", "These screens show what the template gives a new game.").TextButton("NextButton", "Next", Theme.Buy).Clickable();
+        Hint("WelcomeHint", "These screens show what the template gives a new game.")
+            .TextButton("NextButton", "Next", Theme.Buy).Clickable();
         Hint("BuildingsHint", "Tap <b>Buildings</b>, and create the main building first.");
 
         var graph = screen.Add(new GraphRunner { Graph = "template/tour", Enabled = false });

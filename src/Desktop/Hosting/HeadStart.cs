@@ -6,7 +6,9 @@ using Brantol.Kes.Content;
 
 namespace Brantol.Desktop;
 
-/// <summary>Boots the game and runs its first frames unseen, on a thread of its own, while the main one opens the window.</summary>
+/// <summary>
+/// Boots the game and runs its first frames unseen, on a thread of its own, while the main one opens the window.
+/// </summary>
 internal sealed class HeadStart
 {
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(2);

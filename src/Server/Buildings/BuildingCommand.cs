@@ -15,7 +15,9 @@ internal abstract class BuildingCommand(string path) : PlayerCommand(path)
 
     protected static string TemplateId(Parameters given) => given.Text("templateId");
 
-    /// <summary>The rules excuse whatever bears the main building's id from their limits, so no other template may have it.</summary>
+    /// <summary>
+    /// The rules excuse whatever bears the main building's id from their limits, so no other template may have it.
+    /// </summary>
     protected static string NewId(BuildingsController engine, Parameters given) =>
         given.Text("Id") is var id && (id == engine.main_building_id) == (TemplateId(given) == engine.main_building_id)
             ? id

@@ -15,7 +15,8 @@ internal sealed class CancelLevelUp() : BuildingCommand("BuildingService/CancelL
 
         foreach (var resource in engine.lastOperation!.resources)
         {
-            var capacity = Math.Max(engine.CalculateMaxCapacity(resource), engine.resources.GetDefinition(resource)?.min_warehouse_capacity ?? 0);
+            var capacity = Math.Max(
+                engine.CalculateMaxCapacity(resource), engine.resources.GetDefinition(resource)?.min_warehouse_capacity ?? 0);
             var limit = Math.Max(capacity, before.GetValueOrDefault(resource));
             engine.resources.Set(resource, Math.Min(engine.resources.Get(resource), limit));
         }

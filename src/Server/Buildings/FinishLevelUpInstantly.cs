@@ -5,5 +5,6 @@ namespace Kestrafen.Server.Buildings;
 /// <summary>Ends a construction early, for premium currency.</summary>
 internal sealed class FinishLevelUpInstantly() : BuildingCommand("BuildingService/FinishLevelUpInstantly")
 {
-    protected override bool Replay(BuildingsController engine, Parameters given) => engine.FinishBuildInstantly(Named(engine, given).id);
+    protected override bool Replay(BuildingsController engine, Parameters given) =>
+        engine.FinishBuildInstantly(Named(engine, given).id);
 }

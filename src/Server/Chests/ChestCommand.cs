@@ -13,11 +13,14 @@ internal abstract class ChestCommand(string path, bool mustBeOpening) : PlayerCo
         call.Data.Chests.GetValueOrDefault(chest.templateId) ?? throw new Refusal(ErrorCodes.ChestsInvalidTemplateId);
 
     protected static object OpenOnTime(Call call, Player player, OwnedChest chest) =>
-        call.Now + ClockSlack < chest.finishOpenTime ? throw new Refusal(ErrorCodes.ChestsInvalidTime) : Open(call, player, chest);
+        call.Now + ClockSlack < chest.finishOpenTime
+            ? throw new Refusal(ErrorCodes.ChestsInvalidTime)
+            : Open(call, player, chest);
 
     protected static object OpenEarly(Call call, Player player, OwnedChest chest, long secondsLeft)
     {
-        var price = call.Data.NewPriceList().CalculateConversionToPremium(ResourcesWarehouse.Time, int.CreateSaturating(secondsLeft));
+        var price = call.Data.NewPriceList()
+            .CalculateConversionToPremium(ResourcesWarehouse.Time, int.CreateSaturating(secondsLeft));
         player.Spend(call.Data.PremiumResource, price, ErrorCodes.ChestsNotEnoughResources);
         return Open(call, player, chest);
     }
@@ -42,6 +45,11 @@ internal abstract class ChestCommand(string path, bool mustBeOpening) : PlayerCo
         }
 
         player.Holdings.Chests.Remove(chest.id);
-        return new { player = call.UserRecord(player), dynamicData = new { characters = player.CharacterRecords(call.Data) }, prizes };
+        return new
+        {
+            player = call.UserRecord(player),
+            dynamicData = new { characters = player.CharacterRecords(call.Data) },
+            prizes,
+        };
     }
 }

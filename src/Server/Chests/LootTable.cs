@@ -23,7 +23,9 @@ internal sealed class LootTable : Definition
             foreach (var prize in Load(new Random(0)).categories.Values.SelectMany(category => category.prizes))
             {
                 Require(
-                    prize.type == Resources ? data.Resources.ContainsKey(prize.json) : prize.type == Characters && data.HasCharacter(prize.json),
+                    prize.type == Resources
+                        ? data.Resources.ContainsKey(prize.json)
+                        : prize.type == Characters && data.HasCharacter(prize.json),
                     $"\"{prize.json}\" is neither a resource nor a character of the type given.");
             }
         }
@@ -37,7 +39,8 @@ internal sealed class LootTable : Definition
     private GachaController Load(Random random)
     {
         var controller = new GachaController(random);
-        controller.SetDefinition(new JObject { ["categories"] = Categories, ["gachas"] = new JObject { [Id] = Chests } }.ToString());
+        controller.SetDefinition(
+            new JObject { ["categories"] = Categories, ["gachas"] = new JObject { [Id] = Chests } }.ToString());
         return controller;
     }
 }

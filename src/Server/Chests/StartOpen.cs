@@ -7,7 +7,11 @@ internal sealed class StartOpen() : ChestCommand("ChestsService/StartOpen", must
 {
     protected override object Run(Call call, Player player, OwnedChest chest)
     {
-        (chest.isOpening, chest.startOpenTime, chest.finishOpenTime) = (true, call.Now, call.Now + TemplateOf(call, chest).TimeToOpen);
-        return new { dynamicData = new { playerChests = player.ChestRecords(free: false), freeChests = player.ChestRecords(free: true) } };
+        (chest.isOpening, chest.startOpenTime, chest.finishOpenTime) =
+            (true, call.Now, call.Now + TemplateOf(call, chest).TimeToOpen);
+        return new
+        {
+            dynamicData = new { playerChests = player.ChestRecords(free: false), freeChests = player.ChestRecords(free: true) },
+        };
     }
 }

@@ -9,7 +9,7 @@ internal static class Belongings
         player.Holdings.Inventories.GetValueOrDefault(call.Parameters.Text(parameter))
         ?? throw new Refusal(ErrorCodes.InventoryInvalidInstanceId);
 
-    public static ItemDefinition RecipeOf(this Call call, string templateId) => call.Data.Items.GetValueOrDefault(templateId) switch
+    public static ItemDefinition RecipeOf(this Call call, string template) => call.Data.Items.GetValueOrDefault(template) switch
     {
         null => throw new Refusal(ErrorCodes.ItemsInvalidTemplateId),
         { IsCraftable: false } => throw new Refusal(ErrorCodes.ItemsInvalidOperation),
@@ -19,12 +19,14 @@ internal static class Belongings
     /// <summary>The stack that the client picks too: the first that is not empty, or else the last.</summary>
     public static OwnedItem? StackOf(this Player player, OwnedInventory inventory, string templateId)
     {
-        var stacks = inventory.Slots.Values.Select(id => player.Holdings.Items[id]).Where(item => item.templateId == templateId).ToList();
+        var stacks = inventory.Slots.Values.Select(id => player.Holdings.Items[id]).Where(item => item.templateId == templateId)
+            .ToList();
         return stacks.Find(stack => stack.quantity > 0) ?? stacks.LastOrDefault();
     }
 
     /// <summary>Returns the stacks that it drew on.</summary>
-    public static List<OwnedItem> ConsumeMaterials(this Player player, OwnedInventory inventory, ItemDefinition recipe, int batches)
+    public static List<OwnedItem> ConsumeMaterials(
+        this Player player, OwnedInventory inventory, ItemDefinition recipe, int batches)
     {
         List<OwnedItem> used = [];
         foreach (var (material, amount) in recipe.CraftingMaterials.Zip(recipe.CraftingAmount))
@@ -54,7 +56,9 @@ internal static class Belongings
         return call.BelongingsReply(player);
     }
 
-    /// <summary>Always the whole state, since the client compares its slots after merging it. These calls name the user "model".</summary>
+    /// <summary>
+    /// Always the whole state, since the client compares its slots after merging it. These calls name the user "model".
+    /// </summary>
     public static object BelongingsReply(this Call call, Player player) => new
     {
         model = call.UserRecord(player),

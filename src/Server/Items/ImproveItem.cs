@@ -5,7 +5,8 @@ internal sealed class ImproveItem() : PlayerCommand("ItemService/ImproveItem")
 {
     protected override object Run(Call call, Player player)
     {
-        var item = player.Holdings.Items.GetValueOrDefault(call.Parameters.Text("Id")) ?? throw new Refusal(ErrorCodes.ItemsInvalidInstanceId);
+        var item = player.Holdings.Items.GetValueOrDefault(call.Parameters.Text("Id"))
+            ?? throw new Refusal(ErrorCodes.ItemsInvalidInstanceId);
         var recipe = call.RecipeOf(item.templateId);
 
         // The request names no inventory, so the first that can pay does.
@@ -16,6 +17,7 @@ internal sealed class ImproveItem() : PlayerCommand("ItemService/ImproveItem")
         return call.BelongingsReply(player);
 
         bool CanPay(OwnedInventory inventory) =>
-            recipe.CraftingMaterials.Zip(recipe.CraftingAmount).All(need => player.StackOf(inventory, need.First)?.quantity >= need.Second);
+            recipe.CraftingMaterials.Zip(recipe.CraftingAmount)
+                .All(need => player.StackOf(inventory, need.First)?.quantity >= need.Second);
     }
 }

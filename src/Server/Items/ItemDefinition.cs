@@ -13,7 +13,8 @@ internal sealed class ItemDefinition : Definition
 
     public int CraftingCost { get; init; }
 
-    public bool IsCraftable => CraftingMaterials is [var first, ..] && !first.Contains("none", StringComparison.OrdinalIgnoreCase);
+    public bool IsCraftable =>
+        CraftingMaterials is [var first, ..] && !first.Contains("none", StringComparison.OrdinalIgnoreCase);
 
     public override void Check(GameData data)
     {
@@ -22,6 +23,7 @@ internal sealed class ItemDefinition : Definition
         RequireAmount(data, CraftingCurrency, CraftingCost);
         Require(CraftingMaterials.Length == CraftingAmount.Length, "crafting_materials and crafting_amount differ in length.");
         Require(CraftingAmount.All(amount => amount >= 0), "a crafting amount is negative.");
-        foreach (var material in CraftingMaterials) Require(data.Items.ContainsKey(material), $"there is no item \"{material}\".");
+        foreach (var material in CraftingMaterials)
+            Require(data.Items.ContainsKey(material), $"there is no item \"{material}\".");
     }
 }

@@ -4,5 +4,6 @@ namespace Kestrafen.Server.Items;
 internal sealed class MoveItem() : PlayerCommand("InventoryService/Move")
 {
     protected override object Run(Call call, Player player) =>
-        call.ExchangeSlots(player, call.InventoryNamed(player, "dynamicInventoryId"), call.InventoryNamed(player, "targetInventoryId"));
+        call.ExchangeSlots(
+            player, call.InventoryNamed(player, "dynamicInventoryId"), call.InventoryNamed(player, "targetInventoryId"));
 }

@@ -14,7 +14,11 @@ internal sealed class StartingItem : Definition
     public override void Check(GameData data)
     {
         Require(data.Items.ContainsKey(Template), $"there is no item \"{Template}\".");
-        Require(data.Inventories.GetValueOrDefault(Inventory)?.Positions.Contains(Slot) == true, $"\"{Inventory}\" has no slot {Slot}.");
-        Require(data.StartingItems.Values.Count(other => (other.Inventory, other.Slot) == (Inventory, Slot)) == 1, "its slot is taken.");
+        Require(
+            data.Inventories.GetValueOrDefault(Inventory)?.Positions.Contains(Slot) == true,
+            $"\"{Inventory}\" has no slot {Slot}.");
+        Require(
+            data.StartingItems.Values.Count(other => (other.Inventory, other.Slot) == (Inventory, Slot)) == 1,
+            "its slot is taken.");
     }
 }

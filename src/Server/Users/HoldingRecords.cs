@@ -12,7 +12,8 @@ internal static class HoldingRecords
     public static void Furnish(this Holdings holdings, GameData data)
     {
         foreach (var template in data.Inventories.Keys) holdings.Inventories[template] = new OwnedInventory(template);
-        foreach (var chest in data.StartingChests.Values) holdings.Chests[chest.Id] = new OwnedChest(chest.Id, chest.Template, chest.Free);
+        foreach (var chest in data.StartingChests.Values)
+            holdings.Chests[chest.Id] = new OwnedChest(chest.Id, chest.Template, chest.Free);
         foreach (var item in data.StartingItems.Values)
         {
             holdings.Items[item.Id] = new OwnedItem(item.Id, item.Template) { quantity = item.Quantity };

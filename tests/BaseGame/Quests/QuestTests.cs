@@ -18,7 +18,8 @@ public sealed class QuestTests : TemplateRig
         """;
 
     public QuestTests() => Define("""
-        {quests: {A: {id: 'A', reward_resource: ['GOLD', 'none'], reward_amount: [10, 5]}, B: {id: 'B', resolved_at_server: true}},
+        {quests: {A: {id: 'A', reward_resource: ['GOLD', 'none'], reward_amount: [10, 5]}, B: {id: 'B',
+         resolved_at_server: true}},
          questGroups: {G: {id: 'G', end_date: 2147483647}},
          arenas: {LOW: {}, GONE: {}, HIGH: {}}}
         """);
@@ -45,7 +46,8 @@ public sealed class QuestTests : TemplateRig
         Get<ProgressWarehouse>().Register("GOLD_COLLECTED", new(new() { currentLevel = 70 }));
         foreach (var level in new[] { 3, 0 })
         {
-            Get<IWarehouse<Building>>().Register($"{level}", new(new() { id = "FARM" }, new() { templateId = "FARM", level = level }));
+            Get<IWarehouse<Building>>().Register(
+                $"{level}", new(new() { id = "FARM" }, new() { templateId = "FARM", level = level }));
             Get<ItemWarehouse>().Register($"{level}", new(new() { id = "IRON", type = "ITEM" }, new() { quantity = 10 }));
         }
 
@@ -94,7 +96,8 @@ public sealed class QuestTests : TemplateRig
         Receive(TwoQuests);
         Rig.Host.RunUntil(() => Rig.Analytics.Of<ResourceEvent>().Any());
 
-        Assert.Equal(new ResourceEvent(ResourceEvent.EType.Addition, "Quest", "A", 10, "GOLD"), Rig.Analytics.Of<ResourceEvent>().First());
+        Assert.Equal(
+            new ResourceEvent(ResourceEvent.EType.Addition, "Quest", "A", 10, "GOLD"), Rig.Analytics.Of<ResourceEvent>().First());
         Assert.Equal(["b"], Get<QuestsWarehouse>().Select(quest => quest.Id));
     }
 

@@ -26,18 +26,23 @@ public sealed class SeasonTests() : TemplateRig(new ManualClock(new DateTimeOffs
         AddSeason(new() { id = "S", start = period, pre_season_duration = Hour });
 
         Assert.Equal((duration, duration - Hour), (Seasons.CalculateDuration("S", true), Seasons.CalculateDuration("S", false)));
-        Assert.Equal((remaining, duration - remaining), (Seasons.CalculateSecondsRemaining("S"), Seasons.CalculateSecondsElapsed("S", true)));
+        Assert.Equal(
+            (remaining, duration - remaining),
+            (Seasons.CalculateSecondsRemaining("S"), Seasons.CalculateSecondsElapsed("S", true)));
         Assert.Equal((isPreSeason, !isPreSeason), (Seasons.IsPreSeason("S"), Seasons.HasStarted("S")));
         Assert.Equal(isPreSeason ? 1800 : 0, Seasons.CalculatePreSeasonSecondsRemaining("S"));
         Assert.Equal((remaining == 0, remaining == 0), (Seasons.HasFinished("S"), Seasons.GetFirstNotFinishedSeason() is null));
-        Assert.Equal((false, false, 0), (Seasons.HasStarted("?"), Seasons.HasFinished("?"), Seasons.CalculateSecondsRemaining("?")));
+        Assert.Equal(
+            (false, false, 0), (Seasons.HasStarted("?"), Seasons.HasFinished("?"), Seasons.CalculateSecondsRemaining("?")));
     }
 
     [Fact]
     public void FirstRewardWhoseRuleHoldsIsChosenFromTheServersRanking()
     {
         var entries = new[] { 1200, 900, 800, 500, 100 }.Select((score, i) => $"{{id_user: 'u{i + 1}', ranking_score: {score}}}");
-        Server.On("User/RefreshRanking", "{result: 1, rankingData: {rankings: {world: {ranking: [" + string.Join(',', entries) + "]}}}}");
+        Server.On(
+            "User/RefreshRanking",
+            "{result: 1, rankingData: {rankings: {world: {ranking: [" + string.Join(',', entries) + "]}}}}");
         Get<IRankingController>().RefreshRanking("world", null, null);
         Rig.Host.RunUntil(() => Get<IRankingController>().GetRanking("world") is not null);
 

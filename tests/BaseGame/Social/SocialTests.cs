@@ -39,7 +39,8 @@ public sealed class SocialTests : TemplateRig
         Assert.Equal((0, 0, null), (inbox.GetMessagesIds().Count, inbox.GetMessageCount(), inbox.GetMessage("m1")));
 
         Server.On("InBox/Refresh", """
-            {result: 1, dynamicData: {inbox: {message_count: 5, messages: {m1: {expiration: 300}, m2: {expiration: 100}, m3: {expiration: 200}}}}}
+            {result: 1, dynamicData: {inbox: {message_count: 5, messages: {m1: {expiration: 300}, m2: {expiration: 100},
+             m3: {expiration: 200}}}}}
             """);
         inbox.Refresh(null, null);
         Rig.Host.RunUntil(() => inbox.GetMessageCount() == 5);

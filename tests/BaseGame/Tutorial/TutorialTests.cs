@@ -21,7 +21,8 @@ public sealed class TutorialTests : TemplateRig
         get
         {
             Rig.Host.Advance(0.5f);
-            return Server.RequestsTo("Progress/Set").Select(request => $"{request.Data["chapter"]}={request.Data["current_level"]}");
+            return Server.RequestsTo("Progress/Set")
+                .Select(request => $"{request.Data["chapter"]}={request.Data["current_level"]}");
         }
     }
 
@@ -96,7 +97,8 @@ public sealed class TutorialTests : TemplateRig
     private TutorialController Tutorial(string states)
     {
         var node = new Node("Tutorial");
-        var graph = node.Add(new GraphRunner { Definition = GraphLibrary.Current.Parse($"states:\n  Idle: {{}}\n  {states.ReplaceLineEndings("\n  ")}"), Enabled = false });
+        var text = $"states:\nIdle: {{}}\n{states}".ReplaceLineEndings("\n  ");
+        var graph = node.Add(new GraphRunner { Definition = GraphLibrary.Current.Parse(text), Enabled = false });
         var tutorial = node.Add(new TutorialController { TutorialId = "t", Fsm = graph, finishCallback = () => _finishes++ });
         Rig.Container.InjectTree(node);
         Rig.Host.Root.AddChild(node);

@@ -64,7 +64,8 @@ public sealed class TemplateChestTests : IDisposable
         Assert.Equal(2, menu.CharacterPlaceHolder.GetAllInChildren<MeshRenderer>().Count);
 
         _game.Back().Advance(0.5f);
-        Assert.Equal((0, 0, false), (menu.CharacterPlaceHolder.Children.Count, menu.IconsGrid.Children.Count, menu.PreviewCamera.Enabled));
+        Assert.Equal(
+            (0, 0, false), (menu.CharacterPlaceHolder.Children.Count, menu.IconsGrid.Children.Count, menu.PreviewCamera.Enabled));
     }
 
     private int Amount(string resource) => _game.Get<UserController>().GetResourceAmount(resource);

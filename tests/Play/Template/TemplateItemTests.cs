@@ -25,7 +25,8 @@ public sealed class TemplateItemTests : IDisposable
 
         // Onto its own slot, a slot of the wrong kind, another kind of item, and nothing.
         var sent = _game.Server.Commands.Count;
-        foreach (var wrong in new[] { Slot("Bag", 0) + new Vector2(25), Slot("Equipment", 1), Slot("Bag", 3), new(5, 5) }) Drag("Bag", 0, wrong);
+        foreach (var wrong in new[] { Slot("Bag", 0) + new Vector2(25), Slot("Equipment", 1), Slot("Bag", 3), new(5, 5) })
+            Drag("Bag", 0, wrong);
         Assert.Equal((AtFirst, sent), (Contents(Bag), _game.Server.Commands.Count));
         Assert.False(_game.IsShown("ItemInfo"));
 
@@ -48,6 +49,16 @@ public sealed class TemplateItemTests : IDisposable
             Assert.Equal(["2", "1", "5"], [.. _game.ReadAll("Bag/Grid"), .. _game.ReadAll("Equipment/Grid")]);
             Assert.Equal(3, _game.Get<IGameDynamicModel>().GetItemCount());
         }
+    }
+
+    [Fact]
+    public void ItemThatTheServiceWillNotRemoveGoesBackToItsSlot()
+    {
+        _game.OpenExample("Inventory");
+        Inventory(Bag).SetOrRemoveSlot(3, null);
+
+        Drag("Bag", 3, _game.Aim("RemoveSlot"));
+        Assert.Equal(["1", "5", "2", "10"], _game.ReadAll("Bag/Grid"));
     }
 
     [Fact]

@@ -57,7 +57,8 @@ public sealed class TemplateSceneTests : IDisposable
     [Fact]
     public void EditorPagesTalkToTheServerAndRestartAsAnotherPlayer()
     {
-        _game.FinishTour().Tap("CreateInstantlyButton").Hold("BuildingMenu/TitleBand", 1.2f).Tap("TestUI").Tap("TestUI2").Tap("Back").Tap("▷ Collapsible");
+        _game.FinishTour().Tap("CreateInstantlyButton").Hold("BuildingMenu/TitleBand", 1.2f);
+        _game.Tap("TestUI").Tap("TestUI2").Step().Tap("Back").Step().Tap("▷ Collapsible");
         Assert.True(_game.CanTap("Value1"));
 
         _game.Tap("CoreServer").Tap("Echo").Settle();
@@ -75,7 +76,7 @@ public sealed class TemplateSceneTests : IDisposable
         Assert.Empty(_game.Get<BuildingSystem>().buildings);
 
         // The field still holds the id that was stored when the page was opened.
-        _game.Tap("Relogin").RunUntil(() => User.id_user == first).WaitUntilPlayable();
+        _game.FinishTour().Tap("Relogin").RunUntil(() => User.id_user == first).WaitUntilPlayable();
         Assert.Single(_game.Get<BuildingSystem>().buildings);
 
         static bool IsWritten(string text) => Scenes.FindAll<Label>().Exists(label => label.Text == text);
@@ -94,6 +95,21 @@ public sealed class TemplateSceneTests : IDisposable
         _game.Back().Advance(0.5f);
         Assert.False(_game.IsShown("NavigationMenu"));
         _game.Press(Key.Digit1).WaitFor("LevelsButton");
+    }
+
+    [Fact]
+    public void RecordsWithoutTemplatesAreLeftOutAndTheirGridStaysHidden()
+    {
+        var records = _game.FinishTour().Get<IGameDynamicModel>();
+        records.GetItem("IRON_1")!.templateId = records.GetInventory("EQUIPMENT")!.templateId = "GONE";
+        records.GetMainCharacter()!.templateId = null!;
+        _game.Host.ExpectError("Missing static of type Item");
+        _game.Host.ExpectError("Missing static of type Inventory");
+
+        _game.Get<Kernel>().EnterScene(2);
+        _game.Step().WaitUntilPlayable().WaitFor("InventoryButton").OpenExample("Inventory");
+        Assert.Equal((3, false), (_game.FindAll("Bag/Item").Count, _game.IsShown("Equipment")));
+        Assert.Empty(_game.Get<CharacterWarehouse>());
     }
 
     [Fact]

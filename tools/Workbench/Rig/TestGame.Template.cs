@@ -6,7 +6,8 @@ namespace Brantol.Workbench;
 public sealed partial class TestGame
 {
     /// <summary>Plays the template's tutorial, which ends on its building screen.</summary>
-    public TestGame FinishTour() => WaitFor("NextButton").Tap("NextButton").Tap("BuildingsButton").WaitFor("CreateButton").Settle();
+    public TestGame FinishTour() =>
+        WaitFor("NextButton").Tap("NextButton").Tap("BuildingsButton").WaitFor("CreateButton").Settle();
 
     /// <summary>Goes from whichever of the template's screens is open to another, by the name of its button.</summary>
     public TestGame OpenExample(string name)

@@ -25,7 +25,8 @@ public sealed partial class TestGame : Driver, IDisposable
 
     /// <summary>Whether the game scene has been entered and the splash is gone.</summary>
     public bool IsPlayable =>
-        Get<Kernel>() is { changingMainScene: false, currentScene.Id: var id } && id == _scene && !Scenes.IsLoaded(StartScene.Name);
+        Get<Kernel>() is { changingMainScene: false, currentScene.Id: var id } && id == _scene
+            && !Scenes.IsLoaded(StartScene.Name);
 
     /// <summary>A game that is ready to be played.</summary>
     public static TestGame Start(TestGameOptions? options = null)

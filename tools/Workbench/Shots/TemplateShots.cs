@@ -24,7 +24,8 @@ internal static class TemplateShots
         game.OpenExample("Gacha").Tap("OpenChestButton");
         Take("gacha");
 
-        game.OpenExample("Sales").Tap("SaleButton").WaitFor("StoreScreen/ConfirmButton").Tap("StoreScreen/ConfirmButton").Advance(2);
+        game.OpenExample("Sales").Tap("SaleButton").WaitFor("StoreScreen/ConfirmButton").Tap("StoreScreen/ConfirmButton")
+            .Advance(2);
         Take("sales");
 
         game.Hold("SalesMenu/TitleBand", 1.2f).Tap("TestUI").Tap("▷ Collapsible");
