@@ -22,6 +22,7 @@ public sealed class PurchasesController(
 
     [Inject] private readonly LoadingPopupController _loadingPopup = null!;
     [Inject] private readonly ICurrencyController _currency = null!;
+    [Inject] private readonly PurchaseJournal _journal = null!;
     [Inject] private readonly IShopService _shop = null!;
     [Inject] private readonly IGoalsSystem _goals = null!;
     [Inject] private readonly GemsAnalyticsController _analytics = null!;
@@ -32,11 +33,12 @@ public sealed class PurchasesController(
         {
             var call = callFactory.Create<CallUsePremium>();
             call.amount = purchaseData.amount;
+            call.order = _journal.OpenGemOrder();
             call.Call(
                 _ =>
                 {
                     _currency.SpendPremiumResource(purchaseData.amount);
-                    Respond(successResponse);
+                    Respond(successResponse + _journal.OnGemOrderDelivered);
                     _listener.OnSpendGemsSuccessful(purchaseData);
                 },
                 _ => Respond(failResponse));

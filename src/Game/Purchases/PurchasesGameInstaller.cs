@@ -6,6 +6,7 @@ public sealed class PurchasesGameInstaller : Installer
     public override void InstallBindings()
     {
         Container.Bind<PurchasesController>();
+        Container.Bind<PurchaseJournal>();
         Container.Bind<IPurchasesEventsListener>().To<PurchasesEventsListener>();
     }
 }

@@ -7,5 +7,8 @@ public sealed class CallUsePremium() : CallPlayerData("/User/UsePremium")
 {
     public int amount { set => AddParameter("amount", value); }
 
+    /// <summary>Sending the last order again replaces what it cost.</summary>
+    public string order { set => AddParameter("order", value); }
+
     public sealed class Factory : CallCreator<CallUsePremium>;
 }

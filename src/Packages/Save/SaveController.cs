@@ -27,7 +27,7 @@ public sealed class SaveController(
     public void Save(string content, string filePath, string dataName, bool forceRemoteSave)
     {
         SaveLocal(localSaveEncoder.EncodeData(content), filePath);
-        if (forceRemoteSave || saveTimeReader.GetCurrentTimestamp() - LastServerSaveTime > minServerDelay)
+        if (forceRemoteSave || Math.Abs(saveTimeReader.GetCurrentTimestamp() - LastServerSaveTime) > minServerDelay)
         {
             remoteSaveHandler.Save(dataName, content, OnRemoteSaved, saveEventListener.OnRemoteSaveError);
         }

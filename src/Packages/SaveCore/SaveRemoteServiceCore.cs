@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using brantol.coreserver.controllers;
 using Brantol.Compression;
 using Brantol.Core;
@@ -14,10 +16,15 @@ public sealed class SaveRemoteServiceCore(
 {
     private const int FolderDepth = 4;
 
+    private int _lastDataTime;
+
     public void Save(string dataName, string contentToSave, Action onOk, Action<string> onError)
     {
         var call = callFactory.Create<CallSaveData>();
-        call.DataTime = serverTime.GetServerTimestamp();
+
+        // The server keeps the copy with the latest time, which a clock that was set back must not make an earlier one.
+        call.DataTime = _lastDataTime = Math.Max(serverTime.GetServerTimestamp(), Math.Max(user.data_save_time, _lastDataTime));
+        user.data_save_digest = "";
         call.DataName = dataName;
         call.Body = ZipWrapper.CompressString(contentToSave);
         call.Call(_ => onOk(), _ => onError($"#Save# SAVE CALL ERROR CODE: {call.errorCode}"));
@@ -28,7 +35,7 @@ public sealed class SaveRemoteServiceCore(
         var call = callFactory.Create<CallLoadData>();
         call.DataName = dataName;
         call.Call(
-            _ => onOk(ZipWrapper.DecompressToString(call.body ?? "")),
+            _ => Unpack(call.body ?? "", onOk, onError),
             _ => onError($"#Save# LOAD CALL ERROR CODE: {call.errorCode}"));
     }
 
@@ -43,8 +50,16 @@ public sealed class SaveRemoteServiceCore(
         Http.Get(address, reply =>
         {
             if (reply.Error is { } error) onError(error);
-            else onOk(ZipWrapper.DecompressToString(reply.Text));
+            else Unpack(reply.Text, onOk, onError);
         });
+    }
+
+    // The packing has no checksum, so a copy that was spoilt on its way might pass for a game, and be saved over the good one.
+    private void Unpack(string body, Action<string> onOk, Action<string> onError)
+    {
+        var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
+        if (string.IsNullOrEmpty(user.data_save_digest) || digest == user.data_save_digest) onOk(ZipWrapper.DecompressToString(body));
+        else onError("#Save# What arrived is not the save that the server holds.");
     }
 
     /// <summary>User ids begin with the entry point; the bucket spreads them over folders by the characters after it.</summary>

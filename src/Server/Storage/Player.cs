@@ -26,6 +26,8 @@ internal sealed class Player
     /// <summary>The last day on which a daily prize was on offer.</summary>
     public long DailyPrizeDay { get; set; } = long.MinValue;
 
+    public string? LastGemOrder { get; set; }
+    public int LastGemOrderAmount { get; set; }
     public HashSet<string> BoughtSales { get; } = [];
     public ScheduledEvent? Event { get; set; }
     public List<string> ClaimedEventRewards { get; } = [];

@@ -17,6 +17,7 @@ internal static class UserRecords
         resources = player.Resources,
         first_session = player.FirstSession,
         data_save_time = call.Store.NewestSaveTime(player),
+        data_save_digest = call.Store.NewestSaveDigest(player),
         social_network_data = call.Store.LinksOf(player),
         campaign = player.Campaign,
         appsflyer_id = player.AttributionId,

@@ -48,7 +48,7 @@ public sealed class DailyGiftTests : IDisposable
     }
 
     [Fact]
-    public void AFailedClaimKeepsTheGiftWaiting()
+    public void AFailedClaimLetsThePlayerGoAndKeepsTheGiftWaiting()
     {
         var gems = _game.Gems;
         _game.Host.ExpectError("ERROR claimed!");
@@ -57,7 +57,10 @@ public sealed class DailyGiftTests : IDisposable
         _game.Tap(ClaimButton).DismissError();
         Assert.Equal(gems, _game.Gems);
 
+        Assert.Null(_game.Back().Advance(1).TopMenu);
+
         _game.Server.Mend();
+        _game.Click("DailyPrizesButton");
         Assert.True(_game.ClaimDailyGift().Gems > gems);
     }
 }

@@ -15,9 +15,10 @@ namespace Brantol.Workbench;
 /// </summary>
 public sealed partial class TestGame : Driver, IDisposable
 {
-    private readonly int _scene;
+    private readonly TestGameOptions _options;
 
-    private TestGame(HeadlessHost host, TestServer server, int scene) : base(host) => (Server, _scene) = (server, scene);
+    private TestGame(HeadlessHost host, TestServer server, TestGameOptions options) : base(host) =>
+        (Server, _options) = (server, options);
 
     public TestServer Server { get; }
 
@@ -25,7 +26,7 @@ public sealed partial class TestGame : Driver, IDisposable
 
     /// <summary>Whether the game scene has been entered and the splash is gone.</summary>
     public bool IsPlayable =>
-        Get<Kernel>() is { changingMainScene: false, currentScene.Id: var id } && id == _scene
+        Get<Kernel>() is { changingMainScene: false, currentScene.Id: var id } && id == _options.Scene
             && !Scenes.IsLoaded(StartScene.Name);
 
     /// <summary>A game that is ready to be played.</summary>
@@ -48,13 +49,13 @@ public sealed partial class TestGame : Driver, IDisposable
     {
         options ??= new TestGameOptions();
         var clock = options.Clock ?? new ManualClock();
-        var folder = Directory.CreateTempSubdirectory("kestrafen-").FullName;
+        var folder = options.DataFolder ?? Directory.CreateTempSubdirectory("kestrafen-").FullName;
         var serverOptions = new ServerOptions { DataFolder = folder, Clock = clock, RandomSeed = options.Seed };
         if (options.Scene == TemplateScene.Id) serverOptions = serverOptions.WithContentOf(TemplateScene.Folder);
 
         var server = new TestServer(
             options.ExtraTables.Count == 0 ? serverOptions : AddTables(serverOptions, options.ExtraTables));
-        var game = new TestGame(new HeadlessHost(Configure, folder, options.Seed, clock), server, options.Scene);
+        var game = new TestGame(new HeadlessHost(Configure, folder, options.Seed, clock), server, options);
         MarkAsDone(Enum.GetValues<EKesTutorial>().Except(options.Tutorials));
         options.Prepare?.Invoke(game);
         return game;
@@ -79,7 +80,7 @@ public sealed partial class TestGame : Driver, IDisposable
     public TestGame Launch()
     {
         Host.Runtime.MakeCurrent();
-        if (_scene == TemplateScene.Id) Boot.StartTemplate();
+        if (_options.Scene == TemplateScene.Id) Boot.StartTemplate();
         else Boot.Start();
 
         return this;
@@ -131,7 +132,7 @@ public sealed partial class TestGame : Driver, IDisposable
         }
         finally
         {
-            Directory.Delete(Host.DataFolder, recursive: true);
+            if (_options.DataFolder is null) Directory.Delete(Host.DataFolder, recursive: true);
         }
     }
 

@@ -31,6 +31,9 @@ public sealed record TestGameOptions
     /// <summary>Tables that the server has beside the game's own, by their paths under <c>content/data</c>.</summary>
     public Dictionary<string, string> ExtraTables { get; init; } = [];
 
+    /// <summary>A data folder that outlives the game. Without one, a temporary folder is used and deleted afterwards.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Changes what each runtime is given.</summary>
     public Func<Host, Host>? Configure { get; init; }
 

@@ -32,6 +32,9 @@ public sealed class TestServer : IDisposable
     /// <summary>The commands that the game has sent, such as "User/Login", oldest first and each try by itself.</summary>
     public IReadOnlyCollection<string> Commands => _commands;
 
+    /// <summary>Given a request's path and the server's reply, returns what arrives instead, or null if nothing does.</summary>
+    public Func<string, byte[], byte[]?>? Tamper { get; set; }
+
     internal HttpMessageHandler Network { get; }
 
     /// <summary>Starts it again on the same database.</summary>
@@ -52,7 +55,11 @@ public sealed class TestServer : IDisposable
         _faults[command.TrimStart('/')] = () => throw new HttpRequestException("Connection lost.");
 
     /// <summary>Lets every command through again.</summary>
-    public void Mend() => _faults.Clear();
+    public void Mend()
+    {
+        _faults.Clear();
+        Tamper = null;
+    }
 
     /// <summary>Throws if the server logged an error.</summary>
     public void Dispose()
@@ -76,7 +83,18 @@ public sealed class TestServer : IDisposable
             }
 
             request.RequestUri = new Uri(owner._server?.Address ?? throw new HttpRequestException("Connection refused."), path);
-            return base.SendAsync(request, cancellationToken);
+            var sending = base.SendAsync(request, cancellationToken);
+            return owner.Tamper is { } tamper ? Alter(sending, reply => tamper(path, reply)) : sending;
+        }
+
+        private static async Task<HttpResponseMessage> Alter(Task<HttpResponseMessage> sending, Func<byte[], byte[]?> alter)
+        {
+            using var response = await sending.ConfigureAwait(false);
+            var reply = alter(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false));
+            return new(response.StatusCode)
+            {
+                Content = new ByteArrayContent(reply ?? throw new HttpRequestException("Connection lost.")),
+            };
         }
     }
 

@@ -18,10 +18,38 @@ internal static class SoakCommand
         var command = new Command(Name, "Run a full studio for days, and report errors and anybody stuck.")
         {
             city, days, seeds, jobs, only,
+            Trials("monkey", "Click, drag, scroll and press keys at random.", 100_000, () => new MonkeyTrial()),
+            Trials("kills", "Kill the game's process at random moments.", 200, () => new KillTrial()),
+            Trials("saves", "Start on damaged saves.", 1000, () => new DamagedSaveTrial()),
+            Trials("replies", "Play on damaged server replies.", 1000, () => new DamagedReplyTrial()),
+            Trials("disk", "Play and start while the disk is full.", 20, () => new FullDiskTrial()),
+            Trials("clock", "Set the clock back a day, in and between sittings.", 20, () => new ClockTrial()),
+            Victim.CreateCommand(),
         };
         command.SetAction(given => given.GetValue(only) is { } seed
             ? RunOne(given.GetValue(city), given.GetValue(days), seed)
             : RunAll(given.GetValue(city), given.GetValue(days), given.GetValue(seeds), given.GetValue(jobs)));
+        return command;
+    }
+
+    private static Command Trials(string name, string description, int usualCount, Func<Trial> create)
+    {
+        var count = Number("--count", "How many times, over all seeds.", usualCount);
+        var seeds = Number("--seeds", "How many seeds to run.", 10);
+        var first = Number("--from", "The first seed.", 1);
+        var command = new Command(name, description) { count, seeds, first };
+        command.SetAction(given =>
+        {
+            var share = (int)Math.Ceiling((double)given.GetValue(count) / given.GetValue(seeds));
+
+            // A game blocks its thread while its server answers, so it must not take one from the server's pool.
+            var runs = Enumerable.Range(given.GetValue(first), given.GetValue(seeds))
+                .Select(seed => AsyncTask.Factory.StartNew(() => create().Run(seed, share), TaskCreationOptions.LongRunning))
+                .ToList();
+            var report = TrialReport.Sum(runs.Select(static run => run.Result));
+            Console.WriteLine(report);
+            return report.Problems.Count == 0 ? 0 : 1;
+        });
         return command;
     }
 

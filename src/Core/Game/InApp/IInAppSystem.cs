@@ -5,6 +5,9 @@ namespace Brantol.Core.InApp;
 /// <summary>Buys packs in the store and registers them with the server. A request during a purchase gets no answer.</summary>
 public interface IInAppSystem
 {
+    /// <summary>Raised for a paid pack just before the store forgets it, even if the server's reply to it was lost.</summary>
+    event Action<InAppStaticModel>? Settling;
+
     PURCHASE_RESULT LastPurchaseResult { get; }
     InAppStaticModel? InApp { get; }
 

@@ -18,6 +18,8 @@ public sealed class InAppSystem : Component, IInAppSystem
     [Inject] private readonly RestartManager _restartManager = null!;
     [Inject] private readonly CallFactory _callFactory = null!;
 
+    public event Action<InAppStaticModel>? Settling;
+
     public PURCHASE_RESULT LastPurchaseResult { get; private set; }
     public InAppStaticModel? InApp { get; private set; }
 
@@ -96,16 +98,22 @@ public sealed class InAppSystem : Component, IInAppSystem
         call.Call(
             _ =>
             {
-                _store.Close(purchase);
+                Settle();
                 ReportPurchase(pack, product, purchase, context);
                 onEnd(call);
             },
             _ =>
             {
                 // The server has seen this receipt or will never take it. After any other failure the store delivers it again.
-                if (call.errorCode == ErrorCodes.BadParameters) _store.Close(purchase);
+                if (call.errorCode == ErrorCodes.BadParameters) Settle();
                 onEnd(call);
             });
+
+        void Settle()
+        {
+            Settling?.Invoke(pack);
+            _store.Close(purchase);
+        }
     }
 
     private void Finish(CallInApp call, OnPurchaseEnds onEnd)

@@ -19,6 +19,7 @@ public class KesButtonBase : UiComponent, IPressHandler, IHoverHandler
 
     [Inject] private readonly ISoundService _soundService = null!;
 
+    private Menu? _pressedScreen;
     private Color? _originalColor;
     private Tween? _colorTween;
     private bool _isNotifying;
@@ -149,6 +150,7 @@ public class KesButtonBase : UiComponent, IPressHandler, IHoverHandler
     protected virtual void StartClick()
     {
         IsPressedDown = true;
+        _pressedScreen = Node.GetInParents<Menu>() is { HasFocus: true } screen ? screen : null;
         if (!AnimateOnClick) return;
 
         Node.KillTweens();
@@ -159,7 +161,9 @@ public class KesButtonBase : UiComponent, IPressHandler, IHoverHandler
     protected virtual void ReleaseClick()
     {
         LetGo();
-        OnClickDetected();
+
+        // Its screen may have been closed or covered while it was held.
+        if (_pressedScreen is not { HasFocus: false }) OnClickDetected();
     }
 
     /// <summary>Ends the press without a click, also when the button has become unusable meanwhile.</summary>

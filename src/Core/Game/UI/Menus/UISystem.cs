@@ -74,9 +74,9 @@ public class UISystem : Component
     {
         // Left to play, it would give the main menu focus after the services behind it have gone.
         _mainMenuShow?.Complete(withCallbacks: true);
+        DropMenus();
         DisposeInternal();
         MainMenu.Dispose();
-        _menusStack.Clear();
     }
 
     public void Tick(float deltaTime)
@@ -247,6 +247,24 @@ public class UISystem : Component
 
     [Inject]
     private void InjectDependencies(FilteredInputModule inputModule) => InputModule = inputModule;
+
+    // The screens outlive a journey. One that was only forgotten would stay in view, deaf, and cover the next city.
+    private void DropMenus()
+    {
+        while (_transitions is [var running, ..])
+        {
+            running.Sequence.Complete(withCallbacks: true);
+            _transitions.Remove(running);
+        }
+
+        while (_menusStack.TryPop(out var menu))
+        {
+            menu.onCloseButtonClicked -= OnMenuCloseButtonClicked;
+            menu.LoseFocus();
+            OnMenuHideStarted(menu);
+            menu.HideInstantly();
+        }
+    }
 
     private bool IsAboutToShow(Menu menu) =>
         !menu.IsVisible && _transitions.Exists(running => running.Menu == menu && running.Sequence.IsActive);

@@ -5,7 +5,6 @@ using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Game.ResourceFx;
-using Brantol.Kes.Modules.Managers;
 using Brantol.Kes.Modules.Shop;
 
 namespace Brantol.Kes.Game.UI.Menus.ShopMenu;
@@ -20,7 +19,7 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
     [Inject] private readonly IInAppSystem _inApps = null!;
     [Inject] private readonly IResourcesEffectsService _effectsService = null!;
     [Inject] private readonly ICurrencyController _currencyController = null!;
-    [Inject] private readonly ManagersService _managersService = null!;
+    [Inject] private readonly PurchaseJournal _journal = null!;
 
     public static int GetGemsReward(InAppStaticModel? staticModel) => staticModel switch
     {
@@ -53,9 +52,17 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
     }
 
     /// <summary>Hands over what was paid for while the server was away. Any earlier, loading the city would undo it.</summary>
-    public void OnGameStart() => _inApps.RegisterOpenPurchases((pack, _) => Deliver((KesInAppStaticModel)pack));
+    public void OnGameStart()
+    {
+        _journal.Recover();
+        _inApps.RegisterOpenPurchases((pack, _) => Deliver(pack));
+    }
 
-    private void Deliver(KesInAppStaticModel pack)
+    protected override void InitializeInternal() => _inApps.Settling += _journal.HireManagers;
+
+    protected override void DisposeInternal() => _inApps.Settling -= _journal.HireManagers;
+
+    private void Deliver(InAppStaticModel pack)
     {
         if (GetGemsReward(pack) is > 0 and var gems)
         {
@@ -63,7 +70,6 @@ public sealed class ShopMenuController : MenuController<ShopMenu>, IShopMenuEven
             _currencyController.AddPremiumResource(gems);
         }
 
-        foreach (var manager in pack.managers) _managersService.HireManager(manager);
         UiSystem.KesMainMenu.Refresh();
     }
 

@@ -5,7 +5,7 @@ using Brantol.Quests;
 
 namespace Brantol.Kes.Game.UI.Popups.DailyPrizes;
 
-/// <summary>The calendar of daily prizes. While one is waiting, claiming it is the only way out.</summary>
+/// <summary>The calendar of daily prizes. While one is waiting, the way out is to claim it, or to fail to.</summary>
 public sealed class DailyPrizesPopup : KesMenu
 {
     private const int PooledCells = 10;
@@ -15,6 +15,7 @@ public sealed class DailyPrizesPopup : KesMenu
     [Inject] private readonly IDailyPrizesPopupEventsListener _listener = null!;
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
     private QuestController? _currentPrize;
+    private bool _mayClose;
 
     public required UiNode PrizesContent { get; init; }
     public required KesButtonBase ClaimButton { get; init; }
@@ -28,8 +29,11 @@ public sealed class DailyPrizesPopup : KesMenu
 
     public override void OnCloseButtonClicked()
     {
-        if (_currentPrize is null) base.OnCloseButtonClicked();
+        if (_mayClose) base.OnCloseButtonClicked();
     }
+
+    /// <summary>Lets the player leave the prize for later, since the server may stay away for long.</summary>
+    public void OnClaimFailed() => AllowClosing(true);
 
     protected override void DisposeInternal()
     {
@@ -45,7 +49,7 @@ public sealed class DailyPrizesPopup : KesMenu
     {
         base.PreShow();
         _currentPrize = _dailyPrizesSystem.GetCurrentDailyPrize();
-        CloseButton?.Node.SetActive(_currentPrize is null);
+        AllowClosing(_currentPrize is null);
         ClaimButton.interactable = _currentPrize is not null;
         ReleaseCells();
         if (_dailyPrizesSystem.GetPrizesGroup() is { QuestGroupId: { } id } group)
@@ -56,6 +60,12 @@ public sealed class DailyPrizesPopup : KesMenu
     {
         base.PostHide();
         ReleaseCells();
+    }
+
+    private void AllowClosing(bool mayClose)
+    {
+        _mayClose = mayClose;
+        CloseButton?.Node.SetActive(mayClose);
     }
 
     private void BuildCells(QuestGroupController group, string[] days)

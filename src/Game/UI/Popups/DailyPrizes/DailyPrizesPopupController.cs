@@ -49,6 +49,7 @@ public sealed class DailyPrizesPopupController : MenuController<DailyPrizesPopup
         if (!success)
         {
             Debug.LogError("ERROR claimed!");
+            Menu.OnClaimFailed();
             hiding.OnComplete(() => UiSystem.errorPopupController.Show());
             return;
         }

@@ -43,6 +43,9 @@ public class UserModel : IModel
     /// <summary>The server time of the saved game that the server holds; 0 when it has none.</summary>
     public int data_save_time;
 
+    /// <summary>The SHA-256 of that game as it is stored, if it is known.</summary>
+    [JsonProperty(NullValueHandling = OmitNull)] public string? data_save_digest;
+
     [JsonProperty(NullValueHandling = OmitNull)] public string test_ab_current = "";
     [JsonProperty(NullValueHandling = OmitNull)] public string test_ab_current_variant = "";
     [JsonProperty(NullValueHandling = OmitNull)] public string test_ab_data_variant = "";
