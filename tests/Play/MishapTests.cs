@@ -1,3 +1,4 @@
+using Brantol.Engine.Rendering;
 using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.RotatingEvent;
@@ -46,7 +47,7 @@ public sealed class MishapTests : IDisposable
     public void WhatIsBoughtOnTheWelcomeScreenSurvivesQuittingThere()
     {
         _game.BuildEverything().StaffEverything().Restart(TimeSpan.FromHours(1)).WaitForMenu<WelcomeBackMenu>();
-        var gems = _game.Order("starter_pack").WaitForMenu<WelcomeBackMenu>().Gems;
+        var gems = _game.GiveGems().Order("starter_pack").WaitForMenu<WelcomeBackMenu>().Gems;
         _game.Get<WelcomeBackMenuController>().OnMultiplyX3ButtonClicked();
         Assert.True(_game.Advance(3).Gems < gems);
 
@@ -85,11 +86,11 @@ public sealed class MishapTests : IDisposable
     {
         _game.OpenEvents();
         var banner = _game.Get<KesUISystem>().KesMainMenu.ZoneBuiltAlertWidget.Node;
-        Assert.Null(_game.Click("EventButtonWidget").TopMenu);
+        Assert.Null(_game.Click("EventButtonWidget").OpenMenu);
         Assert.True(banner.ActiveSelf);
 
         _game.RunUntil(() => !banner.ActiveSelf).Tap("EventButtonWidget");
 
-        Assert.IsType<RotatingEventMenu>(_game.TopMenu);
+        Assert.IsType<RotatingEventMenu>(_game.OpenMenu);
     }
 }

@@ -6,7 +6,7 @@ public sealed class TrialTests
 {
     [Theory]
     [InlineData(typeof(MonkeyTrial), 2, 500)]
-    [InlineData(typeof(MonkeyTrial), 3, 500)]
+    [InlineData(typeof(MonkeyTrial), 4, 500)]
     [InlineData(typeof(KillTrial), 1, 3)]
     [InlineData(typeof(DamagedSaveTrial), 1, 8)]
     [InlineData(typeof(DamagedReplyTrial), 1, 16)]

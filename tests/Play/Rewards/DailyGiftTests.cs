@@ -57,7 +57,7 @@ public sealed class DailyGiftTests : IDisposable
         _game.Tap(ClaimButton).DismissError();
         Assert.Equal(gems, _game.Gems);
 
-        Assert.Null(_game.Back().Advance(1).TopMenu);
+        Assert.Null(_game.Back().Advance(1).OpenMenu);
 
         _game.Server.Mend();
         _game.Click("DailyPrizesButton");

@@ -16,7 +16,7 @@ namespace Brantol.Workbench;
 /// <summary>Clicks, drags, scrolls and presses keys at random, and now and then checks that a player could still get out.</summary>
 public sealed class MonkeyTrial : Trial
 {
-    private const int InputsInAGame = 2500;
+    private const int InputsInAGame = 1250;
     private const int InputsBetweenChecks = 125;
     private const int InputsRemembered = 8;
     private const float FrameTime = 1 / 30f;
@@ -50,18 +50,18 @@ public sealed class MonkeyTrial : Trial
         }
     }
 
-    // In turn: a new player, a small studio, and a grown one in each of the cities.
+    // In turn: a new player, a small studio, and twice a grown one in any of the cities.
     private TestGame Start(int turn)
     {
         Note("start");
-        var options = (turn % 3 == 0 ? TestGameOptions.FirstStart : new()) with { Seed = Random.Next() };
+        var options = (turn % 4 == 0 ? TestGameOptions.FirstStart : new()) with { Seed = Random.Next() };
         var game = TestGame.Start(options);
-        if (turn % 3 != 2) return game;
+        if (turn % 4 < 2) return game;
 
         game.ClaimDailyGift().BuildEverything().StaffEverything().Restart().OpenEvents();
         var cities = game.Get<ICitySystem>().Cities.Keys.Order().ToList();
-        foreach (var level in cities[1..(turn / 3 % cities.Count + 1)]) game.TravelTo(level).Give(1e9);
-        return game;
+        foreach (var level in cities[1..(Random.Next(cities.Count) + 1)]) game.TravelTo(level).Give(1e9);
+        return OneIn(2) ? game.BuildEverything().StaffEverything().Restart() : game;
     }
 
     private void Act()
@@ -127,8 +127,8 @@ public sealed class MonkeyTrial : Trial
             Require(seconds < PatienceSeconds, $"No way out of {Predicament()}.");
             if (IsInPlay && _follower.Tutorial is not null)
             {
-                // A tutorial may go on for long, and lets the player go only at its end.
-                if (_follower.WaitForPrompt()) _follower.Click();
+                // A tutorial lets the player go only at its end, and most of it is to be left to the monkey.
+                if (OneIn(4)) _follower.Follow();
                 return;
             }
 
@@ -150,9 +150,14 @@ public sealed class MonkeyTrial : Trial
         return _game.Tap("SettingsButton").Step().Get<KesUISystem>().TopMostMenu is SettingsMenu;
     }
 
-    private string Predicament() => !IsInPlay ? "the loading screen"
-        : $"{Screens.TopMostMenu?.Node.Name ?? "the studio"}, with the filters '{Screens.InputModule.clickableObject}' and "
-            + $"'{_game.Get<ISelectService>().ObjectNameFilter}', and {_game.FindAll("SettingsButton").Select(button => Ui.HitTest(button.ScreenRect.Center)).FirstOrDefault()} at the settings button";
+    private string Predicament()
+    {
+        if (!IsInPlay) return "the loading screen";
+
+        var cover = _game.FindAll("SettingsButton") is [var button, ..] ? Ui.HitTest(button.ScreenRect.Center) : null;
+        return $"{Screens.TopMostMenu?.Node.Name ?? "the studio"}, with the filters '{Screens.InputModule.clickableObject}' and "
+            + $"'{_game.Get<ISelectService>().ObjectNameFilter}', and '{cover}' at the settings button";
+    }
 
     private void Indulge()
     {

@@ -263,6 +263,7 @@ public class UISystem : Component
             menu.LoseFocus();
             OnMenuHideStarted(menu);
             menu.HideInstantly();
+            menu.Node.SetActive(false);
         }
     }
 
