@@ -32,7 +32,7 @@ public sealed class GameServer : IDisposable
         builder.WebHost.UseKestrelCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 
-        var data = loading.GetAwaiter().GetResult();
+        var data = Data = loading.GetAwaiter().GetResult();
         _database = new Database(Path.Combine(options.DataFolder, "Server"));
         _app = builder.Build();
         _app.Urls.Add(options.Url);
@@ -44,6 +44,8 @@ public sealed class GameServer : IDisposable
 
     /// <summary>The base address, ending in "/".</summary>
     public Uri Address => new(_app.Urls.First());
+
+    public GameData Data { get; }
 
     /// <summary>Returns once the server is listening.</summary>
     /// <exception cref="TableException">A table cannot be read, or breaks a rule that the server relies on.</exception>

@@ -25,6 +25,11 @@ public sealed class StartTests
         Assert.Equal([Register, Login], Logins(game));
         Assert.Equal(user, game.Get<UserModel>().id_user);
         Assert.NotNull(game.Get<IGameStaticModel>().GetPremiumResourceId());
+
+        // The id alone logs in, so no report may hold it.
+        var reports = Directory.GetFiles(game.Quit().Host.DataFolder, "*.jsonl", SearchOption.AllDirectories);
+        Assert.Contains(reports, file => File.ReadAllText(file).Contains("USER_LOGIN"));
+        Assert.All(reports, file => Assert.DoesNotContain(user, File.ReadAllText(file)));
     }
 
     [Fact]
@@ -39,7 +44,7 @@ public sealed class StartTests
         });
 
         Assert.Contains(game.Read("Tip"), Enumerable.Range(1, splash.TipsCount).Select(tip => Texts.Get($"UI_TIP_{tip}")));
-        Assert.Equal(game.Get<UserModel>().id_user, game.Read("UserId"));
+        Assert.Equal(game.Get<UserModel>().id_user[..13], game.Read("UserId"));
         Assert.Empty(game.OverflowingLabels());
 
         game.WaitUntilPlayable();

@@ -48,7 +48,7 @@ public sealed class SplashScreen : LoadingScreen
     protected override void InitializeInternal()
     {
         _targetScene = _kernelSettings.GetSceneById(GameSceneId);
-        UserIdLabel.Text = _userModel.id_user ?? "";
+        UserIdLabel.Text = Secrets.Shorten(_userModel.id_user);
         VersionLabel.Text = App.Version;
         PickRandomTip();
     }

@@ -67,7 +67,7 @@ public static class Debug
 
     public static void InternalLogException(Exception exception, object? sender = null) => PlatformLog.Exception(exception);
 
-    // These four only matter inside an editor, and there is none.
+    // These only matter inside an editor, and there is none.
     public static void InternalLogAssert(bool condition, object? sender = null) { }
 
     public static void InternalLogAssertFormat(bool condition, string format, object? sender = null) { }
@@ -75,6 +75,8 @@ public static class Debug
     public static void Break() { }
 
     public static void DrawRay(Vector3 start, Vector3 direction, Color color = default) { }
+
+    public static void DrawLine(Vector3 a, Vector3 b, Color color = default, float distance = 0) { }
 
     /// <summary>Splits a text into pieces of a length; the last may be shorter.</summary>
     public static string[] Chop(string value, int length) => [.. value.Chunk(length).Select(piece => new string(piece))];

@@ -6,6 +6,9 @@ namespace Brantol.Desktop.Input;
 /// <summary>Hands the window's mouse and keyboard to the current runtime.</summary>
 internal sealed class DesktopInput
 {
+    private static readonly KeyboardKey[] Repeating =
+        [KeyboardKey.Backspace, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down];
+
     private readonly LeftButton _button = new();
 
     /// <summary>Call once before each step, after the screen's size is set.</summary>
@@ -23,7 +26,11 @@ internal sealed class DesktopInput
             if (Meaning((KeyboardKey)code) is { } key) feed.PressKey(key);
         }
 
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) feed.PressKey(Key.Backspace);
+        foreach (var held in Repeating)
+        {
+            if (Raylib.IsKeyPressedRepeat(held) && Meaning(held) is { } key) feed.PressKey(key);
+        }
+
         if (Raylib.IsKeyDown(KeyboardKey.LeftShift)) feed.PressKey(Key.LeftShift);
         for (int code; (code = Raylib.GetCharPressed()) != 0;)
         {
@@ -36,6 +43,10 @@ internal sealed class DesktopInput
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.Left => Key.Left,
+        KeyboardKey.Right => Key.Right,
+        KeyboardKey.Up => Key.Up,
+        KeyboardKey.Down => Key.Down,
         >= KeyboardKey.One and <= KeyboardKey.Eight => Key.Digit1 + (key - KeyboardKey.One),
         _ => null,
     };

@@ -7,6 +7,14 @@ namespace brantol.sheets;
 /// <param name="listAddress">The feed's address, to which a spreadsheet's id is appended.</param>
 public sealed class SheetFeed(HttpClient http, string listAddress)
 {
+    public const string AddressSetting = "Sheets:FeedAddress";
+
+    /// <param name="readSetting">Gives a setting's value by its key, or null.</param>
+    public static SheetFeed FromSettings(HttpClient http, Func<string, string?> readSetting) =>
+        readSetting(AddressSetting) is { Length: > 0 } address
+            ? new SheetFeed(http, address)
+            : throw new SheetFeedException($"The setting {AddressSetting} is missing.");
+
     /// <summary>Each row's cells, in order, under their column names.</summary>
     internal List<OrderedDictionary<string, string>> ReadRows(
         string spreadsheetId, int sheetNumber, Func<string, string>? prepareAnswer = null)

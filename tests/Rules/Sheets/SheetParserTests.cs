@@ -21,7 +21,8 @@ public sealed class SheetParserTests : IDisposable
     {
         _listener.Start();
         _ = Task.Run(ServeAsync);
-        _feed = new SheetFeed(_http, $"http://{_listener.LocalEndpoint}/list/");
+        var address = $"http://{_listener.LocalEndpoint}/list/";
+        _feed = SheetFeed.FromSettings(_http, key => key == "Sheets:FeedAddress" ? address : null);
         _parser = new GenericParser(_feed, TimeZoneInfo.CreateCustomTimeZone("east", TimeSpan.FromHours(1), null, null));
     }
 

@@ -1,7 +1,6 @@
 using Brantol.Core.Game.Base.Model.IncrementalSales;
-using Brantol.Core.Server.Calls;
 
 namespace Brantol.Core;
 
 /// <summary>Holds the player's incremental offers.</summary>
-public sealed class IncrementalSalesWarehouse : DataWarehouse<IIncrementalSale>, IIncrementalSalesWarehouse;
+public sealed class IncrementalSalesWarehouse : DataWarehouse<IIncrementalSale>;

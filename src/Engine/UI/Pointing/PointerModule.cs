@@ -7,6 +7,10 @@ public class PointerModule : Component
 {
     private const float RepeatClickTime = 0.3f;
 
+    private readonly KeyNavigation _keys;
+
+    public PointerModule() => _keys = new KeyNavigation(Accepts);
+
     /// <summary>The nearest node, from this one up, with an enabled handler of a kind.</summary>
     public static Node? FindHandler<T>(Node? node) where T : class
     {
@@ -41,13 +45,14 @@ public class PointerModule : Component
     /// <summary>Sends this frame's events, and says whether the wheel was over something that scrolls.</summary>
     internal bool Process(PointerEvent pointer)
     {
-        (pointer.Position, pointer.Wheel) = (Pointer.Position, Pointer.Wheel);
-        pointer.Hit = Pointer.IsPresent ? Ui.HitTest(pointer.Position) : null;
+        _keys.Read();
+        (pointer.Position, pointer.Wheel) = (_keys.Position ?? Pointer.Position, Pointer.Wheel);
+        pointer.Hit = Pointer.IsPresent || _keys.Position is not null ? Ui.HitTest(pointer.Position) : null;
 
         Hover(pointer);
-        if (Pointer.WentDown) Press(pointer);
+        if (Pointer.WentDown || _keys.WentDown) Press(pointer);
         else if (Pointer.Delta != Vector2.Zero) Drag(pointer);
-        if (Pointer.WentUp) Release(pointer);
+        if (Pointer.WentUp || _keys.WentUp) Release(pointer);
 
         if (pointer.Wheel == 0 || FindHandler<IWheelHandler>(pointer.Hit) is not { } scrolled) return false;
 

@@ -7,11 +7,7 @@ namespace Brantol.Tests.Core;
 
 public sealed class CallCatalogueTests : IDisposable
 {
-    private readonly OffersWarehouse _offers = new();
-    private readonly CoreRig _rig;
-
-    public CallCatalogueTests() =>
-        _rig = new CoreRig(container => container.Bind<IIncrementalSalesWarehouse>().ToInstance(_offers));
+    private readonly CoreRig _rig = new(container => container.Bind<IncrementalSalesWarehouse>());
 
     public void Dispose() => _rig.Dispose();
 
@@ -44,12 +40,14 @@ public sealed class CallCatalogueTests : IDisposable
     public void IncrementalOffersAreDroppedWhenTheServerHasNone(string noneLeft, int kept)
     {
         var data = _rig.Get<IGameDynamicModel>();
+        var offers = _rig.Get<IncrementalSalesWarehouse>();
         data.SetIncrementalSale("A", new IncrementalSaleDynamicModel());
+        offers.Register("A", new IncrementalSale());
         _rig.Server.On("IncrementalSales/Refresh", $$"""{"result":1,"noIncrementalSales":{{noneLeft}}}""");
 
         Assert.True(_rig.Send(_rig.Create<CallRefreshIncrementalSales>()));
 
-        Assert.Equal((kept, kept), (data.GetIncrementalSalesCount(), _offers.Count));
+        Assert.Equal((kept, kept), (data.GetIncrementalSalesCount(), offers.Count()));
     }
 
     [Fact]
@@ -66,12 +64,5 @@ public sealed class CallCatalogueTests : IDisposable
         _rig.Host.RunUntil(() => answers.Count == 2);
 
         Assert.Equal(["900", "Ann"], answers);
-    }
-
-    private sealed class OffersWarehouse : IIncrementalSalesWarehouse
-    {
-        public int Count { get; private set; } = 1;
-
-        public void Clear() => Count = 0;
     }
 }

@@ -48,7 +48,7 @@ public sealed class AppsFlyerAnalyticsProvider(
 
     public override void SetUserId(string userId)
     {
-        Debug.Log("#AppsFlyer# Setting user ID as " + userId);
+        Debug.Log("#AppsFlyer# Setting user ID as " + Secrets.Shorten(userId));
         service.SetCustomerUserId(userId);
     }
 

@@ -19,6 +19,9 @@ public sealed class FilteredInputModule : PointerModule
     /// <summary>Called after a tap that clicked the target; without a filter, everything is the target.</summary>
     public Action? onTouchHandled { get; set; }
 
+    /// <summary>Always the mouse, because the keys act as one.</summary>
+    public InputMode inputMode => InputMode.Mouse;
+
     public bool isFilterEnabled => !string.IsNullOrEmpty(clickableObject);
 
     public void Lock() => clickableObject = InputConstants.LOCK_ALL_FILTER;

@@ -35,9 +35,6 @@ public class UISystem : Component
 
     public Menu? TopMostMenu => _menusStack.TryPeek(out var top) ? top : UIConstants.NO_MENU;
 
-    /// <summary>Whether a menu is opening or closing. The end of that clears the input filter, whoever set it.</summary>
-    public bool IsTransitioning => _transitions.Exists(static running => running.Sequence.IsActive);
-
     /// <summary>The stacked menus, from the top down.</summary>
     public IReadOnlyCollection<Menu> MenusStack => _menusStack;
 

@@ -26,7 +26,7 @@ public sealed class SettingsMenu : KesMenu
     {
         MusicCheckbox.SwitchTo(!_musicService.IsMuted, inmediate: true, invokeCallback: false);
         SoundCheckbox.SwitchTo(!SoundService.IsMuted, inmediate: true, invokeCallback: false);
-        PlayerIdLabel.Text = _userModel.id_user;
+        PlayerIdLabel.Text = Secrets.Shorten(_userModel.id_user);
         GameVersionLabel.Text = App.Version;
         GameCenterWidget.Initialize();
         BackgroundParallax.Initialize();

@@ -7,7 +7,7 @@ public abstract class CallIncrementalSalesBase(string command) : CallPlayerData(
 {
     [JsonProperty] public bool noIncrementalSales;
 
-    [Inject] private readonly IIncrementalSalesWarehouse _warehouse = null!;
+    [Inject] private readonly IncrementalSalesWarehouse _warehouse = null!;
 
     protected override void OnTerminatedOk()
     {
