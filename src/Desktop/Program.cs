@@ -77,7 +77,12 @@ internal static class Program
             var headStart = new HeadStart(
                 () => DesktopHost.Create(folder.Location, log, speakers, server ?? BuiltInServer.Address, builtIn),
                 size,
-                isTemplate ? Boot.StartTemplate : Boot.Start);
+                () =>
+                {
+                    builtIn?.PackageGameData();
+                    if (isTemplate) Boot.StartTemplate();
+                    else Boot.Start();
+                });
             using var window = new GameWindow(size);
             var hasServer = builtIn?.AwaitStart() ?? true;
             var runtime = headStart.TakeOver();

@@ -1,6 +1,5 @@
-using Brantol.Core.Game.UI;
 using Brantol.Engine.Input;
-using Brantol.Engine.UI;
+using Brantol.Kes.Game.UI;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -10,9 +9,8 @@ public sealed class KeyboardTests
     [Fact]
     public void ArrowsAndEnterWorkTheHudButNotWhatIsCoveredOrFilteredOut()
     {
-        using var game = TestGame.Start().WaitFor("SettingsButton");
+        using var game = TestGame.Start().Dismiss().WaitFor("SettingsButton");
         var ui = game.Get<KesUISystem>();
-        game.RunUntil(() => !ui.InputModule.isFilterEnabled && ui.TopMostMenu is null).Advance(1);
 
         // Enter alone presses nothing, and neither does it under a lock.
         game.Press(Key.Enter).Step(2);
@@ -22,7 +20,7 @@ public sealed class KeyboardTests
 
         ui.InputModule.clickableObject = "SettingsButton";
         game.Press(Key.Up).Press(Key.Enter).Advance(1);
-        Assert.IsType<Brantol.Kes.Game.UI.Menus.Settings.SettingsMenu>(ui.TopMostMenu);
+        Assert.True(game.IsShown("SettingsMenu"));
 
         // The close button is in the menu's top right corner, and the buttons behind the menu are out of reach.
         for (var i = 0; i < 6; i++) game.Press(Key.Up).Press(Key.Right);

@@ -53,6 +53,21 @@ public sealed class StartTests
     }
 
     [Fact]
+    public void TheDebugEditorHasItsPagesInTheStudioToo()
+    {
+        using var game = TestGame.Start(new TestGameOptions { IsDebugBuild = true });
+        var editor = brantol.gameeditor.GameEditor.instance!;
+        editor.Toggle();
+
+        foreach (var page in (string[])["TestUI", "CoreServer", "InApp", "Player"])
+        {
+            editor.StartNewMenuStack(page);
+            game.Step(2);
+            Assert.Equal(page, editor.GetCurrentMenu()?.name);
+        }
+    }
+
+    [Fact]
     public void WithoutAServerTheErrorShowsAndALaterStartWorks()
     {
         using var game = TestGame.Create();

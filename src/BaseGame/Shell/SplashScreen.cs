@@ -1,5 +1,6 @@
 using Brantol.Core;
 using Brantol.Core.Game.UI;
+using Brantol.Core.Server;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
 

@@ -69,6 +69,7 @@ internal static class RootContext
 
         scope.Installers.Add(new DIGameEditorInstaller());
         root.AddChild("GameEditor").Add<GameEditor>();
+        root.AddChild("EditorPages").Add<GameEditorRegister>();
     }
 
     private static DIKernelInstaller BuildKernel(Node node, SceneModel[] scenes) => new()

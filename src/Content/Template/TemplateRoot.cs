@@ -1,6 +1,6 @@
-using brantol.gameeditor;
 using brantol.ranking;
 using Brantol.Core;
+using Brantol.Frameworks.CombatLog.Installers;
 using Brantol.Game;
 using Brantol.Kes.Content.Startup;
 
@@ -22,7 +22,6 @@ internal static class TemplateRoot
             new() { Id = TemplateScene.Id, SceneName = TemplateScene.Name, SceneControllerName = TemplateScene.ControllerName },
         ];
         RootContext.Build(root, scenes, new ModelsInstaller());
-        root.AddChild("EditorPages").Add<GameEditorRegister>();
     }
 
     private sealed class ModelsInstaller : Installer
@@ -34,6 +33,7 @@ internal static class TemplateRoot
             Container.Bind<RankingSettings>();
             Container.Install(new DIRankingInstaller());
             Container.Install(new DIWarehousesInstaller());
+            Container.Install(new DiCombatLogInstaller());
         }
     }
 }

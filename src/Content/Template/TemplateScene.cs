@@ -89,7 +89,7 @@ public static class TemplateScene
             _dispatcher.Enable();
 
             // The end of a menu's animation lifts any input filter, a tutorial's too.
-            while (menus.Ui.IsTransitioning) yield return Wait.NextFrame;
+            while (menus.Ui.IsAnyMenuTransitioning) yield return Wait.NextFrame;
             Complete();
         }
     }

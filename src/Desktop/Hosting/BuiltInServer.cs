@@ -1,7 +1,9 @@
 using System.Net.Http;
 using System.Threading;
 using System.Threading.Tasks;
+using Brantol.Core;
 using Kestrafen.Server;
+using Kestrafen.Server.Data;
 using Microsoft.Extensions.Logging;
 
 namespace Brantol.Desktop;
@@ -27,6 +29,21 @@ internal sealed class BuiltInServer(string dataFolder, string contentFolder, ILo
 
         log.LogCritical("Kestrafen cannot start its server: {Problem}", problem.Message);
         return false;
+    }
+
+    /// <summary>
+    /// Gives the current runtime the shipped tables as its packaged bundle once they are read, which is before any login is
+    /// answered. The game then neither downloads them nor keeps a copy among its preferences.
+    /// </summary>
+    public void PackageGameData()
+    {
+        var runtime = Runtime.Current;
+        _start.ContinueWith(
+            start => runtime.Post(() => Package(start.Result.Data)),
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
+
+        static void Package(GameData data) =>
+            Catalog.Add(GameDataBundleCache.PackagedPath(GameData.BundleName, data.Crc), data.Bundle);
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)

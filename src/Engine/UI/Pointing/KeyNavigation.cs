@@ -32,7 +32,7 @@ internal sealed class KeyNavigation(Predicate<Node> accepts)
 
     private static Vector2 MiddleOf(UiNode node) => node.ScreenRect.Center;
 
-    /// <summary>The nearest element that lies most nearly in a direction. The first is the nearest to the screen's middle.</summary>
+    /// <summary>The nearest element in a direction or, with none selected, the nearest to the screen's middle.</summary>
     private UiNode? FindNext(Vector2 direction)
     {
         var candidates = UiSystem.Current.SortCanvases()

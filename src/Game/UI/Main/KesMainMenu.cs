@@ -167,7 +167,8 @@ public sealed class KesMainMenu : MainMenu
 
     private void TryShowBuildAlerts()
     {
-        if (IsVisible && _uiSystem is { TopMostMenu: null, IsTransitioning: false }) ZoneBuiltAlertWidget.TryDequeueAlert();
+        if (IsVisible && _uiSystem is { TopMostMenu: null, IsAnyMenuTransitioning: false })
+            ZoneBuiltAlertWidget.TryDequeueAlert();
     }
 
     private void OnSignInButtonClicked()

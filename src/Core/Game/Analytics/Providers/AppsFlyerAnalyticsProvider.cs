@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Brantol.Core;
+using Brantol.Core.Server;
 
 namespace Brantol.Analytics;
 

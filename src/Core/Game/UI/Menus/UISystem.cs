@@ -38,7 +38,7 @@ public class UISystem : Component
     /// <summary>The stacked menus, from the top down.</summary>
     public IReadOnlyCollection<Menu> MenusStack => _menusStack;
 
-    /// <summary>True from the call that shows or hides a menu to the end of its animation.</summary>
+    /// <summary>True from the call that shows or hides a menu to the end of its animation, which clears the filter.</summary>
     public bool IsAnyMenuTransitioning => _transitions.Exists(static running => running.Sequence.IsActive);
 
     public static bool IsIphoneXResolution() => IsEditorIphoneXResolution();

@@ -1,5 +1,6 @@
 using Brantol.Core;
 using Brantol.Core.Audio;
+using Brantol.Core.Server;
 using Brantol.Engine.UI;
 
 namespace Brantol.Kes.Game.UI.Menus.Settings;
