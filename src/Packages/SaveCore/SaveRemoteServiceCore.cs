@@ -58,8 +58,10 @@ public sealed class SaveRemoteServiceCore(
     private void Unpack(string body, Action<string> onOk, Action<string> onError)
     {
         var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
-        if (string.IsNullOrEmpty(user.data_save_digest) || digest == user.data_save_digest) onOk(ZipWrapper.DecompressToString(body));
-        else onError("#Save# What arrived is not the save that the server holds.");
+        if (string.IsNullOrEmpty(user.data_save_digest) || digest == user.data_save_digest)
+            onOk(ZipWrapper.DecompressToString(body));
+        else
+            onError("#Save# What arrived is not the save that the server holds.");
     }
 
     /// <summary>User ids begin with the entry point; the bucket spreads them over folders by the characters after it.</summary>
