@@ -1,3 +1,4 @@
+using Brantol.Kes.Content.World;
 using Brantol.Workbench;
 using Newtonsoft.Json.Linq;
 
@@ -16,6 +17,9 @@ public sealed class ContentCheckTests
             ("zones", "C01_NEWSSHOW_HOST", "maxLevel", 99, "one look for each level"),
             ("zones", "C01_NEWSSHOW_HOST", "icon", "no_such_icon", "a picture no_such_icon"),
             ("zones", "C01_NEWSSHOW", "localizationKey", "NOWHERE", "a text NOWHERE_NAME"),
+            ("zones", "C01_NEWSSHOW_HOST", "queueCapacity", 3, "0, to suit the queue of C01_NEWSSHOW_HOST_1"),
+            ("zones", "C01_NEWSSHOW_FOCUS", "visualLevels", new JArray(9), "only looks that C01_NEWSSHOW_FOCUS_1 has"),
+            ("shows", "C01_NEWSSHOW", "type", "Opera", "the type that C01_NEWSSHOW_1 is planned for"),
             ("shows", "C01_NEWSSHOW", "duration", 45, "at least 67 minutes"),
             ("cities", "CITY_01", "skipNightTime", new JArray(2300, 500), "a window that does not touch midnight"),
             ("quests", "C01_Q01A", "goal_value", new JArray(500), "a statistic that can reach 500"),
@@ -29,5 +33,19 @@ public sealed class ContentCheckTests
 
         Assert.All(mistakes, mistake => Assert.Contains(report.Mistakes, line =>
             line.StartsWith($"data/{mistake.Table}.", StringComparison.Ordinal) && line.Contains($"): expected {mistake.Expected}")));
+    }
+
+    [Fact]
+    public void ABadlyLaidOutCityIsReported()
+    {
+        var (city, report) = (Cities.All[0], new Report());
+        var room = city.Rooms.First(room => room.Show is not null);
+        var crowded = room with { Zones = [.. room.Zones, room.Zones[0] with { Name = "TWIN_1" }] };
+        var rooms = city.Rooms.Select(each => each == room ? crowded : each);
+
+        new LayoutRules(city with { Rooms = [.. rooms], CameraReach = new(5, 5), Walkable = new(4, 4) }, report).Check();
+
+        Assert.All(["to stand clear of", "to be within the camera's reach", "to be walkable"],
+            expected => Assert.Contains(report.Mistakes, line => line.Contains(expected)));
     }
 }

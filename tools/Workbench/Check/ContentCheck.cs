@@ -1,6 +1,7 @@
 using Brantol.Engine.Graphs;
 using Brantol.Engine.Headless;
 using Brantol.Kes.Content;
+using Brantol.Kes.Content.World;
 using Kestrafen.Server.Data;
 
 namespace Brantol.Workbench;
@@ -14,6 +15,7 @@ public static class ContentCheck
         try
         {
             CheckFiles(Tables.Load(), report);
+            foreach (var city in Cities.All) new LayoutRules(city, report).Check();
         }
         catch (Exception mistake) when (mistake is TableException or ContentException)
         {
@@ -33,5 +35,6 @@ public static class ContentCheck
         foreach (var mistake in GraphLint.CheckAll()) report.Add(mistake);
         new TableRules(tables, report).Check();
         new KeyRules(tables, report).Check();
+        foreach (var city in Cities.All) new CityRules(city, tables, report).Check();
     }
 }

@@ -14,6 +14,9 @@ public sealed class Tables(JObject json)
 
     public T? Find<T>(string table, string? id) where T : class => id is null ? null : json[table]?[id]?.ToObject<T>();
 
+    public Row<T>? FindRow<T>(string table, string id) =>
+        json[table]?[id] is JObject record ? new Row<T>(record.ToObject<T>()!, record) : null;
+
     public IEnumerable<Row<T>> Rows<T>(string table) =>
         Records(table).Select(record => new Row<T>(record.ToObject<T>()!, record));
 
