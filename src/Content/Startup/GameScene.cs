@@ -71,7 +71,13 @@ public static class GameScene
             WorldCamera = node.Add(new CameraBounds3d { Distance = distance, CheckEngineUIItself = true }),
 
             // From one room to the whole lot in about a dozen notches of the wheel.
-            WorldCameraZoom = node.Add(new CameraBounds3dZoom { MinimumZoom = 0.35f, MaximumZoom = 1.4f, ReducePinchFactor = 7000 }),
+            WorldCameraZoom = node.Add(new CameraBounds3dZoom
+            {
+                MinimumZoom = 0.35f,
+                MaximumZoom = 1.4f,
+                WidestAspect = 1.85f,
+                ReducePinchFactor = 7000,
+            }),
         };
     }
 

@@ -10,6 +10,7 @@ public sealed class CameraBounds3dZoom : Component
     private float _originalDistance;
     private float _originalOrthoSize;
     private float _currentZoom = 1;
+    private float _aspect;
     private bool _listeningEvents;
     private bool _wasCameraMovementEnabled;
 
@@ -19,6 +20,9 @@ public sealed class CameraBounds3dZoom : Component
     public float MinimumZoom { get; set; } = 0.8f;
     public float MaximumZoom { get; set; } = 1.2f;
 
+    /// <summary>A window wider than this zooms out less far, so that it shows no more from side to side.</summary>
+    public float WidestAspect { get; init; } = float.PositiveInfinity;
+
     /// <summary>Unless set, the one on the same node.</summary>
     public CameraBounds3d CameraBounds3d
     {
@@ -27,12 +31,13 @@ public sealed class CameraBounds3dZoom : Component
     }
 
     /// <summary>From 0 at the closest to 1 at the farthest.</summary>
-    public float ZoomFactor => CanZoom ? (_currentZoom - MinimumZoom) / (MaximumZoom - MinimumZoom) : 0;
+    public float ZoomFactor => CanZoom ? (_currentZoom - MinimumZoom) / (FarthestZoom - MinimumZoom) : 0;
 
-    private bool CanZoom => MinimumZoom != MaximumZoom;
+    private bool CanZoom => MinimumZoom != FarthestZoom;
+    private float FarthestZoom => MathF.Max(MinimumZoom, MaximumZoom * MathF.Min(1, WidestAspect / Camera.Aspect));
     private SceneCamera Camera => CameraBounds3d.CurrentCamera;
 
-    public void ApplyZoom(float zoom) => Apply(Maths.Lerp(MinimumZoom, MaximumZoom, zoom));
+    public void ApplyZoom(float zoom) => Apply(Maths.Lerp(MinimumZoom, FarthestZoom, zoom));
 
     public Tween ApplyZoomTween(float zoom, float duration) =>
         Tween.To(() => ZoomFactor, ApplyZoom, zoom, duration).WithTarget(this);
@@ -64,6 +69,15 @@ public sealed class CameraBounds3dZoom : Component
     {
         _originalDistance = CameraBounds3d.Distance;
         _originalOrthoSize = Camera.OrthographicSize;
+        _aspect = Camera.Aspect;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_aspect == Camera.Aspect) return;
+
+        _aspect = Camera.Aspect;
+        Apply(MathF.Min(_currentZoom, FarthestZoom));
     }
 
     protected override void OnEnabled() => EnableZoom();
@@ -93,7 +107,7 @@ public sealed class CameraBounds3dZoom : Component
     private void ApplyNewZoomFactor(float delta)
     {
         if (CanZoom)
-            Apply(delta > 0 ? MathF.Min(_currentZoom + delta, MaximumZoom) : MathF.Max(_currentZoom + delta, MinimumZoom));
+            Apply(delta > 0 ? MathF.Min(_currentZoom + delta, FarthestZoom) : MathF.Max(_currentZoom + delta, MinimumZoom));
     }
 
     private void Apply(float zoom)

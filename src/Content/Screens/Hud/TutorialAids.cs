@@ -1,5 +1,6 @@
 using Brantol.Engine.Animation;
 using Brantol.Kes.Content.UI;
+using Brantol.Kes.Content.World;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;
 
@@ -26,11 +27,17 @@ public static class TutorialAids
 
     public static TutorialWorldPointer WorldPointer(Node scene)
     {
-        Vector2[] profile = [new(0, 0), new(0.95f, 1.3f), new(0.4f, 1.3f), new(0.4f, 2.5f), new(0, 2.5f)];
-        var arrow = new MeshBuilder().Glowing().Darkening(0.3f).Lathe(Vector3.Zero, profile, Theme.Progress).Build();
+        var arrow = new MeshBuilder().Glowing().Darkening(0)
+            .Cutout(Vector3.Zero, Arrow(border: 0.14f), 0.02f, Theme.Ink)
+            .Cutout(Vector3.Zero, Arrow(border: 0), 0.1f, Theme.Progress)
+            .Build();
         var pointer = scene.AddChild("WorldPointer");
         pointer.SetActive(false);
-        pointer.AddChild(Moved).Add(new MeshRenderer(arrow));
+
+        // Flat and square to the camera: a solid arrow is a blob from above.
+        var marker = pointer.AddChild(Moved);
+        marker.LocalRotation = Maths.LookRotation(-LotBuilder.ViewDirection);
+        marker.Add(new MeshRenderer(arrow));
         return pointer.Add(new TutorialWorldPointer { Animator = pointer.Add(new Animator(Bobbing(new Vector3(0, 0.9f, 0)))) });
     }
 
@@ -40,6 +47,16 @@ public static class TutorialAids
         Background = layer.Shape(Theme.Dimmer, 0).Named("Veil").Fill().Hidden(),
         BackgroundColor = Theme.Dimmer,
     });
+
+    private static Vector2[] Arrow(float border)
+    {
+        var (head, shaft) = (new Vector2(1 + 2.2f * border, 1.4f + border), new Vector2(0.4f + border, 2.6f + border));
+        return
+        [
+            new(0, 0.2f - 1.6f * border), head, head with { X = shaft.X }, shaft,
+            shaft with { X = -shaft.X }, head with { X = -shaft.X }, head with { X = -head.X },
+        ];
+    }
 
     private static AnimationMachine Bobbing(Vector3 reach)
     {

@@ -10,6 +10,8 @@ public sealed class TutorialPointer : UiComponent
     private const float HideDuration = 0.5f;
 
     private UiNode _canvasRect = null!;
+    private Node? _element;
+    private Vector2 _offset;
 
     public required Animator Pointer { get; init; }
     public required Canvas Canvas { get; init; }
@@ -28,31 +30,46 @@ public sealed class TutorialPointer : UiComponent
 
     public void Initialize() => _canvasRect = Canvas.Rect;
 
-    public void ShowPointerOver(Node element, float offsetX, float offsetY)
+    public void ShowPointerOver(Node element, float offsetX, float offsetY) => Show(element, new Vector2(offsetX, offsetY));
+
+    public void ShowPointerAt(float x, float y) => Show(null, new Vector2(x, y));
+
+    public void Hide() => Pointer.SetBool(PointerAnimation.IsVisible, false);
+
+    // The element moves when the window is resized.
+    protected override void OnLateUpdate()
     {
-        var screenPoint = element is UiNode rect
-            ? rect.ScreenRect.Center
-            : (UiCamera ?? SceneCamera.Main)?.WorldToScreen(element.Position).AsVector2() ?? _canvasRect.ScreenRect.Center;
-        var point = _canvasRect.ScreenToLocal(screenPoint) - _canvasRect.Rect.Center;
-        ShowPointerAt(point.X + offsetX, point.Y + offsetY);
+        if (_element is { IsDestroyed: false, ActiveInHierarchy: true }) Place();
     }
 
-    public void ShowPointerAt(float x, float y)
+    private void Show(Node? element, Vector2 offset)
     {
         if (Pointer.GetBool(PointerAnimation.IsVisible))
         {
             PointerAnimation.Sequence(this)
                 .AppendCallback(Hide)
                 .AppendInterval(HideDuration)
-                .AppendCallback(() => ShowPointerAt(x, y));
+                .AppendCallback(() => Show(element, offset));
             return;
         }
 
-        var (position, degrees) = PlaceBeside(new Vector2(x, y), IconRect.Size);
-        Rect.AnchoredPosition = position;
-        Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+        (_element, _offset) = (element, offset);
+        Place();
         Pointer.SetBool(PointerAnimation.IsVisible, true);
     }
 
-    public void Hide() => Pointer.SetBool(PointerAnimation.IsVisible, false);
+    private void Place()
+    {
+        var (position, degrees) = PlaceBeside(_element is null ? _offset : FromCenter(_element) + _offset, IconRect.Size);
+        Rect.AnchoredPosition = position;
+        Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    }
+
+    private Vector2 FromCenter(Node element)
+    {
+        var screenPoint = element is UiNode rect
+            ? rect.ScreenRect.Center
+            : (UiCamera ?? SceneCamera.Main)?.WorldToScreen(element.Position).AsVector2() ?? _canvasRect.ScreenRect.Center;
+        return _canvasRect.ScreenToLocal(screenPoint) - _canvasRect.Rect.Center;
+    }
 }
