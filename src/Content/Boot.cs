@@ -25,10 +25,12 @@ public static class Boot
         typeof(GameSystem).Assembly,
     ];
 
-    /// <summary>Does the reflection that the scenes will need. Any thread may call this, with or without a runtime.</summary>
+    /// <summary>Does the reflection and reading that all games in a process share. A spare runtime on another thread will do.</summary>
     public static void WarmUp()
     {
         foreach (var layer in Layers) Container.WarmUp(layer);
+        GraphLibrary.Current.Register(Layers);
+        foreach (var folder in new[] { "zones", "shows", "people", "vehicles", "tutorial" }) GraphLibrary.Current.LoadAll(folder);
     }
 
     /// <summary>Sets the game up in the current runtime. The kernel takes over in the next frame.</summary>

@@ -84,6 +84,7 @@ internal static class Program
                     else Boot.Start();
                 });
             using var window = new GameWindow(size);
+            using var painter = new FramePainter(window);
             var hasServer = builtIn?.AwaitStart() ?? true;
             var runtime = headStart.TakeOver();
             if (!hasServer) return 1;
@@ -91,7 +92,7 @@ internal static class Program
             Log.Info($"Kestrafen {App.Version}, drawn by {window.Rasteriser}.");
             if (speakers is null) Log.Info("There is no sound device, so the game is silent.");
 
-            GameLoop.Run(runtime, window, speakers, stop.Token);
+            GameLoop.Run(runtime, window, painter, speakers, stop.Token);
             runtime.Quit();
         }
 

@@ -37,7 +37,9 @@ public sealed class FramePainter(GameWindow window) : IDisposable
     {
         Raylib.BeginDrawing();
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        _world.Draw(width, height);
-        _ui.Draw(width, height);
+        var commands = _ui.Collect(out var hidesWorld);
+        _world.DrawPictures();
+        if (!hidesWorld) _world.Draw(width, height);
+        _ui.Draw(commands, hidesWorld, width, height);
     }
 }

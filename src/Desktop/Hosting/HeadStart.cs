@@ -31,6 +31,7 @@ internal sealed class HeadStart
         _ = Task.Run(() =>
         {
             SpriteArt.WarmUp();
+            using var spare = new Runtime(new Host { Data = new FolderStorage(dataFolder) });
             Boot.WarmUp();
         });
     }

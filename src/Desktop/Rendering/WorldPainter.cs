@@ -27,16 +27,11 @@ internal sealed class WorldPainter : IDisposable
         _backdrop = isSoftware ? new Backdrop() : null;
     }
 
-    public void Draw(int width, int height)
+    /// <summary>Draws the cameras that have a picture.</summary>
+    public void DrawPictures()
     {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableDepthTest();
-        Rlgl.EnableBackfaceCulling();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        _scenery.Refresh(Roster<Renderer>.Current.Members);
-        _shadows.Refresh();
+        Begin();
         PictureTextures.Current.Sweep();
-
         foreach (var camera in Roster<SceneCamera>.Current.Members)
         {
             if (camera.Target is not { } picture) continue;
@@ -46,15 +41,22 @@ internal sealed class WorldPainter : IDisposable
         }
 
         Rlgl.DisableFramebuffer();
+        End();
+    }
+
+    /// <summary>Draws the main camera into the window.</summary>
+    public void Draw(int width, int height)
+    {
+        Begin();
+        _scenery.Refresh(Roster<Renderer>.Current.Members);
+        _shadows.Refresh();
         Rlgl.Viewport(0, 0, width, height);
         var light = Daylight.At(ShaderGlobals.GetFloat(ShaderGlobals.CyclePosition, Noon));
         if (SceneCamera.Main is { } main) Draw(main, light, width, height);
         else Clear(SceneCamera.DefaultBackground);
 
-        Rlgl.DisableShader();
-        Rlgl.DisableDepthTest();
+        End();
         if (SceneCamera.Main?.Filter is { } filter) Multiply(filter.Tint);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     public void Dispose()
@@ -65,6 +67,21 @@ internal sealed class WorldPainter : IDisposable
         _opaque.Dispose();
         _shadows.Dispose();
         _program.Dispose();
+    }
+
+    private static void Begin()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    private static void End()
+    {
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     private void Draw(SceneCamera camera, Daylight light, int width, int height)
@@ -187,6 +204,7 @@ internal sealed class WorldPainter : IDisposable
         Rlgl.SetBlendMode(BlendMode.Multiplied);
         var color = new Raylib_cs.Color((byte)bytes, (byte)(bytes >> 8), (byte)(bytes >> 16));
         Raylib.DrawRectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), color);
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     private static void Clear(Color color)

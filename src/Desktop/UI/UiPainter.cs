@@ -24,8 +24,19 @@ internal sealed class UiPainter : IDisposable
 
     public UiPainter() => _overlay = new WorldOverlay(_typeface);
 
+    /// <summary>What there is to paint, leaving out all that lies under a loading screen or the like.</summary>
+    public ReadOnlySpan<DrawCommand> Collect(out bool hidesWorld)
+    {
+        Ui.TextMetrics = _typeface;
+        var commands = _list.Collect();
+        var cover = commands.Length - 1;
+        while (cover >= 0 && !CoversScreen(commands[cover])) cover--;
+        hidesWorld = cover >= 0;
+        return commands[Math.Max(0, cover)..];
+    }
+
     /// <summary>Paints over what the window holds, whose size in real pixels is given.</summary>
-    public void Draw(int width, int height)
+    public void Draw(ReadOnlySpan<DrawCommand> commands, bool hidesWorld, int width, int height)
     {
         if (height > 1440 && _atlas.Side < 4096)
         {
@@ -33,7 +44,6 @@ internal sealed class UiPainter : IDisposable
             _atlas = new Atlas(4096);
         }
 
-        Ui.TextMetrics = _typeface;
         (_density, _clip) = (height / Screen.Size.Y, null);
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(0, 0, width, height);
@@ -45,8 +55,8 @@ internal sealed class UiPainter : IDisposable
         Rlgl.EnableScissorTest();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
 
-        foreach (ref readonly var command in _overlay.Collect()) Paint(command);
-        foreach (ref readonly var command in _list.Collect()) Paint(command);
+        foreach (ref readonly var command in hidesWorld ? [] : _overlay.Collect()) Paint(command);
+        foreach (ref readonly var command in commands) Paint(command);
 
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
@@ -59,6 +69,15 @@ internal sealed class UiPainter : IDisposable
         _atlas.Dispose();
         _sprites.Dispose();
         _typeface.Dispose();
+    }
+
+    private static bool CoversScreen(in DrawCommand command)
+    {
+        if (command is not { Text: null, Sprite: null, Color.A: >= 1, FillAmount: >= 1, ToScreen: { M12: 0, M21: 0 } }) return false;
+        if (command.Gradient is { From.A: < 1 } or { To.A: < 1 }) return false;
+
+        var covered = Snapped(command.Rect.Transformed(command.ToScreen).Intersection(command.Clip));
+        return covered.Min == Vector2.Zero && covered.Size == Screen.Size;
     }
 
     private static Color Faded(Color color, float share) => color.WithAlpha(color.A * share);

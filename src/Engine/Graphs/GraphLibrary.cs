@@ -40,6 +40,15 @@ public sealed class GraphLibrary
         return _loaded[name] = parsed.Definition;
     }
 
+    /// <summary>Reads every graph of a folder now. Each game in the process with the same files and actions is spared that.</summary>
+    public void LoadAll(string folder)
+    {
+        foreach (var path in App.Content.List($"{Folder}/{folder}"))
+        {
+            if (path.EndsWith(Extension, StringComparison.Ordinal)) Load(NameOf(path));
+        }
+    }
+
     /// <summary>Reads a graph from text. Its fragments still come from the content.</summary>
     public GraphDefinition Parse(string text, string name = "unnamed") => new GraphReader(name, text, Actions).Result;
 
