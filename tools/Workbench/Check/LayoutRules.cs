@@ -61,7 +61,8 @@ public sealed class LayoutRules(CityPlan city, Report report)
             foreach (var zone in room.Zones)
             {
                 var grades = zone.Prop.Spots.Select(spot => spot.FromGrade).ToList();
-                report.Expect(grades.SequenceEqual(grades.Order()), room.IdOf(zone), "grander looks to add slots only at the end");
+                report.Expect(grades.SequenceEqual(grades.Order()),
+                    room.IdOf(zone), "grander looks to add slots only at the end");
             }
         }
     }
