@@ -1,4 +1,3 @@
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.NightSkipper;
 using Brantol.Kes.Game.UI.Menus.Schedule;

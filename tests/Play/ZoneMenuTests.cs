@@ -6,9 +6,7 @@ using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
-using Brantol.Kes.Modules.Zones;
 using Brantol.Workbench;
-using Brantol.Zones.Primary;
 
 namespace Brantol.Tests.Play;
 

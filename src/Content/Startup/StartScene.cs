@@ -5,7 +5,6 @@ using Brantol.Core;
 using Brantol.Core.Game.UI;
 using Brantol.Core.InApp;
 using Brantol.Core.Server;
-using Brantol.Game;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.Tasks;
 using Brantol.RemotePush;

@@ -1,4 +1,3 @@
-using Brantol.Core;
 using Brantol.Core.Game.Sales;
 using Brantol.Core.Game.UI;
 using Brantol.Game;

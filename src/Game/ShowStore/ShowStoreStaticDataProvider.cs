@@ -1,4 +1,3 @@
-using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.ShowStore;

@@ -1,6 +1,5 @@
 using Brantol.Analytics;
 using Brantol.Core;
-using Brantol.Core.Game.Base.Model.Progress;
 using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.Base.Model.Quests.Events;
 using Brantol.Core.Game.Base.Systems;

@@ -3,7 +3,6 @@ using Brantol.Kes.Game.Marketing;
 using Brantol.Kes.Game.UI.Menus.Quests;
 using Brantol.Kes.Modules.Quests;
 using Brantol.Quests;
-using Brantol.Statistics.Primary;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;

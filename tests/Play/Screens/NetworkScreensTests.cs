@@ -1,5 +1,3 @@
-using Brantol.Kes.Game.Models;
-using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Kes.Game.UI.Menus.GeneralStats;

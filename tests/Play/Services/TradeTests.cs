@@ -1,4 +1,3 @@
-using brantol.coreserver.controllers;
 using Brantol.Core;
 using Brantol.Core.InApp;
 using Brantol.Core.InGame;

@@ -1,4 +1,3 @@
-using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Extras;

@@ -1,6 +1,5 @@
 using brantol;
 using Brantol.Core;
-using Brantol.Engine.UI;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;

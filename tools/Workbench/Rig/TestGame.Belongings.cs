@@ -1,5 +1,4 @@
 using Brantol.Core;
-using Brantol.Core.InApp;
 using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Managers;

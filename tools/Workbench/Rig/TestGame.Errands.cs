@@ -3,7 +3,6 @@ using Brantol.Engine.Headless;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Employees;
-using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Kes.Game.UI.Menus.Quests;
 using Brantol.Kes.Game.UI.Menus.Stats;
 using Brantol.Kes.Game.UI.Menus.Zone;
@@ -11,7 +10,6 @@ using Brantol.Kes.Game.UI.Popups.DailyPrizes;
 using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.City;
-using Brantol.Kes.Modules.Travel;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Kes.Modules.Zones;
 

@@ -1,5 +1,4 @@
 using Brantol.Engine.Headless;
-using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;

@@ -1,4 +1,3 @@
-using Brantol.Core;
 using Brantol.Engine.UI;
 
 namespace Brantol.Workbench;

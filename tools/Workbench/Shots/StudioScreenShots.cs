@@ -1,9 +1,7 @@
 using Brantol.Desktop;
 using Brantol.Engine.Headless;
-using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.City;
-using Brantol.Kes.Modules.ShowStore;
 
 namespace Brantol.Workbench;
 

@@ -1,4 +1,3 @@
-using Brantol.Kes.Content.Screens;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.UI;
 

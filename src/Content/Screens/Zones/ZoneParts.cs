@@ -1,4 +1,3 @@
-using Brantol.Engine.UI;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Stars;

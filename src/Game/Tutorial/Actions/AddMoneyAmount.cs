@@ -1,5 +1,4 @@
 using Brantol.Engine.Graphs;
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Currency;
 
 namespace Brantol.Kes.Game.Tutorial.Actions;

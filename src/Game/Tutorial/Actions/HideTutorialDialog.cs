@@ -1,4 +1,3 @@
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Game.UI.Menus.Dialog;
 
 namespace Brantol.Kes.Game.Tutorial.Actions;

@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-
 namespace Brantol.Kes.Game.Tutorial.Actions;
 
 /// <summary>Puts the world pointer away, and finishes when it has gone.</summary>

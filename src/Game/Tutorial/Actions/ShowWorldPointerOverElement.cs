@@ -1,5 +1,4 @@
 using Brantol.Engine.Graphs;
-using Brantol.Engine.Rendering;
 
 namespace Brantol.Kes.Game.Tutorial.Actions;
 

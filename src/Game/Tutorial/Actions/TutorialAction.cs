@@ -1,5 +1,4 @@
 using Brantol.Engine.Graphs;
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Kes.Modules.Tutorial.Secondary;
 

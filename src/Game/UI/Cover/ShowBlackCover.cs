@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-
 namespace Brantol.Kes.Game.UI.Cover;
 
 /// <summary>Fades the view to black.</summary>

@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-
 namespace Brantol.Kes.Game.UI.Actions;
 
 /// <summary>Hides the main menu, and finishes when it has gone.</summary>

@@ -1,6 +1,5 @@
 using Brantol.Core.Audio;
 using Brantol.Engine.Graphs;
-using Brantol.Engine.Rendering;
 
 namespace Brantol.Kes.Game.UI.Actions;
 

@@ -1,4 +1,3 @@
-using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Currency;
 
 namespace Brantol.Kes.Game.UI.Actions;

@@ -1,5 +1,3 @@
-using Brantol.Engine.Rendering;
-
 namespace Brantol.Kes.Game.UI.Actions;
 
 /// <summary>Shows the main menu, and finishes when it is there.</summary>

@@ -6,7 +6,6 @@ using brantol.coreserver.controllers;
 using brantol.json;
 using Brantol.Analytics;
 using Brantol.Core;
-using Brantol.Core.Game.Base.Warehouses;
 using Brantol.Core.Server;
 using Brantol.Core.Server.Calls;
 using Brantol.Engine.Headless;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
-using brantol;
 using Brantol.Analytics;
 using Brantol.Core;
 using Brantol.Core.Gachas;

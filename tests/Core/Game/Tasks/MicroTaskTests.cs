@@ -1,5 +1,4 @@
 using Brantol.Engine.Headless;
-using Brantol.Tasking;
 using static Brantol.Tasking.MicroTaskFactory;
 
 namespace Brantol.Tests.Core;

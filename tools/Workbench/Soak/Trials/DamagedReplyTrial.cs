@@ -1,6 +1,5 @@
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.Purchases;
-using Brantol.Kes.Game.UI;
 using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.Save;
 

@@ -1,9 +1,7 @@
-using Brantol.Core;
 using Brantol.Core.Game.UI;
 using Brantol.Engine.Input;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
-using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Settings;
 using Brantol.Kes.Modules.Camera;

@@ -1,6 +1,5 @@
 using brantol.json;
 using Brantol.Core.Server;
-using Newtonsoft.Json;
 
 namespace Brantol.Core;
 

@@ -4,7 +4,6 @@ using Brantol.Engine.UI;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.UI.Menus.Stars;
-using Brantol.Kes.Modules.Cards;
 
 namespace Brantol.Kes.Game.UI.Menus.RotatingEvent;
 

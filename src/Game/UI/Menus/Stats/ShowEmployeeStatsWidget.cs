@@ -1,12 +1,9 @@
-using Brantol.Assets;
-using Brantol.Engine.Rendering;
 using Brantol.Engine.Tweening;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.Currency;
 using Brantol.Kes.Modules.Employees;
-using Brantol.Kes.Modules.Utils;
 using Brantol.Utils;
 
 namespace Brantol.Kes.Game.UI.Menus.Stats;

@@ -1,6 +1,4 @@
 using Brantol.Core.Game.UI;
-using Brantol.Engine.Rendering;
-using Brantol.Engine.UI;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Modules.Employees;

@@ -3,7 +3,6 @@ using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.UI.Menus.Stats;
 using Brantol.Kes.Modules.Shows;
-using Brantol.Kes.Modules.Utils;
 using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Kes.Game.UI;
