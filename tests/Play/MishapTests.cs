@@ -32,7 +32,8 @@ public sealed class MishapTests : IDisposable
     public void GemsAreChargedOnceForGoodsAndNotAtAllWithoutThem()
     {
         var (gems, goods, losses) = (_game.Gems, 0, 1);
-        _game.Server.Tamper = (path, reply) => path.EndsWith("UsePremium", StringComparison.Ordinal) && losses-- > 0 ? null : reply;
+        _game.Server.Tamper = (path, reply) =>
+            path.EndsWith("UsePremium", StringComparison.Ordinal) && losses-- > 0 ? null : reply;
         void Spend() => _game.Get<PurchasesController>().SpendGems(new PurchaseData("TEST", 10), () => goods++);
 
         Spend();

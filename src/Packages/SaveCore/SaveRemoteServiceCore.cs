@@ -58,7 +58,7 @@ public sealed class SaveRemoteServiceCore(
     private void Unpack(string body, Action<string> onOk, Action<string> onError)
     {
         var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
-        if (string.IsNullOrEmpty(user.data_save_digest) || digest == user.data_save_digest)
+        if (user.data_save_digest is null or "" || digest == user.data_save_digest)
             onOk(ZipWrapper.DecompressToString(body));
         else
             onError("#Save# What arrived is not the save that the server holds.");

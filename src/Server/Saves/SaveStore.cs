@@ -10,9 +10,11 @@ internal static class SaveStore
     public static long NewestSaveTime(this Transaction store, Player player) =>
         store.Query($"SELECT IFNULL(MAX(time), 0) FROM saves WHERE player = {player.Id}", row => row.GetInt64(0))[0];
 
-    /// <summary>The SHA-256 of the newest save, by which a client knows that it has fetched it unharmed; empty without one.</summary>
+    /// <summary>The SHA-256 of the newest save, for a client to check what it fetches; empty without one.</summary>
     public static string NewestSaveDigest(this Transaction store, Player player) =>
-        store.Text($"SELECT body FROM saves WHERE player = {player.Id} ORDER BY time DESC") is { } body ? Secrets.Digest(body) : "";
+        store.Text($"SELECT body FROM saves WHERE player = {player.Id} ORDER BY time DESC") is { } body
+            ? Secrets.Digest(body)
+            : "";
 
     // A retried save can arrive after a newer one, or twice.
     public static void KeepSaveIfNewer(this Transaction store, Player player, string name, int time, string body) =>

@@ -25,7 +25,8 @@ public sealed partial class TestGame
     /// <summary>Who the player is and what they have built and hired: all that neither time nor a restart changes.</summary>
     public string Belongings =>
         $"user {Get<UserModel>().id_user}, mark {Mark}, levels {string.Concat(Zones.Select(static zone => zone.Model.Level))}, "
-        + $"{Employees.Find(static each => each.Model.EmployeeCard is null).Count} employees, managers {string.Join('+', Managers)}";
+        + $"{Employees.Find(static each => each.Model.EmployeeCard is null).Count} employees, "
+        + $"managers {string.Join('+', Managers)}";
 
     public List<string> Managers => Get<ManagersService>().Save().unlockedManagers;
 

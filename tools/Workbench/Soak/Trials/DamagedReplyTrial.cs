@@ -5,7 +5,7 @@ using Brantol.Kes.Modules.Save;
 
 namespace Brantol.Workbench;
 
-/// <summary>Damages or loses the server's replies in a sitting, after which a sound start must find everything in place.</summary>
+/// <summary>Damages or loses the server's replies in a sitting. A sound start must then find everything in place.</summary>
 public sealed class DamagedReplyTrial : Trial
 {
     private const int Price = 5;

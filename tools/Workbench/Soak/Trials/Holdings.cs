@@ -6,7 +6,8 @@ using Brantol.Statistics.Primary;
 namespace Brantol.Workbench;
 
 /// <summary>What a <see cref="Victim"/> has at one moment. Goods are what it buys for gems and keeps in its save.</summary>
-internal sealed record Holdings(string User, int Mark, int Gems, int Goods, string Cards, int CardPackPrice, List<string> Managers)
+internal sealed record Holdings(
+    string User, int Mark, int Gems, int Goods, string Cards, int CardPackPrice, List<string> Managers)
 {
     public const string GoodsStatistic = "TEST_GOODS";
 
@@ -15,7 +16,7 @@ internal sealed record Holdings(string User, int Mark, int Gems, int Goods, stri
         game.Mark,
         game.Gems,
         game.Get<IStatisticsSystem>().GetInt(GoodsStatistic),
-        string.Join(' ', game.Get<ICardsService>().Find(static _ => true).Select(static card => $"{card.level}.{card.fragments}")),
+        string.Join(' ', game.Get<ICardsService>().Find(static _ => true).Select(static card => (card.level, card.fragments))),
         game.Get<KesGameStaticModel>().spins[Victim.CardPack].amount,
         game.Managers);
 }

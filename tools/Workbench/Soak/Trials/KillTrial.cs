@@ -5,7 +5,7 @@ using Process = System.Diagnostics.Process;
 
 namespace Brantol.Workbench;
 
-/// <summary>Kills a game's process outright, and checks that the next has the last completed save and all that was paid for.</summary>
+/// <summary>Kills a game's process outright. The next must have the last completed save and all that was paid for.</summary>
 public sealed class KillTrial : Trial
 {
     // A new player has managers left to buy.
@@ -71,7 +71,8 @@ public sealed class KillTrial : Trial
         var complaints = victim.StandardError.ReadToEndAsync();
         var (linesLeft, hasLoaded) = (Random.Next(1, 30), false);
         using var alarm = new Timer(_ => victim.Kill());
-        alarm.Change(moment == Moment.InTheStart ? TimeSpan.FromMilliseconds(Random.Next(2500)) : Patience, Timeout.InfiniteTimeSpan);
+        var lifespan = moment == Moment.InTheStart ? TimeSpan.FromMilliseconds(Random.Next(2500)) : Patience;
+        alarm.Change(lifespan, Timeout.InfiniteTimeSpan);
         try
         {
             while (victim.StandardOutput.ReadLine()?.Split(' ', 2) is [var word, var rest])

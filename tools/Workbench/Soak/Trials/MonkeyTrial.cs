@@ -11,7 +11,7 @@ using Brantol.Kes.Modules.Travel;
 
 namespace Brantol.Workbench;
 
-/// <summary>Clicks, drags, scrolls and presses keys at random, and now and then checks that a player could still get out.</summary>
+/// <summary>Clicks, drags, scrolls and presses keys at random, and now and then checks for a way out.</summary>
 public sealed class MonkeyTrial : Trial
 {
     private const int InputsInAGame = 1250;
@@ -84,7 +84,8 @@ public sealed class MonkeyTrial : Trial
         if (OneIn(8)) Note("again").TapScreen(point);
     }
 
-    private void Drag(Vector2 from) => Note($"drag {NameAt(from)}").Drag(from, Vector2.Lerp(from, Anywhere(), Random.NextSingle()));
+    private void Drag(Vector2 from) =>
+        Note($"drag {NameAt(from)}").Drag(from, Vector2.Lerp(from, Anywhere(), Random.NextSingle()));
 
     private Vector2 Anywhere() => Screen.Size * new Vector2(Random.NextSingle(), Random.NextSingle());
 

@@ -108,5 +108,6 @@ internal sealed class Victim(string folder, int life, int seed)
         return reply;
     }
 
-    private static void Tell(string word, TestGame game) => Console.WriteLine($"{word} {JsonSerializer.Serialize(Holdings.Of(game))}");
+    private static void Tell(string word, TestGame game) =>
+        Console.WriteLine($"{word} {JsonSerializer.Serialize(Holdings.Of(game))}");
 }
