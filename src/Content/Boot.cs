@@ -25,7 +25,7 @@ public static class Boot
         typeof(GameSystem).Assembly,
     ];
 
-    /// <summary>Does the reflection and reading that all games in a process share. A spare runtime on another thread will do.</summary>
+    /// <summary>Does the reflection and reading that all games in a process share. Any spare runtime will do.</summary>
     public static void WarmUp()
     {
         foreach (var layer in Layers) Container.WarmUp(layer);

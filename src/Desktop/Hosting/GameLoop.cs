@@ -11,7 +11,8 @@ internal static class GameLoop
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(0.1);
 
     /// <summary>Returns when the window is closed, the game asks to quit, or it is told to stop.</summary>
-    public static void Run(Runtime runtime, GameWindow window, FramePainter painter, SoundDevice? speakers, CancellationToken stop)
+    public static void Run(
+        Runtime runtime, GameWindow window, FramePainter painter, SoundDevice? speakers, CancellationToken stop)
     {
         var input = new DesktopInput();
         var (last, rate) = (Frame.RealTime, 0);

@@ -32,7 +32,7 @@ internal sealed class Backdrop : IDisposable
     /// <summary>The camera's, moved to whole pixels. Whatever is drawn among the scenery must use it.</summary>
     public Matrix4x4 ViewProjection => ProjectionOf(_window);
 
-    /// <summary>Moves to where the camera is, and gives the parts of the picture that must be recorded before it is drawn.</summary>
+    /// <summary>Moves with the camera, and gives the parts that must be recorded before the picture is drawn.</summary>
     public List<Rect> Follow(in Subject subject, Vector3 translation)
     {
         _window = new Rect(Vector2.Round((-translation.AsVector4().AsVector2() - Vector2.One) * subject.Size / 2), subject.Size);

@@ -20,6 +20,6 @@ internal readonly struct View
 
     public bool Shows(string? layer) => _camera.Sees(layer);
 
-    public bool Shows(Extent extent) =>
-        !(extent.IsBehind(_left) || extent.IsBehind(_right) || extent.IsBehind(_bottom) || extent.IsBehind(_top) || extent.IsEmpty);
+    public bool Shows(Extent extent) => !extent.IsEmpty
+        && !(extent.IsBehind(_left) || extent.IsBehind(_right) || extent.IsBehind(_bottom) || extent.IsBehind(_top));
 }

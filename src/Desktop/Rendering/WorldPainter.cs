@@ -121,7 +121,8 @@ internal sealed class WorldPainter : IDisposable
         _lastLens = lens;
         if (_backdrop is null || !isSteady || _scenery.IsEmpty) return null;
 
-        var subject = new Backdrop.Subject(size, lens, light, background, camera.OnlyLayers, camera.HiddenLayers, _scenery.Version);
+        var subject = new Backdrop.Subject(
+            size, lens, light, background, camera.OnlyLayers, camera.HiddenLayers, _scenery.Version);
         Rlgl.EnableScissorTest();
         foreach (var part in _backdrop.Follow(subject, camera.ViewProjection.Translation))
         {

@@ -73,8 +73,8 @@ internal sealed class UiPainter : IDisposable
 
     private static bool CoversScreen(in DrawCommand command)
     {
-        if (command is not { Text: null, Sprite: null, Color.A: >= 1, FillAmount: >= 1, ToScreen: { M12: 0, M21: 0 } }) return false;
-        if (command.Gradient is { From.A: < 1 } or { To.A: < 1 }) return false;
+        if (command is not { Text: null, Sprite: null, Color.A: >= 1, FillAmount: >= 1 }) return false;
+        if (command.ToScreen is not { M12: 0, M21: 0 } || command.Gradient is { From.A: < 1 } or { To.A: < 1 }) return false;
 
         var covered = Snapped(command.Rect.Transformed(command.ToScreen).Intersection(command.Clip));
         return covered.Min == Vector2.Zero && covered.Size == Screen.Size;

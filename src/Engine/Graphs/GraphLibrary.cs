@@ -40,7 +40,7 @@ public sealed class GraphLibrary
         return _loaded[name] = parsed.Definition;
     }
 
-    /// <summary>Reads every graph of a folder now. Each game in the process with the same files and actions is spared that.</summary>
+    /// <summary>Reads every graph of a folder now. Other games with the same files and actions are spared that.</summary>
     public void LoadAll(string folder)
     {
         foreach (var path in App.Content.List($"{Folder}/{folder}"))

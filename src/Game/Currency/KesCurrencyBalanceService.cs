@@ -25,7 +25,8 @@ public sealed class KesCurrencyBalanceService
         var total = 0.0;
         foreach (var zone in _zones.All)
         {
-            if (zone is KesZoneController room && (query?.Invoke(room) ?? true)) total += room.Workers.CalculateMoneySpentInSalaries();
+            if (zone is KesZoneController room && (query?.Invoke(room) ?? true))
+                total += room.Workers.CalculateMoneySpentInSalaries();
         }
 
         return total;
@@ -36,7 +37,8 @@ public sealed class KesCurrencyBalanceService
         var total = 0.0;
         foreach (var employee in _employees.All)
         {
-            if (query?.Invoke(employee) ?? (!employee.Model.IsOnStrike && employee.HasAssociatedZone)) total += SalaryOf(employee);
+            if (query?.Invoke(employee) ?? (!employee.Model.IsOnStrike && employee.HasAssociatedZone))
+                total += SalaryOf(employee);
         }
 
         return total;

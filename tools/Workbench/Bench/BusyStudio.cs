@@ -19,7 +19,11 @@ internal sealed class BusyStudio : IDisposable
     /// <summary>Builds every city, so that the save is as large as it gets, and watches the largest for a day.</summary>
     public BusyStudio()
     {
-        Game = TestGame.StartStudio(new() { Clock = new ManualClock(FirstDay), Configure = host => host with { Draws = _draws } });
+        Game = TestGame.StartStudio(new()
+        {
+            Clock = new ManualClock(FirstDay),
+            Configure = host => host with { Draws = _draws },
+        });
         var levels = Game.ClaimDailyGift().Get<ICitySystem>().Cities.Keys.Except([CityModel.EventLevel]).Order().ToList();
         City = levels.ToDictionary(static level => level, Build).MaxBy(static city => city.Value).Key;
         OtherCity = levels.Last(level => level != City);

@@ -37,10 +37,10 @@ public sealed record CityPlan(string SceneName)
     public IEnumerable<Vector3> FreeFloor(RoomPlan room, float margin)
     {
         var props = Rooms
-            .SelectMany(owner => owner.FixedProps.Concat(owner.Zones), (owner, prop) => (Origin: owner.Area.Center, Placing: prop))
+            .SelectMany(owner => owner.FixedProps.Concat(owner.Zones), (owner, prop) => (owner.Area.Center, Placing: prop))
             .ToList();
         return Enumerable.Range(1, 400)
             .Select(new Patch(room.Area.Width - 1.6f, room.Area.Depth - 1.6f).Scatter)
-            .Where(point => !props.Exists(prop => prop.Placing.Blocks(point + room.Area.Center - prop.Origin, margin)));
+            .Where(point => !props.Exists(prop => prop.Placing.Blocks(point + room.Area.Center - prop.Center, margin)));
     }
 }
