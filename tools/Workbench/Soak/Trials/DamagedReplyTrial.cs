@@ -10,8 +10,9 @@ public sealed class DamagedReplyTrial : Trial
 {
     private const int Price = 5;
 
-    // How the game reports a call that failed, which is right here.
-    private static readonly string[] Failures = ["Cards pack opening failed", "ERROR claimed!", "Unable to download gameData"];
+    // How the game reports a call that failed or an id that it does not know, which is right here.
+    private static readonly string[] Failures =
+        ["Missing static of type", "Cards pack opening failed", "ERROR claimed!", "Unable to download gameData"];
 
     protected override void Play(int seed, int count)
     {
