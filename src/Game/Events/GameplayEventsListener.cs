@@ -2,6 +2,7 @@ using System.Globalization;
 using Brantol.Core.Game.UI;
 using Brantol.Kes.Game.Events.Primary;
 using Brantol.Kes.Game.Models;
+using Brantol.Kes.Game.Root;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;
@@ -29,13 +30,15 @@ public sealed class GameplayEventsListener : IGameplayEventsListener
     [Inject] private readonly RotatingEventRecapPopupController _recapPopup = null!;
     [Inject] private readonly KesUserModel _user = null!;
     [Inject] private readonly ICitySystem _cities = null!;
+    [Inject] private readonly GameSystem _game = null!;
 
     public void OnMenuOpen(Menu menu) => SendInCapitals(MENU_OPEN_FORMAT, menu.Node.Name);
 
     public void OnMenuClosed(Menu menu)
     {
+        // A screen may be closing to make way for another, which would cover a tutorial begun in between and trap the player.
         if (_tutorials.IsAnyTutorialRunning) SendInCapitals(MENU_CLOSED_FORMAT, menu.Node.Name);
-        else OfferWhatIsDue();
+        else Routine.NextFrame(OfferWhatIsDue);
 
         _saveService.Save();
     }
@@ -81,6 +84,8 @@ public sealed class GameplayEventsListener : IGameplayEventsListener
 
     private void OfferWhatIsDue()
     {
+        if (_game is not { IsInitialized: true, IsPlaying: true } || _tutorials.IsAnyTutorialRunning) return;
+
         _ = _tutorialHelper.TryStartMoneyRelatedTutorial()
             || _tutorialHelper.TryStartStarEmployeeRelatedTutorial()
             || _tutorialHelper.TryStartEvolutionRelatedTutorial();
