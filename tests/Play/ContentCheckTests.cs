@@ -32,7 +32,8 @@ public sealed class ContentCheckTests
         ContentCheck.CheckFiles(tables, report);
 
         Assert.All(mistakes, mistake => Assert.Contains(report.Mistakes, line =>
-            line.StartsWith($"data/{mistake.Table}.", StringComparison.Ordinal) && line.Contains($"): expected {mistake.Expected}")));
+            line.StartsWith($"data/{mistake.Table}.", StringComparison.Ordinal)
+                && line.Contains($"): expected {mistake.Expected}")));
     }
 
     [Fact]

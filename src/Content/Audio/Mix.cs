@@ -17,7 +17,8 @@ public sealed class Mix
     private Mix(float seconds, bool loops) => (_samples, _loops) = (new float[(int)(seconds * Rate)], loops);
 
     /// <summary>A sound that <paramref name="compose"/> fills when it is first played, scaled to a peak level.</summary>
-    public static Sound Sound(string name, float seconds, float peak, Action<Mix> compose, bool loops = false) => new(name, seconds, () =>
+    public static Sound Sound(string name, float seconds, float peak, Action<Mix> compose, bool loops = false) =>
+        new(name, seconds, () =>
     {
         var mix = new Mix(seconds, loops);
         compose(mix);

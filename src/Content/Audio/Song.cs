@@ -27,7 +27,8 @@ public sealed record Song(string Name, float Tempo, Song.Section Verse, Song.Sec
 
     // The band plays alone between the tunes, which is what lets the ear rest.
     private (Section Section, Timbre? Lead, bool Drums)[] Form =>
-        [(Verse, null, false), (Verse, Lead, true), (Bridge, Lead, true), (Verse, SecondLead, true), (Bridge, null, true), (Verse, Lead, false)];
+        [(Verse, null, false), (Verse, Lead, true), (Bridge, Lead, true), (Verse, SecondLead, true), (Bridge, null, true),
+            (Verse, Lead, false)];
 
     public Sound ToSound() => Mix.Sound(Name, Form.Length * BarsPerSection * 4 * Beat + Tail, 0.2f, mix =>
     {
@@ -45,7 +46,8 @@ public sealed record Song(string Name, float Tempo, Song.Section Verse, Song.Sec
 
     private void Accompany(Mix mix, float[] chord, float start, bool drums)
     {
-        mix.Note(Timbres.Bass, chord[0], At(start), 1.9f * Beat, 0.8f).Note(Timbres.Bass, chord[0] * 1.4983f, At(start + 2), 1.4f * Beat, 0.55f);
+        mix.Note(Timbres.Bass, chord[0], At(start), 1.9f * Beat, 0.8f)
+            .Note(Timbres.Bass, chord[0] * 1.4983f, At(start + 2), 1.4f * Beat, 0.55f);
         foreach (var (strike, beat) in Comping.Index())
         {
             var length = (strike + 1 < Comping.Length ? Comping[strike + 1] : 4) - beat;
@@ -58,7 +60,8 @@ public sealed record Song(string Name, float Tempo, Song.Section Verse, Song.Sec
         if (!drums) return;
 
         mix.Note(Timbres.Drum, 55, At(start), 0.25f, 0.45f).Note(Timbres.Drum, 55, At(start + 2.5f), 0.25f, 0.25f);
-        for (var beat = 0f; beat < 4; beat += 0.5f) mix.Note(Timbres.Tick, 5000, At(start + beat), 0.08f, beat % 2 == 1 ? 0.13f : 0.05f);
+        for (var beat = 0f; beat < 4; beat += 0.5f) mix.Note(Timbres.Tick, 5000, At(start + beat), 0.08f,
+            beat % 2 == 1 ? 0.13f : 0.05f);
     }
 
     private void Sing(Mix mix, Section section, Timbre lead, float beat)
@@ -78,6 +81,7 @@ public sealed record Song(string Name, float Tempo, Song.Section Verse, Song.Sec
         public IEnumerable<(float Frequency, float Beats)> Notes =>
             from note in Tune.Replace(" |", "").Split(' ')
             let parts = note.Split(':')
-            select (parts[0] == "-" ? 0 : Mix.Frequency(parts[0]), parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1);
+            select (parts[0] == "-" ? 0 : Mix.Frequency(parts[0]),
+                parts.Length > 1 ? float.Parse(parts[1], CultureInfo.InvariantCulture) : 1);
     }
 }

@@ -40,7 +40,8 @@ public static class Sounds
 
     /// <inheritdoc cref="FemaleVoices"/>
     public static IReadOnlyList<Sound> MaleVoices { get; } =
-        [Cheer("male_nice_1", 150, 1.3f), Cheer("male_nice_2", 175, 0.85f), Cheer("male_nice_3", 130, 1.5f), Cheer("male_nice_4", 165, 1.12f)];
+        [Cheer("male_nice_1", 150, 1.3f), Cheer("male_nice_2", 175, 0.85f), Cheer("male_nice_3", 130, 1.5f),
+            Cheer("male_nice_4", 165, 1.12f)];
 
     /// <summary>Everything that code plays by name.</summary>
     public static IReadOnlyList<Sound> Named { get; } =
@@ -53,7 +54,8 @@ public static class Sounds
         Mix.Sound("popup_disappear", 0.18f, 0.11f, mix => mix.Note(Slide(0.6f, 0.16f), 520, 0, 0.16f)),
         Mix.Sound("ui_count_resource", 0.6f, 0.16f, mix => mix.Notes(Bell, "C6 D6 E6 G6 A6 G6 A6 C7", 0, 0.055f, 0.12f)),
         Mix.Sound("ui_win_resource", 0.9f, 0.3f, mix => mix.Notes(Bell, "G5 C6 E6 G6", 0, 0.06f, 0.6f).Reverberate()),
-        Mix.Sound("ui_subzone_built", 0.4f, 0.26f, mix => mix.Note(Drum, 150, 0, 0.12f, 0.6f).Notes(Marimba, "E5 A5", 0.02f, 0.07f, 0.3f)),
+        Mix.Sound("ui_subzone_built", 0.4f, 0.26f, mix =>
+            mix.Note(Drum, 150, 0, 0.12f, 0.6f).Notes(Marimba, "E5 A5", 0.02f, 0.07f, 0.3f)),
         Mix.Sound("ui_mainzone_start_build", 0.7f, 0.3f, mix => mix
             .Notes(Drum, "A3 A3 C4", 0, 0.17f, 0.2f).Notes(Tick, "A6 A6 C7", 0, 0.17f, 0.05f, 0.5f).Reverberate(0.12f)),
         Fanfare("ui_mainzone_finish_build", "G4 C5 E5", "C4 G4 E5 G5"),

@@ -12,7 +12,8 @@ public static class Timbres
         Sine(frequency * time) * Decay(time, 6) + 0.25f * Sine(frequency * 4 * time) * Decay(time, 30);
 
     public static float Vibes(float frequency, float time) =>
-        (Sine(frequency * time) + 0.12f * Sine(frequency * 4 * time) * Decay(time, 7)) * Decay(time, 1.8f) * (0.88f + 0.12f * Sine(5 * time));
+        (Sine(frequency * time) + 0.12f * Sine(frequency * 4 * time) * Decay(time, 7)) * Decay(time,
+            1.8f) * (0.88f + 0.12f * Sine(5 * time));
 
     public static float ElectricPiano(float frequency, float time) =>
         Sine(frequency * time + 0.17f * Decay(time, 3.5f) * Sine(frequency * time)) * Decay(time, 1.4f);
@@ -27,12 +28,14 @@ public static class Timbres
     }
 
     public static float Brass(float frequency, float time) =>
-        Sine(frequency * time + 0.34f * (1 - Decay(time, 28)) * Sine(frequency * time)) * (1 - Decay(time, 50)) * Decay(time, 1.2f);
+        Sine(frequency * time + 0.34f * (1 - Decay(time, 28)) * Sine(frequency * time)) * (1 - Decay(time, 50)) * Decay(time,
+            1.2f);
 
     public static float Bass(float frequency, float time) =>
         (Sine(frequency * time) + 0.4f * Sine(frequency * 2 * time) * Decay(time, 4)) * Decay(time, 1.9f);
 
-    public static float Drum(float frequency, float time) => Sine(frequency * (time + 0.035f * (1 - Decay(time, 40)))) * Decay(time, 15);
+    public static float Drum(float frequency, float time) =>
+        Sine(frequency * (time + 0.035f * (1 - Decay(time, 40)))) * Decay(time, 15);
 
     public static float Bubble(float frequency, float time) => Sine(frequency * time * (1 + 7 * time)) * Decay(time, 26);
 
@@ -60,7 +63,8 @@ public static class Timbres
         for (var harmonic = 1; harmonic <= 14; harmonic++)
         {
             var pitch = frequency * harmonic;
-            level += Sine(cycles * harmonic) * (Resonance(pitch, first) + 0.4f * Resonance(pitch, second) + 0.5f / (harmonic * harmonic));
+            level += Sine(cycles * harmonic) * (Resonance(pitch, first) + 0.4f * Resonance(pitch,
+                second) + 0.5f / (harmonic * harmonic));
         }
 
         return level * (1 - Decay(time, 60));

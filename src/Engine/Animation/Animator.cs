@@ -1,6 +1,8 @@
 namespace Brantol.Engine.Animation;
 
-/// <summary>Runs an <see cref="AnimationMachine"/>. States change only in the frame's animation phase, at most once a frame.</summary>
+/// <summary>
+/// Runs an <see cref="AnimationMachine"/>. States change only in the frame's animation phase, at most once a frame.
+/// </summary>
 public sealed class Animator(AnimationMachine machine) : Animated
 {
     private readonly float[] _values = [.. machine.Parameters.Select(parameter => parameter.Initial)];

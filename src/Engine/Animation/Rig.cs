@@ -28,7 +28,8 @@ internal sealed class Rig(Node root)
             joint.Wanted = joint.Wanted.With(track.Channel, track.Value(phase));
         }
 
-        foreach (var joint in _joints) joint.Show(weight < 1 ? Displacement.Lerp(joint.FadingFrom, joint.Wanted, weight) : joint.Wanted);
+        foreach (var joint in _joints) joint.Show(weight < 1 ? Displacement.Lerp(joint.FadingFrom, joint.Wanted,
+            weight) : joint.Wanted);
     }
 
     /// <summary>Returns to the rest pose and looks the nodes up anew next time.</summary>

@@ -1,6 +1,8 @@
 namespace Brantol.Engine.Animation;
 
-/// <summary>Code that accompanies an animation state. <see cref="Animated.NormalizedTime"/> tells how far that has come.</summary>
+/// <summary>
+/// Code that accompanies an animation state. <see cref="Animated.NormalizedTime"/> tells how far that has come.
+/// </summary>
 public abstract class StateBehaviour
 {
     public virtual void OnStateEnter(Animator animator) { }

@@ -19,7 +19,8 @@ public static class Catalog
     public static IReadOnlyList<string> List(string folder)
     {
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        return [.. Assets.Keys.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal)];
+        return [.. Assets.Keys.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal)];
     }
 
     private sealed class State

@@ -6,7 +6,8 @@ public sealed class SoundListener : Component
     /// <summary>The distance at which nothing more is heard.</summary>
     public float Range { get; set; } = 14;
 
-    internal float GainAt(Vector3 point) => 1 - Maths.SmoothStep(Vector3.Cross(point - Node.Position, Node.Forward).Length() / Range);
+    internal float GainAt(Vector3 point) =>
+        1 - Maths.SmoothStep(Vector3.Cross(point - Node.Position, Node.Forward).Length() / Range);
 
     protected override void OnEnabled() => Runtime.Local<Voices>().Listener = this;
 }

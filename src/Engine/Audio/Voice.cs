@@ -25,7 +25,8 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loop, float vo
         _gain = Gain(listener);
 
         // A short effect that nobody would hear takes no voice on the device.
-        if (_gain > 0 || loop || source.Group == Mixer.Music) _output = Runtime.Current.Host.Audio?.Play(sound, loop, _gain, source.Pitch);
+        if (_gain > 0 || loop || source.Group == Mixer.Music) _output =
+            Runtime.Current.Host.Audio?.Play(sound, loop, _gain, source.Pitch);
     }
 
     public void Advance(float deltaTime, SoundListener? listener)

@@ -24,7 +24,8 @@ internal sealed class CellMap(int width, int depth)
     {
         var across = new Vector2(-axis.Y, axis.X);
         var reach = Vector2.Abs(axis) * half.X + Vector2.Abs(across) * half.Y;
-        var (low, high) = (Vector2.Max(center - reach, Vector2.Zero), Vector2.Min(center + reach, new Vector2(width - 1, depth - 1)));
+        var (low, high) =
+            (Vector2.Max(center - reach, Vector2.Zero), Vector2.Min(center + reach, new Vector2(width - 1, depth - 1)));
         for (var z = (int)low.Y; z <= high.Y; z++)
         {
             for (var x = (int)low.X; x <= high.X; x++)

@@ -1,6 +1,8 @@
 namespace Brantol.Engine.Pathfinding;
 
-/// <summary>Asks the active grid for one unit's paths. The answer comes in a later frame; a new request replaces an open one.</summary>
+/// <summary>
+/// Asks the active grid for one unit's paths. The answer comes in a later frame; a new request replaces an open one.
+/// </summary>
 public sealed class PathRequester : Component
 {
     private Vector3 _from;

@@ -66,7 +66,8 @@ internal sealed class PhysicsWorld : IFrameSystem
         var (middle, half) = (trigger.Center, trigger.Size / 2);
         foreach (var (body, center) in _placedBodies)
         {
-            if (!Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Transform(center, toLocal) - middle), half) || body == trigger) continue;
+            if (!Vector3.LessThanOrEqualAll(Vector3.Abs(Vector3.Transform(center, toLocal) - middle), half)
+                || body == trigger) continue;
 
             var contact = new Contact(trigger, body);
             if (!_lastSeen.ContainsKey(contact)) _entered.Add(contact);

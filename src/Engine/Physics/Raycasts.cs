@@ -21,7 +21,8 @@ public static class Raycasts
     }
 
     public static List<BoxCollider> OverlapSphere(Vector3 center, float radius) =>
-        [.. Runtime.Local<PhysicsWorld>().Colliders.Where(box => Vector3.Distance(box.ClosestPoint(center), center) <= radius + 1e-4f)];
+        [.. Runtime.Local<PhysicsWorld>()
+            .Colliders.Where(box => Vector3.Distance(box.ClosestPoint(center), center) <= radius + 1e-4f)];
 }
 
 /// <summary>Where a ray met a collider.</summary>

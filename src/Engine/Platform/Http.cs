@@ -7,7 +7,8 @@ public static class Http
 
     public static HttpCall Get(string address, Action<HttpReply>? onReply = null) => Queue.Start(address, null, onReply);
 
-    public static HttpCall Post(string address, IEnumerable<KeyValuePair<string, string>> form, Action<HttpReply>? onReply = null) =>
+    public static HttpCall Post(string address, IEnumerable<KeyValuePair<string, string>> form,
+        Action<HttpReply>? onReply = null) =>
         Queue.Start(address, new FormUrlEncodedContent(form), onReply);
 
     /// <summary>Holds the main thread until the reply is there. It needs no frame to complete.</summary>

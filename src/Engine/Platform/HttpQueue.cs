@@ -34,7 +34,8 @@ internal sealed class HttpQueue : IFrameSystem, IDisposable
     {
         try
         {
-            using var request = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form };
+            using var request =
+                new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form };
             using var response = await _client.Value.SendAsync(request);
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";

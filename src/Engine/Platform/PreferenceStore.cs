@@ -1,6 +1,8 @@
 namespace Brantol.Engine;
 
-/// <summary>What is behind <see cref="Preferences"/>. Long values are filed apart, so that a flag does not rewrite them.</summary>
+/// <summary>
+/// What is behind <see cref="Preferences"/>. Long values are filed apart, so that a flag does not rewrite them.
+/// </summary>
 internal sealed class PreferenceStore : IFrameSystem, IDisposable
 {
     private const int LongestShortValue = 16 * 1024;

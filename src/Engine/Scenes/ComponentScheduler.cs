@@ -29,7 +29,8 @@ internal sealed class ComponentScheduler : IFrameSystem
         if (!component.IsStarted) _toStart.Enqueue(component);
 
         // Most components have no work per frame, and so are never called.
-        var hooks = Hooks.GetOrAdd(component.GetType(), static type => (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate")));
+        var hooks = Hooks.GetOrAdd(component.GetType(), static type =>
+            (Overrides(type, "OnUpdate"), Overrides(type, "OnLateUpdate")));
         if (hooks.Update) _updating.Add(component);
         if (hooks.LateUpdate) _lateUpdating.Add(component);
     }

@@ -25,7 +25,9 @@ public partial class Node
         return found;
     }
 
-    /// <summary>Without <paramref name="includeInactive"/>, children that are switched off are passed over with all below them.</summary>
+    /// <summary>
+    /// Without <paramref name="includeInactive"/>, children that are switched off are passed over with all below them.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         if (Get<T>() is { } own) return own;

@@ -58,7 +58,8 @@ public partial class Node(string name)
         return child;
     }
 
-    public Node AddChild(string name, Vector3 localPosition = default) => AddChild(new Node(name) { LocalPosition = localPosition });
+    public Node AddChild(string name, Vector3 localPosition = default) =>
+        AddChild(new Node(name) { LocalPosition = localPosition });
 
     /// <summary>Moves it to the end of another parent's children; no parent means the top of its scene.</summary>
     public void SetParent(Node? parent, bool keepWorldPlacement = false)

@@ -40,7 +40,8 @@ public static class Scenes
     /// <summary>Loads at once. A scene that fails to build is taken away again before the exception goes on.</summary>
     public static Scene Load(string name, bool additive = false)
     {
-        var build = Own.Builders.GetValueOrDefault(name) ?? throw new InvalidOperationException($"There is no scene named {name}.");
+        var build = Own.Builders.GetValueOrDefault(name)
+            ?? throw new InvalidOperationException($"There is no scene named {name}.");
         if (!additive) UnloadAllButRoot();
 
         var scene = new Scene(name);

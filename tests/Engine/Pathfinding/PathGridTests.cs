@@ -23,9 +23,11 @@ public sealed class PathGridTests : IDisposable
             var (from, to) = (_grid.NearestWalkable(RandomPoint())!.Value, _grid.NearestWalkable(RandomPoint())!.Value);
             var path = _grid.FindPath(from, to)!;
             Assert.Equal((from, to), (path[0], path[^1]));
-            foreach (var point in path.Zip(path.Skip(1)).SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 40f))))
+            foreach (var point in path.Zip(path.Skip(1))
+                .SelectMany(leg => Enumerable.Range(0, 40).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 40f))))
             {
-                Assert.True(Vector3.Distance(point, _grid.NearestWalkable(point)!.Value) < 0.3f, $"{point} on the way from {from} to {to}");
+                Assert.True(Vector3.Distance(point, _grid.NearestWalkable(point)!.Value) < 0.3f,
+                    $"{point} on the way from {from} to {to}");
             }
         }
     }

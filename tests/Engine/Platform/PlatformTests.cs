@@ -101,6 +101,7 @@ public sealed class PlatformTests : IDisposable
         Assert.Empty(replies);
         _host.Step();
 
-        Assert.Equal([(true, false, "gone"), (false, false, "")], replies.Select(reply => (reply.HasResponse, reply.IsSuccess, reply.Text)));
+        Assert.Equal([(true, false, "gone"), (false, false, "")],
+            replies.Select(reply => (reply.HasResponse, reply.IsSuccess, reply.Text)));
     }
 }

@@ -15,7 +15,9 @@ using Brantol.Kes.Modules.Zones;
 
 namespace Brantol.Workbench;
 
-/// <summary>Every text, picture, colour and sound that is asked for by key has to exist, the keys made from ids included.</summary>
+/// <summary>
+/// Every text, picture, colour and sound that is asked for by key has to exist, the keys made from ids included.
+/// </summary>
 internal sealed partial class KeyRules(Tables tables, Report report)
 {
     private static readonly string[] TextTables = ["UI", "COMMON", "EMPLOYEES", "ZONES", "NATIVE", "QUEST"];
@@ -103,7 +105,8 @@ internal sealed partial class KeyRules(Tables tables, Report report)
         {
             var (card, tier) = (row.Record, row.Record.tier);
             Text(row.At("id"), "EMPLOYEES", $"EM_{card.id}_NAME", $"EM_{card.id}_DESC");
-            Text(row.At("tier"), "UI", $"UI_STARS_TIER_{tier}", $"UI_STAR_TIER_{tier}", $"UI_{card.favSpot.ToUpperInvariant()}_SPOT");
+            Text(row.At("tier"), "UI", $"UI_STARS_TIER_{tier}", $"UI_STAR_TIER_{tier}",
+                $"UI_{card.favSpot.ToUpperInvariant()}_SPOT");
             Picture(row.At("iconName"), card.iconName, $"icon_spot_{card.favSpot}");
             Colour(row.At("tier"), $"Rarity_{tier}", $"Rarity_{tier}_Title", $"Rarity_Light_{tier}");
             Sound(row.At("tier"), $"gacha_prize_{tier}");
@@ -112,7 +115,8 @@ internal sealed partial class KeyRules(Tables tables, Report report)
 
     private void CheckRewards()
     {
-        foreach (var row in tables.Rows<KesQuestGroupStaticModel>("questGroups").Where(row => row.Record.id != DailyPrizesSystem.DAILY_QUEST_GROUP))
+        foreach (var row in tables.Rows<KesQuestGroupStaticModel>("questGroups")
+            .Where(row => row.Record.id != DailyPrizesSystem.DAILY_QUEST_GROUP))
         {
             Text(row.At("description"), "QUEST", row.Record.description);
             Picture(row.At("icon"), row.Record.icon, $"{row.Record.icon}_logo");
@@ -148,7 +152,8 @@ internal sealed partial class KeyRules(Tables tables, Report report)
             Picture(row.At("iconWidget"), row.Record.iconWidget);
         }
 
-        foreach (var row in tables.Rows<RotatingEventRewardStaticModel>("rotatingEventsRewards").Where(row => row.Record.type != "PremiumResearch"))
+        foreach (var row in tables.Rows<RotatingEventRewardStaticModel>("rotatingEventsRewards")
+            .Where(row => row.Record.type != "PremiumResearch"))
             Picture(row.At("icon"), row.Record.icon);
     }
 

@@ -6,7 +6,9 @@ using Brantol.Kes.Content.World;
 
 namespace Brantol.Workbench;
 
-/// <summary>Looks through everything that the builders make: the game's scenes, the cities and the catalog's blueprints.</summary>
+/// <summary>
+/// Looks through everything that the builders make: the game's scenes, the cities and the catalog's blueprints.
+/// </summary>
 internal static class SceneRules
 {
     public static void Check(Report report)
@@ -31,7 +33,8 @@ internal static class SceneRules
         var nullability = new NullabilityInfoContext();
         return
         [
-            .. type.GetProperties().Where(field => field is { SetMethod.IsPublic: true, CanRead: true, PropertyType.IsValueType: false }
+            .. type.GetProperties()
+                .Where(field => field is { SetMethod.IsPublic: true, CanRead: true, PropertyType.IsValueType: false }
                 && field.GetIndexParameters() is []
                 && field.GetMethod!.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute))
                 && nullability.Create(field).ReadState == NullabilityState.NotNull),
@@ -45,7 +48,8 @@ internal static class SceneRules
 
         if (component is GraphRunner { Graph: { } graph })
             report.Expect(App.Content.Exists($"graphs/{graph}.yaml"), component, $"a graph {graph}");
-        if (component is Image { Sprite: { Png: null } sprite } && sprite.GetType() == typeof(Sprite) && !sprite.Name.Contains(':'))
+        if (component is Image { Sprite: { Png: null } sprite } && sprite.GetType() == typeof(Sprite)
+            && !sprite.Name.Contains(':'))
             report.Expect(Sprite.Find(sprite.Name) is not null, component, $"a picture {sprite.Name}");
     }
 }

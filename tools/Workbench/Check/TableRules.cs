@@ -93,7 +93,8 @@ internal sealed class TableRules(Tables tables, Report report)
         report.Expect(!holdsLoad || zone.maxFill > 0, row.At("maxFill"), "a maxFill above 0");
         if (zone.controllerType == "PhoneZone")
         {
-            report.Expect(zone.bonusLevels.Length == zone.jobDuration.Length, row.At("jobDuration"), "one duration for each tier");
+            report.Expect(zone.bonusLevels.Length == zone.jobDuration.Length, row.At("jobDuration"),
+                "one duration for each tier");
             return;
         }
 
@@ -117,7 +118,8 @@ internal sealed class TableRules(Tables tables, Report report)
         var starts = show.startTimes.Select(Minutes).ToList();
         var (length, lead) = (Minutes(show.duration), show.anticipationTimes.Select(Minutes).DefaultIfEmpty().Max());
         report.Expect(length >= ShortestShow, row.At("duration"), $"at least {ShortestShow} minutes");
-        report.Expect(starts[0] - lead >= Minutes(show.workerEntryTime), row.At("workerEntryTime"), "a shift that begins before the first call");
+        report.Expect(starts[0] - lead >= Minutes(show.workerEntryTime), row.At("workerEntryTime"),
+            "a shift that begins before the first call");
         report.Expect(starts[^1] + length <= Math.Min(Minutes(show.workerExitTime), MinutesPerDay - 1),
             row.At("workerExitTime"), "a shift that outlasts the last emission, before midnight");
         report.Expect(starts.Zip(starts.Skip(1)).All(pair => pair.Second - pair.First >= length + lead),
@@ -131,7 +133,8 @@ internal sealed class TableRules(Tables tables, Report report)
         var city = row.Record;
         report.Expect(Scenes.IsRegistered(city.sceneName), row.At("sceneName"), "the name of a city's scene");
         report.Expect(city.marketingIncome is [> 0, ..], row.At("marketingIncome"), "a first entry above 0");
-        report.Expect(city.employeeCost is [_, ..] && city.validEntryHours is [_, ..], row.At("id"), "an employeeCost and a validEntryHours");
+        report.Expect(city.employeeCost is [_, ..] && city.validEntryHours is [_, ..],
+            row.At("id"), "an employeeCost and a validEntryHours");
         report.Expect(city.roomDirtPercent < 1, row.At("roomDirtPercent"), "a fraction below 1");
         report.Expect(city.isEvent || (city.skipNightTime is [> 0 and var from, < 2359 and var to] && from < to),
             row.At("skipNightTime"), "a window that does not touch midnight");
@@ -139,7 +142,8 @@ internal sealed class TableRules(Tables tables, Report report)
         report.Expect(!city.showsInStore.Intersect(city.showsId).Any(), row.At("showsInStore"), "only shows of other cities");
 
         int[] lengths = [city.showsStoreCost.Length, city.showsStoreDuration.Length, city.showsStoreProfitPercentage.Length];
-        report.Expect(lengths.All(length => length == city.showsInStore.Length), row.At("showsInStore"), "four store lists of one length");
+        report.Expect(lengths.All(length => length == city.showsInStore.Length), row.At("showsInStore"),
+            "four store lists of one length");
     }
 
     private void Check(Tables.Row<KesPeopleStaticModel> row)
@@ -158,15 +162,19 @@ internal sealed class TableRules(Tables tables, Report report)
             row.At("type"), "a person of the same id whose cardId points back");
         report.Expect(card is { tier: >= 0 and <= 3, maxLevel: 5, fragmentsToLevelUp: [> 0, > 0, > 0, > 0, > 0] },
             row.At("tier"), "a tier from 0 to 3, and five levels that each take fragments");
-        report.Expect(card.tier == 3 == (card.globalStatId != ""), row.At("globalStatId"), "a global stat on legends, and on them only");
-        report.Expect(tables.Rows<KesZoneStaticModel>("zones").Any(zone => zone.Record.zoneType == card.favSpot), row.At("favSpot"), "a zone type");
+        report.Expect(card.tier == 3 == (card.globalStatId != ""), row.At("globalStatId"),
+            "a global stat on legends, and on them only");
+        report.Expect(tables.Rows<KesZoneStaticModel>("zones").Any(zone => zone.Record.zoneType == card.favSpot),
+            row.At("favSpot"), "a zone type");
 
         (string Id, float[] Bonus)[] stats =
-            [(card.statId, card.statBonus), (card.associatedSpotStatId, card.associatedSpotStatBonus), (card.globalStatId, card.globalStatBonus)];
+            [(card.statId, card.statBonus), (card.associatedSpotStatId, card.associatedSpotStatBonus),
+                (card.globalStatId, card.globalStatBonus)];
         foreach (var (id, bonus) in stats.Where(stat => stat.Id is not ("" or CardStaticModel.NONE_SPOT)))
         {
             Refers(row.At("statId"), "stats", id);
-            report.Expect(bonus.Length == card.maxLevel && Rises(bonus), row.At("statBonus"), $"a {id} bonus that rises with each level");
+            report.Expect(bonus.Length == card.maxLevel
+                && Rises(bonus), row.At("statBonus"), $"a {id} bonus that rises with each level");
         }
     }
 
@@ -175,11 +183,13 @@ internal sealed class TableRules(Tables tables, Report report)
         var quest = row.Record;
         if (quest.resolved_at_server) return;
 
-        var isOneGoal = quest is { goal_check: ["CHECK_STATISTIC"], goal_context: ["GLOBAL"], goal_parameter: [_], goal_value: [> 0] };
+        var isOneGoal =
+            quest is { goal_check: ["CHECK_STATISTIC"], goal_context: ["GLOBAL"], goal_parameter: [_], goal_value: [> 0] };
         if (!report.Expect(isOneGoal, row.At("goal_value"), "one GLOBAL CHECK_STATISTIC goal above 0")) return;
 
         var (statistic, goal) = (quest.goal_parameter[0], quest.goal_value[0]);
-        report.Expect(goal <= HighestValueOf(statistic), row.At("goal_parameter"), $"a statistic that can reach {goal}, not {statistic}");
+        report.Expect(goal <= HighestValueOf(statistic), row.At("goal_parameter"),
+            $"a statistic that can reach {goal}, not {statistic}");
     }
 
     private int HighestValueOf(string statistic)
@@ -187,7 +197,8 @@ internal sealed class TableRules(Tables tables, Report report)
         if (statistic is KesQuestSystem.MAIN_QUEST_ID or "CURRENT_MONEY" or "MAX_REACH_MONEY" or "ACUMULATED_MONEY") return int.MaxValue;
 
         var rooms = Cities.All.SelectMany(city => city.Rooms).ToList();
-        var isCounted = rooms.Any(room => room.Show is not null && (statistic == $"{room.Id}_EMISSIONS" || statistic == $"{room.Id}_WORKERS"))
+        var isCounted = rooms.Any(room =>
+            room.Show is not null && (statistic == $"{room.Id}_EMISSIONS" || statistic == $"{room.Id}_WORKERS"))
             || (statistic.Split('_') is [_, var worker, "WORKERS"] && tables.Has("people", worker));
         if (isCounted) return int.MaxValue;
 
@@ -209,7 +220,8 @@ internal sealed class TableRules(Tables tables, Report report)
     private void Check(Tables.Row<RotatingEventStaticModel> row)
     {
         var (goals, rewards) = (row.Record.moneyAccumulatedGoals, row.Record.rewardIds);
-        report.Expect(goals.Count == rewards.Count && Rises(goals.Prepend(0)), row.At("moneyAccumulatedGoals"), "a rising goal for each reward");
+        report.Expect(goals.Count == rewards.Count
+            && Rises(goals.Prepend(0)), row.At("moneyAccumulatedGoals"), "a rising goal for each reward");
         Refers(row.At("cityLevel"), "cities", $"CITY_{row.Record.cityLevel:00}");
     }
 
@@ -218,18 +230,21 @@ internal sealed class TableRules(Tables tables, Report report)
         foreach (var row in tables.Rows<KesInAppStaticModel>("inApps"))
         {
             foreach (var manager in row.Record.managers) Refers(row.At("managers"), "managers", manager);
-            report.Expect(row.Record is { resource1: not null, resource2: not null, resource3: not null }, row.At("id"), "\"-\" for an unused resource");
+            report.Expect(row.Record is { resource1: not null, resource2: not null, resource3: not null }, row.At("id"),
+                "\"-\" for an unused resource");
             report.Expect(row.Record.managers is not [var only] || only.Equals(row.Record.id, StringComparison.OrdinalIgnoreCase),
                 row.At("id"), "a single manager's pack to be named after the manager");
         }
 
         foreach (var row in tables.Rows<ManagerStaticModel>("managers"))
-            report.Expect(row.Record is not { type: "Profits", value: < 1 }, row.At("value"), "at least 1, as it replaces the video's doubling");
+            report.Expect(row.Record is not { type: "Profits", value: < 1 }, row.At("value"),
+                "at least 1, as it replaces the video's doubling");
         foreach (var row in tables.Rows<VipStaticModel>("vip"))
             report.Expect(row.Record is { delay: [_, ..], reward: [_, ..] }, row.At("id"), "a delay and a reward");
         foreach (var (index, spin) in tables.Records("spins").Index())
             report.Expect((int?)spin["visual_index"] == index, Tables.Place(spin), "the packs in order of their visual_index");
     }
 
-    private void Refers(string place, string table, string id) => report.Expect(tables.Has(table, id), place, $"a record of {table}, not {id}");
+    private void Refers(string place, string table, string id) =>
+        report.Expect(tables.Has(table, id), place, $"a record of {table}, not {id}");
 }

@@ -10,7 +10,9 @@ using Brantol.Kes.Modules.Vip;
 
 namespace Brantol.Workbench;
 
-/// <summary>The gifts, quests, shop, stars, VIP, settings and the presenter, in the order in which a player could meet them.</summary>
+/// <summary>
+/// The gifts, quests, shop, stars, VIP, settings and the presenter, in the order in which a player could meet them.
+/// </summary>
 internal static class RewardShots
 {
     public static void Shoot(DirectoryInfo folder, WindowSize size)
@@ -35,7 +37,8 @@ internal static class RewardShots
         Take("stars", game.CloseMenus().Click("StarsButton").WaitForMenu<StarsCollectionMenu>());
         foreach (var (name, isOwned) in new[] { ("star-info", true), ("star-locked", false) })
         {
-            game.Tap(game.FindAll("StarCard").Last(card => card.Require<StarCardWidget>().LockedBackground.ActiveSelf != isOwned));
+            game.Tap(game.FindAll("StarCard")
+                .Last(card => card.Require<StarCardWidget>().LockedBackground.ActiveSelf != isOwned));
             Take(name, game.WaitForMenu<StarInfoMenu>());
             game.Back().WaitForMenu<StarsCollectionMenu>();
         }
@@ -45,7 +48,8 @@ internal static class RewardShots
         Take("vip", game.Click("VipButton").WaitForMenu<VipPopup>());
         Take("settings", game.CloseMenus().Click("SettingsButton").WaitForMenu<SettingsMenu>());
 
-        game.CloseMenus().Get<DialogMenuController>().ShowDialog(new("UI_STARS_HINT", Texts.DefaultTable, EDialogFace.Happy), null);
+        game.CloseMenus().Get<DialogMenuController>()
+            .ShowDialog(new("UI_STARS_HINT", Texts.DefaultTable, EDialogFace.Happy), null);
         Take("dialog", game.RunUntil(() => game.IsShown("DialogMenu/Next")));
 
         void Take(string name, TestGame played, float wait = 0.5f)

@@ -49,7 +49,8 @@ internal sealed class Meddler(TestGame game, Random random)
         if (PickEmployee() is not { } employee) return;
 
         var spots = game.Zones.Where(zone =>
-            zone is { ParentZone.Model.IsShow: true } && zone.Model.Template.showWorkerType == employee.Model.Template.workerType);
+            zone is { ParentZone.Model.IsShow: true }
+                && zone.Model.Template.showWorkerType == employee.Model.Template.workerType);
         if (Pick(spots) is { } spot)
             game.Employees.AssociateEmployeeToShow(employee, spot, game.Show(spot.ParentZone!.Model.Id));
     }

@@ -19,7 +19,8 @@ public sealed class VipVisitor : Component
     public static Blueprint Blueprint { get; } = new(nameof(VipView), node =>
     {
         node.AddChild("Carpet").Add(new MeshRenderer(new MeshBuilder()
-            .Cylinder(Vector3.Zero, 0.9f, 0.03f, Dye.Yellow, sides: 16).Cylinder(Vector3.Zero, 0.8f, 0.05f, Dye.Red, sides: 16).Build()));
+            .Cylinder(Vector3.Zero, 0.9f, 0.03f, Dye.Yellow, sides: 16)
+                .Cylinder(Vector3.Zero, 0.8f, 0.05f, Dye.Red, sides: 16).Build()));
         var figure = node.AddChild("Figure", new Vector3(0, 0.05f, 0));
         Figure.Build(figure, Look);
         figure.Add(new ClipPlayer { Clip = Gestures.Wave, PlayOnEnable = true });

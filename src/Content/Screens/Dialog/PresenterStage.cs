@@ -23,7 +23,8 @@ internal static class PresenterStage
             Character = presenter.Node,
             CharacterAnimator = presenter.Animator,
             IdleFace = presenter.Faces[Expression.Idle],
-            Faces = [.. presenter.Faces.Select(face => new PairFaceSceneObject(Enum.Parse<EDialogFace>($"{face.Key}"), face.Value))],
+            Faces = [.. presenter.Faces.Select(face =>
+                new PairFaceSceneObject(Enum.Parse<EDialogFace>($"{face.Key}"), face.Value))],
         });
     }
 }

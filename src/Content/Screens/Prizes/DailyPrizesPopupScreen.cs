@@ -36,8 +36,10 @@ public static class DailyPrizesPopupScreen
         today.Rays(iconSize * 1.3f + 90, Color.White);
         today.Icon(new PanelSprite(Theme.CardRadius + 6) { Fill = Color.Clear, Outline = 12 }, tint: Theme.Progress).Fill(-8);
         var icon = cell.Icon(Icons.Gem, iconSize).At(Anchor.Center, y: 4);
-        var day = cell.Line("", TextStyle.Action, Align.Center).Between(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 14, 0, -64));
-        var prize = cell.Shape(Theme.Bar.WithAlpha(0.55f)).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(16, -68, 16, 16))
+        var day = cell.Line("", TextStyle.Action, Align.Center)
+            .Between(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 14, 0, -64));
+        var prize = cell.Shape(Theme.Bar.WithAlpha(0.55f))
+            .Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(16, -68, 16, 16))
             .Line("", TextStyle.Action, Align.Center).Fill(new Insets(14, 0));
         var claimed = cell.Shape(Theme.Bar.WithAlpha(0.6f), Theme.CardRadius).Named("Claimed").Fill();
         claimed.Shape(Theme.Buy).Sized(120).At(Anchor.Center).Icon(Icons.Check).Fill(26);

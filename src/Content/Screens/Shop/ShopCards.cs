@@ -40,7 +40,8 @@ internal static class ShopCards
             var foot = texts.Row();
             var reward = foot.Line("", TextStyle.Strong.In(Theme.Gain)).Grow();
             var buy = BuyLook(foot);
-            var sold = foot.Pill("", Theme.Muted, Icons.Check, 64).Named("Sold").With(pill => pill.Label.Localized("UI_SHOP_SOLD"));
+            var sold = foot.Pill("", Theme.Muted, Icons.Check, 64).Named("Sold")
+                .With(pill => pill.Label.Localized("UI_SHOP_SOLD"));
             card.Rect.Add(new ShopManagerWidget
             {
                 SKU = SkuPrefix + id,

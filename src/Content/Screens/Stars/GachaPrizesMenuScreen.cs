@@ -33,7 +33,8 @@ public static class GachaPrizesMenuScreen
         var header = content.Row(Theme.Padding).Named("Pack").At(Anchor.Top, y: -90).Hug();
         var pack = header.Icon(Icons.Star, 150);
         var title = header.Pill("", Color.White, height: 88, style: TextStyle.Title);
-        var counter = content.Pill("", Theme.Bar, height: 60, style: TextStyle.Action).At(Anchor.Bottom, y: 200).Hug(height: false);
+        var counter = content.Pill("", Theme.Bar, height: 60, style: TextStyle.Action).At(Anchor.Bottom, y: 200)
+            .Hug(height: false);
         var invitation = content.Caption("UI_TOUCH_TO_CONTINUE", TextStyle.Action.In(Theme.MutedOnDark), Align.Center)
             .Sized(1000, 60).At(Anchor.Center, y: -590);
 

@@ -18,7 +18,8 @@ public static class StarInfoMenuScreen
             CloseButton = frame.Close,
             BackgroundParallax = frame.Parallax(),
             StarInfoWidget = sheet.Widget,
-            HeadhunterButton = sheet.Facts.ActionButton("FindFragmentsButton", "UI_STAR_FIND_FRAGMENTS", Theme.Selected, new("star_fragment")),
+            HeadhunterButton =
+                sheet.Facts.ActionButton("FindFragmentsButton", "UI_STAR_FIND_FRAGMENTS", Theme.Selected, new("star_fragment")),
         });
     }
 }

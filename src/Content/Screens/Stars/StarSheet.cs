@@ -14,7 +14,8 @@ public sealed record StarSheet(StarInfoWidget Widget, UiNode Stage, UiNode Facts
     {
         var stage = area.Box("Card").Sized(StageWidth, Height).At(Anchor.Center, (StageWidth - Width) / 2);
         stage.Stage(Theme.Bar, Color.Hex(0x44549e)).Fill();
-        var beam = stage.Icon(new Sprite("spotlight_beam")).Fill(new Insets(40, 0, 40, 115)).With(it => it.PreserveAspect = false);
+        var beam = stage.Icon(new Sprite("spotlight_beam")).Fill(new Insets(40, 0, 40, 115))
+            .With(it => it.PreserveAspect = false);
         var pool = stage.Icon(new Sprite("spotlight_pool")).Sized(540, 180).At(Anchor.Center, y: -295);
         stage.StarFigure();
         var rarity = stage.Shape(Theme.Bar.WithAlpha(0.85f)).Sized(280, 60).At(Anchor.Top, y: -24)

@@ -60,7 +60,8 @@ public static class ScheduleMenuScreen
 
     private static void Emission(UiNode card)
     {
-        card.Between(Anchor.TopLeft, Anchor.TopRight).High(HourHeight).AsRow(16, new Insets(16, 0), Align.Center).Pivot = Anchor.Top;
+        card.Between(Anchor.TopLeft, Anchor.TopRight).High(HourHeight).AsRow(16, new Insets(16, 0), Align.Center)
+            .Pivot = Anchor.Top;
         var background = card.Shape(Color.White, 20).Fill(new Insets(0, 2));
         var gradient = card.Shape(Color.White, 20).Fill(new Insets(0, 2));
         gradient.Gradient = new Gradient(Color.White.WithAlpha(0), Color.White, Axis.Horizontal);
