@@ -62,6 +62,19 @@ public sealed class PrizeTests : IDisposable
     }
 
     [Fact]
+    public void RefreshGivesTheQuestsThatALoginWouldGive()
+    {
+        _user.Send("Quests/Claim", Quest("C01_FIRST", "HIRE"));
+
+        var (refresh, login) = (_user.Send("Quests/Refresh"), _user.Login());
+        Assert.Equal("['MAIN']", refresh.Json("dynamicData.questGroups.C01_FIRST.quests"));
+        Assert.True(refresh.At<bool>("dynamicData.quests.HIRE.is_claimed"));
+        Assert.Equal(
+            (login.Json("dynamicData.quests"), login.Json("dynamicData.questGroups"), login.Json("player.resources")),
+            (refresh.Json("dynamicData.quests"), refresh.Json("dynamicData.questGroups"), refresh.Json("player.resources")));
+    }
+
+    [Fact]
     public void DailyPrizesComeOneADayAndStartOver()
     {
         Assert.Equal(["DAY_1"], WaitingOnDay(3));

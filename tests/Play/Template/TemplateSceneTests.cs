@@ -1,6 +1,8 @@
+using brantol;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Systems;
 using Brantol.Core.Game.Sales;
+using Brantol.Core.Server.Calls;
 using Brantol.Core.Tutorial;
 using Brantol.Engine.Graphs;
 using Brantol.Engine.Input;
@@ -124,5 +126,32 @@ public sealed class TemplateSceneTests : IDisposable
         quests.Claim(group, group.Quests["FIRST_HALL"], _ => isConfirmed = true, null);
         _game.RunUntil(() => isConfirmed);
         Assert.Equal((600, 0), (User.resources["GOLD"].Value, group.Quests.Count));
+    }
+
+    [Fact]
+    public void RefreshSettlesAClaimWhoseRepliesWereLost()
+    {
+        var (quests, group) = (_game.FinishTour().Get<QuestsSystem>(), _game.Get<QuestsGroupsWarehouse>().Single());
+        _game.Tap("CreateInstantlyButton").Settle();
+        int? outcome = null;
+        _game.Server.Tamper = (path, reply) => path.EndsWith("Quests/Claim", StringComparison.Ordinal) ? null : reply;
+        quests.Claim(group, group.Quests["FIRST_HALL"], _ => outcome = 0, call => outcome = call.errorCode);
+        _game.RunUntil(() => outcome is not null);
+        _game.Server.Mend();
+        Assert.Equal((ErrorCodes.ConnectionError, null), (outcome, _game.Get<QuestsWarehouse>().Find("FIRST_HALL")));
+
+        CallQuestsRefresh? refreshed = null;
+        quests.Refresh(call => refreshed = call, null);
+        _game.RunUntil(() => refreshed is not null);
+        var quest = _game.Get<QuestsWarehouse>().Find("FIRST_HALL")!;
+        Assert.Equal(
+            (true, false, 600, 0),
+            (quest.IsClaimed, quests.IsQuestAvailable(group, quest), User.resources["GOLD"].Value, group.Quests.Count));
+
+        outcome = null;
+        _game.Server.Refuse("Quests/Refresh", ErrorCodes.QuestsNotFound);
+        quests.Refresh(_ => outcome = 0, call => outcome = call.errorCode);
+        _game.RunUntil(() => outcome is not null);
+        Assert.Equal(ErrorCodes.QuestsNotFound, outcome);
     }
 }
