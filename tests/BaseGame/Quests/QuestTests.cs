@@ -1,9 +1,11 @@
+using brantol.coreserver.controllers;
 using Brantol.Analytics;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Model.Quests;
 using Brantol.Core.Game.Base.Model.Quests.Events;
 using Brantol.Core.Game.Base.Systems;
 using Brantol.Core.Game.Base.Warehouses;
+using Brantol.Core.Server.Calls;
 using Brantol.Frameworks.Quests.Warehouses;
 using Brantol.Tests.Core;
 
@@ -68,9 +70,11 @@ public sealed class QuestTests : TemplateRig
     public void GroupKeepsItsQuestsOverRebuildsAndARefusedClaimIsNotUndone()
     {
         Receive(TwoQuests);
+        var first = Get<QuestsWarehouse>().Find("a");
         Receive(TwoQuests);
         var group = Get<QuestsGroupsWarehouse>().Single();
         Assert.Equal(["a", "b"], group.Quests.Keys);
+        Assert.Same(first, group.Quests["a"]);
         Assert.False(Quests.CheckQuestsCompletion());
 
         var hasFailed = false;
@@ -95,10 +99,56 @@ public sealed class QuestTests : TemplateRig
         Receive(TwoQuests);
         Rig.Host.RunUntil(() => Rig.Analytics.Of<ResourceEvent>().Any());
 
+        var claimed = Assert.Single(Rig.Analytics.Of<DesignEvent>(), each => each.Name == "A");
+        Assert.Equal(["Quests", "Claimed"], claimed.Categories);
+        Assert.Equal((0, null), (claimed.Parameters?.Count, claimed.Value));
         Assert.Equal(
-            new ResourceEvent(ResourceEvent.EType.Addition, "Quest", "A", 10, "GOLD"), Rig.Analytics.Of<ResourceEvent>().First());
+            [new(ResourceEvent.EType.Addition, "Quest", "A", 10, "GOLD"), new(ResourceEvent.EType.Addition, "Quest", "A", 5, "none")],
+            Rig.Analytics.Of<ResourceEvent>());
         Assert.Equal(["b"], Get<QuestsWarehouse>().Select(quest => quest.Id));
     }
+
+    [Fact]
+    public void AnySuccessfulCallAnnouncesCompletedQuestsOnceAndRebuilds()
+    {
+        List<string> completed = [];
+        Rig.Listen<EventQuestCompleted>(quest => completed.Add(quest.IdQuestCompleted));
+        Server.On("InBox/Refresh", $"{{result: 1, dynamicData: {TwoQuests}}}");
+        Assert.True(Rig.Send(Rig.Create<CallInBoxRefresh>()));
+        Assert.True(Rig.Send(Rig.Create<CallInBoxRefresh>()));
+
+        Assert.Equal(["a"], completed);
+        Assert.Equal(["a", "b"], Get<QuestsGroupsWarehouse>().Single().Quests.Keys);
+    }
+
+    [Fact]
+    public void GroupIsAvailableWithinItsDatesAndAQuestFromItsStartUntilItIsClaimed()
+    {
+        var group = new QuestGroup(new() { start_date = 1000, end_date = 2000 }, new() { quests = [] });
+        var quest = new Quest(new(), new() { start_time = 1500 });
+        (int Now, bool Group, bool Quest)[] cases = [(999, false, false), (1000, true, false), (1499, true, false),
+            (1500, true, true), (2000, true, true), (2001, false, false)];
+
+        Assert.All(cases, each =>
+        {
+            Get<ServerTimeController>().ServerReferenceTime = each.Now;
+            Assert.Equal((each.Group, each.Quest), (Quests.IsGroupAvailable(group), Quests.IsQuestAvailable(group, quest)));
+        });
+        quest.IsClaimed = true;
+        Assert.False(Quests.IsQuestAvailable(group, quest));
+    }
+
+    [Theory]
+    [InlineData("LOCAL", Quest.EContext.LOCAL)]
+    [InlineData("local", Quest.EContext.LOCAL)]
+    [InlineData("Local", Quest.EContext.LOCAL)]
+    [InlineData("Global", Quest.EContext.GLOBAL)]
+    [InlineData("2", Quest.EContext.NONE)]
+    [InlineData("nearby", Quest.EContext.NONE)]
+    [InlineData("", Quest.EContext.NONE)]
+    [InlineData(null, Quest.EContext.NONE)]
+    public void GoalContextIsAMemberNameInAnyOfThreeCases(string? text, Quest.EContext context) =>
+        Assert.Equal(context, new Quest(new() { goal_context = [text!] }, new()).GetContext(0));
 
     private bool IsMet(string check, string parameter, int target) => Quests.CheckQuestCompletion(new Quest(
         new() { goal_check = [check], goal_context = ["local"], goal_parameter = [parameter], goal_value = [target] },

@@ -12,9 +12,15 @@ namespace Brantol.Tests.BaseGame;
 /// <summary>The template's services over a scripted server, with a player who holds no gold.</summary>
 public abstract class TemplateRig : IDisposable
 {
-    protected TemplateRig(ManualClock? clock = null)
+    protected TemplateRig(ManualClock? clock = null, GameSettings? settings = null)
     {
-        Rig = new CoreRig(Bind, clock: clock);
+        Rig = new CoreRig(
+            container =>
+            {
+                Bind(container);
+                if (settings is not null) container.Rebind<GameSettings>().ToInstance(settings);
+            },
+            clock: clock);
         Get<UserModel>().resources["GOLD"] = new(0);
         Get<UserController>().Show(Get<UserModel>());
     }
