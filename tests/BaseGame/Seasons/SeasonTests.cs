@@ -42,7 +42,8 @@ public sealed class SeasonTests() : TemplateRig(new ManualClock(new DateTimeOffs
         var entries = new[] { 1200, 900, 800, 500, 100 }.Select((score, i) => $"{{id_user: 'u{i + 1}', ranking_score: {score}}}");
         Server.On(
             "User/RefreshRanking",
-            "{result: 1, rankingData: {rankings: {world: {ranking: [" + string.Join(',', entries) + "]}}}}");
+            "{result: 1, rankingData: {rankings: {solo: {ranking: [{id_user: 'u9'}]}, world: {ranking: ["
+            + string.Join(',', entries) + "]}}}}");
         Get<IRankingController>().RefreshRanking("world", null, null);
         Rig.Host.RunUntil(() => Get<IRankingController>().GetRanking("world") is not null);
 
@@ -71,7 +72,19 @@ public sealed class SeasonTests() : TemplateRig(new ManualClock(new DateTimeOffs
             ["S1_FIRST", "S1_49", "S1_50", "X_S1", null, null],
             Enumerable.Range(1, 6).Select(user => Seasons.SelectReward($"u{user}", "world", "S")?.Id));
         Assert.Equal(["S1_FIRST", null], Seasons.SelectRewards("u1", "S").Select(reward => reward?.Id));
+
+        // Alone in a ranking, a player stands first and on the 0th percentile.
+        AddSeason(new() { id = "P", prizes_prefix = "_49" });
+        Assert.Equal(("S1_FIRST", "S1_49"), (Seasons.SelectReward("u9", "solo", "S")?.Id, Seasons.SelectReward("u9", "solo", "P")?.Id));
     }
+
+    [Theory]
+    [InlineData("Asynchronous", ESeasonMode.Asynchronous)]
+    [InlineData("asynchronous", ESeasonMode.Synchronous)]
+    [InlineData("ASYNCHRONOUS", ESeasonMode.Synchronous)]
+    [InlineData(null, ESeasonMode.Synchronous)]
+    public void ModeMustBeSpeltExactly(string? mode, ESeasonMode expected) =>
+        Assert.Equal(expected, AddSeason(new() { id = "S", mode = mode }).Mode);
 
     private ISeason AddSeason(SeasonStaticModel template)
     {
