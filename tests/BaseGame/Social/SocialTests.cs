@@ -27,6 +27,13 @@ public sealed class SocialTests : TemplateRig
             send(() => outcomes.Add(0), outcomes.Add);
             Rig.Host.RunUntil(() => outcomes.Count == 2);
 
+            // Without continuations it still sends, and the outcome goes unheard.
+            var sent = Server.RequestsTo($"Friends/{route}").Count;
+            Server.Once($"Friends/{route}", ScriptedServer.Refusal(77));
+            send(null!, null!);
+            Rig.Host.RunUntil(() => Server.RequestsTo($"Friends/{route}").Count > sent);
+            Rig.Host.Step(2);
+
             Assert.Equal([0, 77], outcomes);
             Assert.Equal("{\"session\":\"\"" + parameters, Server.Requests[^1].OwnParameters);
         }

@@ -87,6 +87,38 @@ public sealed class TemplateBuildingTests : IDisposable
         Assert.Equal(["created", "finished", "finished"], heard);
     }
 
+    [Fact]
+    public void DisabledDispatcherHoldsItsCountAndReportsWhatHappenedMeanwhileAtTheNextCheck()
+    {
+        var dispatcher = _game.Get<BuildingsEventsDispatcher>();
+        List<string> heard = [];
+        _game.Get<IMessageBus>().Subscribe<BuildingCreatedEvent>(created => heard.Add($"created {Level(created)}"));
+        _game.Get<IMessageBus>().Subscribe<BuildingFinishedEvent>(_ => heard.Add("finished"));
+
+        // A check has just run when the new building is heard of.
+        _game.Tap("CreateButton").Back().RunUntil(() => heard.Count == 1).Advance(0.7f);
+        dispatcher.Disable();
+        _game.Advance(8);
+        Assert.Equal(["created -1"], heard);
+
+        dispatcher.Enable();
+        _game.Advance(0.8f);
+        Assert.Single(heard);
+        _game.Advance(0.4f);
+        Assert.Equal(["created -1", "finished"], heard);
+        Assert.Equal(0, Buildings.buildings[0].Level);
+
+        // Built and finished between two checks, so never seen under construction.
+        dispatcher.Disable();
+        _game.Tap("BuildingsButton").WaitFor("CreateButton").PickBuilding("GOLD_MINE");
+        Press("CreateInstantlyButton");
+        dispatcher.Enable();
+        _game.Back().Advance(3);
+        Assert.Equal(["created -1", "finished", "created 0"], heard);
+
+        static int Level(IMessageBusEvent created) => ((BuildingCreatedEvent)created).building.Level;
+    }
+
     private void Press(string button) => Assert.Equal("SUCCESS", _game.Tap(button).Settle().Read("Result"));
 
     private int Amount(string resource) => _game.Get<UserController>().GetResourceAmount(resource);

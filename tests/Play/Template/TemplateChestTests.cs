@@ -50,6 +50,19 @@ public sealed class TemplateChestTests : IDisposable
     }
 
     [Fact]
+    public void ChestIsDueOnTheVerySecondThatItsTimeRunsOut()
+    {
+        Assert.Equal(Opened, Start("CHEST_1"));
+        var chest = _game.Get<ChestWarehouse>().Find("CHEST_1")!.data;
+        _game.Clock.Advance(Chests.GetOpenTimeLeft(chest) - TimeSpan.FromSeconds(1));
+        Assert.Equal(1850, Refusal(() => Chests.FinishOpen("CHEST_1", "CHEST_1", OnPrizes, OnError)));
+
+        _game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(1850, Refusal(() => Chests.FinishOpenInstantly("CHEST_1", "CHEST_1", OnPrizes, OnError)));
+        Assert.Equal(Opened, Await(() => Chests.FinishOpen("CHEST_1", "CHEST_1", OnPrizes, OnError)));
+    }
+
+    [Fact]
     public void GachaScreenShowsTheServersPrizesUntilItIsClosed()
     {
         _game.OpenExample("Gacha").Tap("OpenChestButton").Settle();
@@ -59,14 +72,27 @@ public sealed class TemplateChestTests : IDisposable
         var menu = Scenes.Find<ExampleGachaMenu>()!;
         Catalog.Add("../SQUIRE", Catalog.Find<Blueprint>("SQUIRE")!);
         _game.Host.ExpectError("Unable to find ../SQUIRE in resources");
-        menu.AssociatePrizes([new() { type = "ITEMS" }, new() { type = "CHARACTERS", json = "../SQUIRE" }]);
+        _game.Host.ExpectError("Unable to load PEARLIcon from resources");
+        menu.AssociatePrizes([
+            new() { type = "ITEMS" },
+            new() { type = "CHARACTERS", json = "../SQUIRE" },
+            new() { type = "RESOURCES", json = "GEMS", value = 250, highlight = true },
+            new() { type = "RESOURCES", json = "PEARL", value = 3 },
+        ]);
         _game.Tap("OpenChestButton").Settle();
         Assert.Equal(2, menu.CharacterPlaceHolder.GetAllInChildren<MeshRenderer>().Count);
+        var (gems, pearls) = (Icon(menu, 250), Icon(menu, 3));
+        Assert.Equal(("250", gems.HighlightColor), (gems.ValueText.Text, gems.ImgHolder.Color));
+        Assert.NotNull(gems.ImgHolder.Sprite);
+        Assert.Equal(("3", false, null), (pearls.ValueText.Text, pearls.ImgHolder.Color == pearls.HighlightColor, pearls.Icon));
 
         _game.Back().Advance(0.5f);
         Assert.Equal(
             (0, 0, false), (menu.CharacterPlaceHolder.Children.Count, menu.IconsGrid.Children.Count, menu.PreviewCamera.Enabled));
     }
+
+    private static IconGachaView Icon(ExampleGachaMenu menu, int value) =>
+        menu.IconsGrid.GetAllInChildren<IconGachaView>().Single(view => view.Model.value == value);
 
     private int Amount(string resource) => _game.Get<UserController>().GetResourceAmount(resource);
 
@@ -74,9 +100,16 @@ public sealed class TemplateChestTests : IDisposable
 
     private int? Await(Action request)
     {
+        Refusal(request);
+        _game.RunUntil(() => _outcome is not null);
+        return _outcome;
+    }
+
+    /// <summary>What the service answers before it sends anything.</summary>
+    private int? Refusal(Action request)
+    {
         _outcome = null;
         request();
-        _game.RunUntil(() => _outcome is not null);
         return _outcome;
     }
 

@@ -1,5 +1,7 @@
 using brantol;
 using Brantol.Core;
+using Brantol.Core.Server;
+using Brantol.Messaging;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -9,6 +11,7 @@ public sealed class TemplateItemTests : IDisposable
     private const string Bag = "PLAYERBASE";
     private const string Equipment = "EQUIPMENT";
     private const string AtFirst = "0:SWORD x1, 1:POTION x5, 2:POTION x2, 3:IRON x10";
+    private const string Refused = """{"result":2,"errorCode":310}""";
 
     private readonly TestGame _game = TestGame.Start(TestGameOptions.Template).FinishTour();
 
@@ -113,17 +116,63 @@ public sealed class TemplateItemTests : IDisposable
         Assert.Equal(2, Inventory(Equipment).GetItemBySlotPosition(0)!.Level);
     }
 
-    [Fact]
-    public void ServerThatDisagreesRestartsTheGameOnItsOwnState()
+    [Theory]
+    [InlineData("InventoryService/Remove", Refused)]
+    [InlineData("InventoryService/Swap", """{"result":1,"dynamicData":{"inventories":{"PLAYERBASE":{"slots":[]}}}}""")]
+    public void ServerThatDisagreesRestartsTheGameOnItsOwnState(string command, string reply)
     {
         var before = Items;
         _game.Host.ExpectError("Sync Error");
-        _game.Server.Refuse("InventoryService/Remove", ErrorCodes.ItemsUnknownError);
-        Items.Remove(Bag, 3, 10);
+        _game.Server.Answer(command, reply);
+        var isRemoval = command.EndsWith("Remove", StringComparison.Ordinal);
+        Assert.Equal(ErrorCodes.ItemsNone, isRemoval ? Items.Remove(Bag, 3, 10) : Items.Swap(Bag, 0, 1));
 
         _game.RunUntil(() => !_game.IsPlayable).WaitUntilPlayable();
         Assert.NotSame(before, Items);
         Assert.Equal(AtFirst, Contents(Bag));
+    }
+
+    [Fact]
+    public void RefusedImprovementAnswersBeforeTheSyncErrorAndRefusedCraftingAfterIt()
+    {
+        List<string> heard = [];
+        _game.Host.ExpectError("Sync Error");
+        _game.Get<IMessageBusGlobalSubscriber>().Subscribe<SyncErrorEvent>(_ => heard.Add("sync error"));
+        _game.Server.Refuse("ItemService/ImproveItem", ErrorCodes.ItemsUnknownError);
+        _game.Server.Refuse("Item/Craft", ErrorCodes.ItemsUnknownError);
+
+        Items.ImproveItem("SWORD_1", Inventory(Bag), isDone => heard.Add($"improved {isDone}"));
+        _game.RunUntil(() => !_game.IsPlayable).WaitUntilPlayable();
+        Items.CraftItem("HELMET", Inventory(Bag), isDone => heard.Add($"crafted {isDone}"), quantity: 1);
+        _game.RunUntil(() => !_game.IsPlayable).WaitUntilPlayable();
+
+        Assert.Equal(["improved False", "sync error", "sync error", "crafted False"], heard);
+    }
+
+    [Theory]
+    [InlineData(false, "0:SWORD x1, 1:POTION x5, 2:POTION x2, 3:IRON x0")]
+    [InlineData(true, "0:SWORD x1, 1:POTION x5, 2:POTION x2, 3:HELMET x1")]
+    public void MaterialThatIsUsedUpKeepsItsSlotOnlyWhenImproving(bool isCrafting, string contents)
+    {
+        _game.Get<IGameStaticModel>().GetItem(isCrafting ? "HELMET" : "SWORD")!.crafting_amount = [10];
+        var bag = Inventory(Bag);
+        Assert.Equal(
+            ErrorCodes.ItemsNone, isCrafting ? Items.CraftItem("HELMET", bag, null, 1) : Items.ImproveItem("SWORD_1", bag, null));
+
+        Assert.Equal(contents, Contents(Bag));
+        Assert.Equal(0, _game.Get<IGameDynamicModel>().GetItem("IRON_1")!.quantity);
+    }
+
+    [Fact]
+    public void ItemCraftedIntoAFullInventoryIsKeptOutsideIt()
+    {
+        var bag = Inventory(Bag);
+        foreach (var position in Enumerable.Range(4, bag.Size - 4)) bag.SetOrRemoveSlot(position, "SWORD_1");
+
+        Assert.Equal(ErrorCodes.ItemsNone, Items.CraftItem("HELMET", bag, null, 1));
+        var helmet = Assert.Single(_game.Get<ItemWarehouse>(), item => item.TemplateId == "HELMET");
+        Assert.NotNull(_game.Get<IGameDynamicModel>().GetItem(helmet.Id));
+        Assert.False(bag.Contains(helmet.Id));
     }
 
     private Inventory Inventory(string id) => _game.Get<InventoryWarehouse>().Find(id)!;

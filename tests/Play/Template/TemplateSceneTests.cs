@@ -57,6 +57,23 @@ public sealed class TemplateSceneTests : IDisposable
     }
 
     [Fact]
+    public void CancelledOfferWearsTheErrorLookUntilTheListIsShownAgain()
+    {
+        _game.FinishTour().OpenExample("Sales");
+        _game.Tap("SaleButton").WaitFor("StoreScreen/CancelButton").Tap("StoreScreen/CancelButton")
+            .RunUntil(() => _game.FindAll("SaleButton").Count > 2);
+        var pressed = _game.Find("SaleButton").Require<SaleButton>();
+        Assert.Equal((false, pressed.ErrorSprite), (pressed.Node.Require<Button>().Interactable, pressed.BackgroundImage.Sprite));
+        Assert.Equal(["WELCOME_GEMS", "GOLD_RUSH", "WELCOME_GEMS", "GOLD_RUSH"], _game.ReadAll("SalesMenu/List"));
+
+        _game.OpenExample("Sales");
+        Assert.Equal(["WELCOME_GEMS", "GOLD_RUSH"], _game.ReadAll("SalesMenu/List"));
+        Assert.All(_game.FindAll("SaleButton"), node => Assert.Equal(
+            (true, node.Require<SaleButton>().NormalSprite),
+            (node.Require<Button>().Interactable, node.Require<SaleButton>().BackgroundImage.Sprite)));
+    }
+
+    [Fact]
     public void EditorPagesTalkToTheServerAndRestartAsAnotherPlayer()
     {
         _game.FinishTour().Tap("CreateInstantlyButton").Hold("BuildingMenu/TitleBand", 1.2f);
