@@ -12,9 +12,9 @@ namespace Brantol.Tests.BaseGame;
 /// <summary>The template's services over a scripted server, with a player who holds no gold.</summary>
 public abstract class TemplateRig : IDisposable
 {
-    protected TemplateRig(ManualClock? clock = null)
+    protected TemplateRig(ManualClock? clock = null, bool isDebugBuild = false)
     {
-        Rig = new CoreRig(Bind, clock: clock);
+        Rig = new CoreRig(Bind, clock: clock, isDebugBuild: isDebugBuild);
         Get<UserModel>().resources["GOLD"] = new(0);
         Get<UserController>().Show(Get<UserModel>());
     }
