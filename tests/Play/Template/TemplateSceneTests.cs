@@ -101,15 +101,24 @@ public sealed class TemplateSceneTests : IDisposable
     public void RecordsWithoutTemplatesAreLeftOutAndTheirGridStaysHidden()
     {
         var records = _game.FinishTour().Get<IGameDynamicModel>();
+        var characters = _game.Get<CharacterWarehouse>();
+        Assert.Equal((true, false), (characters.Find(records.GetMainCharacter()!.id) is not null, characters.Find("MAIN_PLAYER") is not null));
+
         records.GetItem("IRON_1")!.templateId = records.GetInventory("EQUIPMENT")!.templateId = "GONE";
+        records.GetFreeChest("FREE_CHEST")!.templateId = "GONE";
         records.GetMainCharacter()!.templateId = null!;
+
+        // Chests registered by an earlier run stay when the scene is entered again, so start from none.
+        _game.Get<ChestWarehouse>().Clear();
         _game.Host.ExpectError("Missing static of type Item");
         _game.Host.ExpectError("Missing static of type Inventory");
+        _game.Host.ExpectError("Missing static of type Chest");
 
         _game.Get<Kernel>().EnterScene(2);
         _game.Step().WaitUntilPlayable().WaitFor("InventoryButton").OpenExample("Inventory");
         Assert.Equal((3, false), (_game.FindAll("Bag/Item").Count, _game.IsShown("Equipment")));
         Assert.Empty(_game.Get<CharacterWarehouse>());
+        Assert.Equal(["CHEST_1", "CHEST_2", "CHEST_3"], _game.Get<ChestWarehouse>().Select(chest => chest.data.id).Order());
     }
 
     [Fact]
