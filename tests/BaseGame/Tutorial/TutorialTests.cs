@@ -131,8 +131,8 @@ public sealed class TutorialTests : TemplateRig
 
         var user = Get<UserModel>();
         Rig.RunTasks(new TaskStopAllTutorials());
-        Assert.Equal(
-            (null, false, false, false), (user.currentTutorialId, user.isTutorialRunning, tutorial.Fsm.IsRunning, task.IsCompleted));
+        Assert.Equal((null, false), (user.currentTutorialId, user.isTutorialRunning));
+        Assert.Equal((false, false), (tutorial.Fsm.IsRunning, task.IsCompleted));
 
         // Stopping again while another tutorial runs leaves that one named.
         (user.currentTutorialId, user.isTutorialRunning) = ("other", true);

@@ -6,6 +6,7 @@ using Brantol.Engine.Graphs;
 using Brantol.Engine.Input;
 using Brantol.Engine.UI;
 using Brantol.Frameworks.Quests.Warehouses;
+using Brantol.Game;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -92,8 +93,20 @@ public sealed class TemplateSceneTests : IDisposable
         _game.Tap("LevelCell/CellButton").Step().WaitUntilPlayable().WaitFor("LevelsButton");
         Assert.Equal((false, true), (_game.IsShown("LevelMenu"), _game.IsShown("TopBar")));
 
+        // A paused example ticks no menus, so neither the back key nor the 1 key does anything.
+        var gameplay = Scenes.Find<ExampleGameplaySystem>()!;
+        gameplay.Pause();
+        _game.Back().Advance(0.5f);
+        Assert.True(_game.IsShown("NavigationMenu"));
+
+        gameplay.Resume();
         _game.Back().Advance(0.5f);
         Assert.False(_game.IsShown("NavigationMenu"));
+        gameplay.Pause();
+        _game.Press(Key.Digit1).Advance(0.5f);
+        Assert.False(_game.IsShown("NavigationMenu"));
+
+        gameplay.Resume();
         _game.Press(Key.Digit1).WaitFor("LevelsButton");
     }
 
@@ -102,7 +115,8 @@ public sealed class TemplateSceneTests : IDisposable
     {
         var records = _game.FinishTour().Get<IGameDynamicModel>();
         var characters = _game.Get<CharacterWarehouse>();
-        Assert.Equal((true, false), (characters.Find(records.GetMainCharacter()!.id) is not null, characters.Find("MAIN_PLAYER") is not null));
+        Assert.NotNull(characters.Find(records.GetMainCharacter()!.id));
+        Assert.Null(characters.Find("MAIN_PLAYER"));
 
         records.GetItem("IRON_1")!.templateId = records.GetInventory("EQUIPMENT")!.templateId = "GONE";
         records.GetFreeChest("FREE_CHEST")!.templateId = "GONE";
