@@ -15,7 +15,10 @@ public sealed class CityBuildingMenu : PlainMenu, IRecyclingListSource
     [Inject] private readonly IGameStaticModel _gameStaticModel = null!;
     [Inject] private readonly UserController _userController = null!;
 
+    private static readonly (Building?, int, int) NothingShown = (null, -1, -1);
+
     private Building? _selectedBuilding;
+    private (Building? Building, int Build, int Boost) _shownTimes = NothingShown;
 
     public required RecyclingList BuildingsScroller { get; init; }
 
@@ -96,6 +99,7 @@ public sealed class CityBuildingMenu : PlainMenu, IRecyclingListSource
         InitializeTemplateIdsDropdown();
         BuildingsScroller.Reload();
         TimeLeftLabel.Text = ResultLabel.Text = "";
+        _shownTimes = NothingShown;
         SetSelectedBuilding(null);
         RefreshResources();
     }
@@ -113,16 +117,26 @@ public sealed class CityBuildingMenu : PlainMenu, IRecyclingListSource
             else if (building.IsBoosted) _buildingSystem.UpdateBoostState(building.Id);
         }
 
-        TimeLeftLabel.Text = _selectedBuilding is { } selected ? DescribeTimeLeft(selected) : NoSelection;
+        RefreshTimeLeft();
     }
 
     private void InitializeTemplateIdsDropdown() => TemplateIdDropdown.SetOptions(_gameStaticModel.Buildings);
 
-    private string DescribeTimeLeft(Building building)
+    private void RefreshTimeLeft()
     {
-        var build = building.IsBuilding ? _buildingSystem.CalculateBuildRemainingTime(building.Id, building.Level + 1) : 0;
-        var boost = building.IsBoosted ? _buildingSystem.CalculateRemainingBoostTime(building.Id) : 0;
-        return $"BUILD TIME LEFT: {build}s, BOOST TIME LEFT: {boost}s";
+        (Building? Building, int Build, int Boost) times = _selectedBuilding is { } building
+            ? (building,
+                building.IsBuilding ? _buildingSystem.CalculateBuildRemainingTime(building.Id, building.Level + 1) : 0,
+                building.IsBoosted ? _buildingSystem.CalculateRemainingBoostTime(building.Id) : 0)
+            : (null, 0, 0);
+
+        // Written only when it changes, so that the open screen makes no new text in every frame.
+        if (times == _shownTimes) return;
+
+        _shownTimes = times;
+        TimeLeftLabel.Text = times.Building is null
+            ? NoSelection
+            : $"BUILD TIME LEFT: {times.Build}s, BOOST TIME LEFT: {times.Boost}s";
     }
 
     private void FinishBuild(Building building)

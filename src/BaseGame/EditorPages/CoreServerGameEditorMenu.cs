@@ -8,11 +8,11 @@ public sealed class CoreServerGameEditorMenu() : GameEditorPage<CoreServerGameEd
 {
     private string _echoText = "";
 
-    public override void Enable() => _echoText = "Not sent";
+    protected override void OnEnable() => _echoText = "Not sent";
 
     public override void DrawEditor()
     {
-        Gui.BeginScroll();
+        BeginScroll();
         Gui.BeginRow();
         if (Gui.Button("Echo")) SendEcho();
         Gui.Label(_echoText);

@@ -12,11 +12,11 @@ public sealed class InAppGameEditorMenu() : GameEditorPage<InAppGameEditorMenu>(
     private bool _inAppsCollapsibleOpen;
     private bool _inGamesCollapsibleOpen;
 
-    public override void Enable() => _skusCollapsibleOpen = _inAppsCollapsibleOpen = _inGamesCollapsibleOpen = false;
+    protected override void OnEnable() => _skusCollapsibleOpen = _inAppsCollapsibleOpen = _inGamesCollapsibleOpen = false;
 
     public override void DrawEditor()
     {
-        Gui.BeginScroll();
+        BeginScroll();
         DrawSection("Skus", ref _skusCollapsibleOpen, DrawSkus);
         DrawSection("InApps", ref _inAppsCollapsibleOpen, DrawInApps);
         DrawSection("InGames", ref _inGamesCollapsibleOpen, DrawInGames);

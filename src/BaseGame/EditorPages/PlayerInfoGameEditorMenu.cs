@@ -11,11 +11,11 @@ public sealed class PlayerInfoGameEditorMenu() : GameEditorPage<PlayerInfoGameEd
     private bool _collapsibleOpen;
     private string _newLocalUserId = "";
 
-    public override void Enable() => _newLocalUserId = Get<IGameStaticModel>().LocalUserId;
+    protected override void OnEnable() => _newLocalUserId = Get<IGameStaticModel>().LocalUserId;
 
     public override void DrawEditor()
     {
-        Gui.BeginScroll();
+        BeginScroll();
         Gui.BeginRow();
         if (Gui.Button("Register")) RestartAs("");
         if (Gui.Button("Relogin")) RestartAs(_newLocalUserId);

@@ -17,7 +17,7 @@ public sealed class TestUIGameEditorMenu() : GameEditorPage<TestUIGameEditorMenu
     private bool _test6Open;
     private bool _collapsibleOpen;
 
-    public override void Enable()
+    protected override void OnEnable()
     {
         if (_test6.Length == 0) _test6 = _values[0];
         _test5Open = _test6Open = _collapsibleOpen = false;
@@ -28,7 +28,7 @@ public sealed class TestUIGameEditorMenu() : GameEditorPage<TestUIGameEditorMenu
         Gui.Box("Current SceneController");
         Gui.Label(Get<Kernel>().currentScene?.SceneControllerName ?? "");
         Gui.Box("Test Settings");
-        Gui.BeginScroll(ListHeight);
+        BeginScroll(ListHeight);
 
         var subPage = TestUIGameEditorMenu2.instance.name;
         if (Gui.Button(subPage)) GameEditor.instance?.PushMenu(subPage);

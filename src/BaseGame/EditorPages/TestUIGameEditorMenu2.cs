@@ -10,7 +10,7 @@ public sealed class TestUIGameEditorMenu2() : GameEditorPage<TestUIGameEditorMen
     public override void DrawEditor()
     {
         Gui.Box("Test Settings 2");
-        Gui.BeginScroll(ListHeight);
+        BeginScroll(ListHeight);
         _test1 = GameEditorUI.TextField("IntField", _test1);
         GameEditorUI.BackButton();
         Gui.End();

@@ -115,7 +115,23 @@ public class TutorialController : Component
 
     public virtual void SkipTutorial()
     {
-        if (FindEarliestStep() is var (earliest, _))
+        // Unlike the walk that starts a run, this one looks past a finish action for steps.
+        (ResumableTutorialStep? earliest, FinishTutorial? finish) = (null, null);
+        foreach (var state in Fsm?.States ?? [])
+        {
+            foreach (var action in state.Actions)
+            {
+                if (action is ResumableTutorialStep step && IsEarlierValidResumableStep(step, earliest))
+                {
+                    earliest = step;
+                    break;
+                }
+
+                finish ??= action as FinishTutorial;
+            }
+        }
+
+        if (earliest is not null)
         {
             foreach (var step in Actions.OfType<ResumableTutorialStep>())
             {
@@ -123,7 +139,7 @@ public class TutorialController : Component
             }
         }
 
-        Actions.OfType<FinishTutorial>().FirstOrDefault()?.DoFinishTutorial();
+        finish?.DoFinishTutorial();
     }
 
     private bool HasReached(string id, int level) => _gameDynamicModel.GetProgressByTemplateId(id)?.currentLevel >= level;

@@ -12,7 +12,7 @@ namespace Brantol.Tests.BaseGame;
 /// <summary>The template's services over a scripted server, with a player who holds no gold.</summary>
 public abstract class TemplateRig : IDisposable
 {
-    protected TemplateRig(ManualClock? clock = null, GameSettings? settings = null)
+    protected TemplateRig(ManualClock? clock = null, GameSettings? settings = null, bool isDebugBuild = false)
     {
         Rig = new CoreRig(
             container =>
@@ -20,7 +20,8 @@ public abstract class TemplateRig : IDisposable
                 Bind(container);
                 if (settings is not null) container.Rebind<GameSettings>().ToInstance(settings);
             },
-            clock: clock);
+            clock: clock,
+            isDebugBuild: isDebugBuild);
         Get<UserModel>().resources["GOLD"] = new(0);
         Get<UserController>().Show(Get<UserModel>());
     }

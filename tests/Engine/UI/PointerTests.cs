@@ -86,6 +86,29 @@ public sealed class PointerTests : UiFixture
         Assert.False(Player.Tap("Toggle").IsShown("Label"));
     }
 
+    [Fact]
+    public void ImmediateScrollGoesWhereTheCallerPutsItAndReportsWhereThePlayerTookIt()
+    {
+        var (position, page) = (Vector2.Zero, "First");
+        Host.Root.AddChild("Editor").Add(new GuiCanvas(() =>
+        {
+            Gui.BeginArea(0, 0, 250, 300);
+            position = Gui.BeginScroll(position);
+            for (var i = 0; i < 40; i++) Gui.Label($"{page} {i}");
+            Gui.End();
+            Gui.End();
+        }));
+
+        Player.Step().Wheel("Scroll", -3).Advance(1);
+        Assert.True(position.Y > 100);
+
+        // Another page in the same place gets the same view, which must not keep the first page's position.
+        (position, page) = (Vector2.Zero, "Second");
+        Player.Step(2);
+        Assert.Equal(Vector2.Zero, position);
+        Assert.Equal(Vector2.Zero, Host.Root.GetInChildren<ScrollView>()!.Offset);
+    }
+
     private UiNode Probed(UiNode node) => node.Add(new Probe(Heard)).Rect;
 
     private sealed class Probe(List<string> heard) : UiComponent, IPressHandler, IClickHandler, IHoverHandler

@@ -8,6 +8,7 @@ using Brantol.Engine.Graphs;
 using Brantol.Engine.Input;
 using Brantol.Engine.UI;
 using Brantol.Frameworks.Quests.Warehouses;
+using Brantol.Game;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -111,8 +112,20 @@ public sealed class TemplateSceneTests : IDisposable
         _game.Tap("LevelCell/CellButton").Step().WaitUntilPlayable().WaitFor("LevelsButton");
         Assert.Equal((false, true), (_game.IsShown("LevelMenu"), _game.IsShown("TopBar")));
 
+        // A paused example ticks no menus, so neither the back key nor the 1 key does anything.
+        var gameplay = Scenes.Find<ExampleGameplaySystem>()!;
+        gameplay.Pause();
+        _game.Back().Advance(0.5f);
+        Assert.True(_game.IsShown("NavigationMenu"));
+
+        gameplay.Resume();
         _game.Back().Advance(0.5f);
         Assert.False(_game.IsShown("NavigationMenu"));
+        gameplay.Pause();
+        _game.Press(Key.Digit1).Advance(0.5f);
+        Assert.False(_game.IsShown("NavigationMenu"));
+
+        gameplay.Resume();
         _game.Press(Key.Digit1).WaitFor("LevelsButton");
     }
 
@@ -120,15 +133,25 @@ public sealed class TemplateSceneTests : IDisposable
     public void RecordsWithoutTemplatesAreLeftOutAndTheirGridStaysHidden()
     {
         var records = _game.FinishTour().Get<IGameDynamicModel>();
+        var characters = _game.Get<CharacterWarehouse>();
+        Assert.NotNull(characters.Find(records.GetMainCharacter()!.id));
+        Assert.Null(characters.Find("MAIN_PLAYER"));
+
         records.GetItem("IRON_1")!.templateId = records.GetInventory("EQUIPMENT")!.templateId = "GONE";
+        records.GetFreeChest("FREE_CHEST")!.templateId = "GONE";
         records.GetMainCharacter()!.templateId = null!;
+
+        // Chests registered by an earlier run stay when the scene is entered again, so start from none.
+        _game.Get<ChestWarehouse>().Clear();
         _game.Host.ExpectError("Missing static of type Item");
         _game.Host.ExpectError("Missing static of type Inventory");
+        _game.Host.ExpectError("Missing static of type Chest");
 
         _game.Get<Kernel>().EnterScene(2);
         _game.Step().WaitUntilPlayable().WaitFor("InventoryButton").OpenExample("Inventory");
         Assert.Equal((3, false), (_game.FindAll("Bag/Item").Count, _game.IsShown("Equipment")));
         Assert.Empty(_game.Get<CharacterWarehouse>());
+        Assert.Equal(["CHEST_1", "CHEST_2", "CHEST_3"], _game.Get<ChestWarehouse>().Select(chest => chest.data.id).Order());
     }
 
     [Fact]

@@ -29,6 +29,19 @@ public static class Gui
         element.Grow = height > 0 ? 0 : 1;
     }
 
+    /// <summary>
+    /// The same at a position that the caller keeps: a position that the caller has changed moves the view, and the one
+    /// returned is where the player has moved it since.
+    /// </summary>
+    public static Vector2 BeginScroll(Vector2 position, float height = 0)
+    {
+        BeginScroll(height);
+        var widget = Current.Open.Peek();
+        var view = widget.Node.Get<ScrollView>()!;
+        if (position != widget.ScrollPosition) view.Offset = position;
+        return widget.ScrollPosition = view.Offset;
+    }
+
     /// <summary>Closes the area, row, column or scroll opened last.</summary>
     public static void End() => Current.Open.Pop().Close();
 

@@ -63,6 +63,9 @@ internal sealed class GuiWidget
     public LayoutElement Element { get; }
     public Label? Label { get; }
 
+    /// <summary>Where a scroll last told its caller that it stood.</summary>
+    public Vector2 ScrollPosition { get; set; }
+
     /// <summary>Whether the player used it since this was last asked.</summary>
     public bool TakeChange()
     {
