@@ -84,6 +84,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AVisitToTheEventKeepsTheFirstCitysLessonsForLater()
+    {
+        EKesTutorial[] later = [EKesTutorial.StarHostData, EKesTutorial.Evolution_Start, EKesTutorial.SecondStation];
+        using var game = TestGame.StartStudio(new() { Tutorials = later });
+        game.ClaimDailyGift().OpenEvents();
+        game.EnterEvent().LeaveEvent().Dismiss();
+
+        var tutorials = game.Get<ITutorialService>().Tutorials.Where(tutorial => later.Any(id => $"{id}" == tutorial.Id)).ToList();
+        Assert.Equal(later.Length, tutorials.Count);
+        Assert.All(tutorials, tutorial => Assert.False(tutorial.IsCompleted, tutorial.Id));
+    }
+
+    [Fact]
     public void TheOpeningNeedsNoServer()
     {
         using var game = TutorialChecks.FirstStart();

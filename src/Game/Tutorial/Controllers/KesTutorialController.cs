@@ -65,8 +65,12 @@ public abstract class KesTutorialController(ITutorialView view) : TutorialContro
         SetStringReference(graph, name + "_VISUAL", GetKesZoneController(zoneId)?.View.Node.Name);
     }
 
-    /// <summary>The event city counts too.</summary>
-    protected int GetSavedCitiesCount() => _saveService.PersistentModel.cities.Count;
+    // The event city is left out: it opens early, and a visit must not pass for a move and skip the first city's lessons.
+    protected int GetSavedCitiesCount()
+    {
+        var cities = _saveService.PersistentModel.cities;
+        return cities.Count - (cities.ContainsKey(CityModel.EventLevel) ? 1 : 0);
+    }
 
     protected List<KesPeopleController> FindPeople(params KesPeopleType[] types) =>
         [.. _people.All.OfType<KesPeopleController>().Where(person => types is [] || types.Contains(person.Model.PeopleType))];
