@@ -37,13 +37,20 @@ public sealed class Mix
     {
         var (first, count) = ((int)(at * Rate), (int)(length * Rate));
         var release = MathF.Min(0.12f, length / 3);
-        for (var i = 0; i < count && (_loops || first + i < _samples.Length); i++)
+        for (var i = 0; i < count && first + i < _samples.Length; i++)
         {
             var time = (float)i / Rate;
             var envelope = MathF.Min(1, MathF.Min(time / Attack, (length - time) / release));
-            _samples[(first + i) % _samples.Length] += timbre(frequency, time) * envelope * gain;
+            _samples[first + i] += timbre(frequency, time) * envelope * gain;
         }
 
+        return this;
+    }
+
+    /// <summary>Sounds a tone from the first sample to the last, without an envelope, as a loop's bed.</summary>
+    public Mix Hold(Timbre timbre, float frequency)
+    {
+        for (var i = 0; i < _samples.Length; i++) _samples[i] += timbre(frequency, (float)i / Rate);
         return this;
     }
 
@@ -80,11 +87,24 @@ public sealed class Mix
 
     private float[] Finish(float peak)
     {
+        if (!_loops) RemoveOffset();
+
         var loudest = 1e-6f;
         foreach (var sample in _samples) loudest = MathF.Max(loudest, MathF.Abs(sample));
 
         var fade = _loops ? 1 : _samples.Length / 16f;
         for (var i = 0; i < _samples.Length; i++) _samples[i] *= peak / loudest * MathF.Min(1, (_samples.Length - i) / fade);
         return _samples;
+    }
+
+    // Decaying tones and bursts of noise leave an offset that only pushes the speaker; a slow high-pass takes it out.
+    private void RemoveOffset()
+    {
+        var (previous, level) = (0f, 0f);
+        foreach (ref var sample in _samples.AsSpan())
+        {
+            level = sample - previous + 0.9995f * level;
+            (previous, sample) = (sample, level);
+        }
     }
 }

@@ -9,7 +9,7 @@ public static class Sounds
     public static Sound MachineStart { get; } = Mix.Sound("machine_start", 0.3f, 0.16f, mix => mix
         .Notes(Bell, "A6 E6", 0, 0.06f, 0.1f, 0.5f).Note(Tick, 900, 0.14f, 0.08f));
 
-    public static Sound MachineLoop { get; } = Loop("machine_loop", 0.05f, 120);
+    public static Sound MachineLoop { get; } = Loop("machine_loop", 0.025f, 120);
 
     public static Sound MachineFinish { get; } = Mix.Sound("machine_finish", 0.3f, 0.2f, mix => mix
         .Note(Drum, 130, 0, 0.2f).Note(Drum, 170, 0.09f, 0.15f, 0.5f).Note(Tick, 1500, 0, 0.06f, 0.4f));
@@ -17,7 +17,7 @@ public static class Sounds
     public static Sound Broken { get; } = Mix.Sound("broken", 0.7f, 0.22f, mix => mix
         .Note(Slide(0.3f, 0.6f), 330, 0.08f, 0.6f).Notes(Tick, "C7 A6 - D7 G6", 0, 0.05f, 0.05f, 0.9f));
 
-    public static Sound EngineLoop { get; } = Loop("engine_loop", 0.06f, 55);
+    public static Sound EngineLoop { get; } = Loop("engine_loop", 0.03f, 55);
 
     public static Sound PhoneRing { get; } = Mix.Sound("phone_ring", 0.5f, 0.08f, mix => mix
         .Notes(Bell, "E6 G6 E6 G6 E6 G6 E6 G6", 0, 0.045f, 0.08f));
@@ -114,7 +114,7 @@ public static class Sounds
     private static Sound Cheer(string name, float pitch, float leap) => Mix.Sound(name, 0.45f, 0.2f, mix => mix
         .Note(Vowel(400, 850, 0.6f), pitch, 0, 0.12f).Note(Vowel(720, 1350, -0.5f), pitch * leap, 0.14f, 0.26f));
 
-    // Two notes that overlap round the end of the loop, so that the hum has no seam.
+    // Two seconds hold whole cycles of the hum, so that its end runs on into its start at an even level.
     private static Sound Loop(string name, float peak, float frequency) =>
-        Mix.Sound(name, 2, peak, mix => mix.Note(Hum, frequency, 0, 1.12f).Note(Hum, frequency, 1, 1.12f), loops: true);
+        Mix.Sound(name, 2, peak, mix => mix.Hold(Hum, frequency), loops: true);
 }

@@ -41,12 +41,15 @@ public static class Timbres
 
     public static float Hum(float frequency, float time) => Sine(frequency * time + 0.25f * Sine(frequency * time));
 
-    /// <summary>Noise that is the brighter the higher the frequency.</summary>
+    /// <summary>Noise that is the brighter the higher the frequency, and another run of it for each frequency.</summary>
     public static float Hiss(float frequency, float time)
     {
         var position = MathF.Min(frequency * 2, Sound.SampleRate) * time;
         var step = (uint)position;
-        return float.Lerp(Scatter(step), Scatter(step + 1), Maths.SmoothStep(position - step));
+
+        // Bursts that all began with the same few values would add up to an offset instead of a hiss.
+        var run = (uint)frequency << 16;
+        return float.Lerp(Scatter(run + step), Scatter(run + step + 1), Maths.SmoothStep(position - step));
     }
 
     public static float Tick(float frequency, float time) => Hiss(frequency, time) * Decay(time, 55);

@@ -3,6 +3,10 @@ namespace Brantol.Engine.Audio;
 /// <summary>The engine's own account of a playing sound.</summary>
 internal sealed class Voice(SoundSource source, Sound sound, bool loop, float volume)
 {
+    // Closer together than this, two strikes of one sound are heard as one that is louder.
+    private const double EchoSeconds = 0.05;
+
+    private readonly double _startedAt = Frame.UnscaledTime;
     private float _secondsLeft = sound.Length / MathF.Max(source.Pitch, 0.01f);
     private IVoice? _output;
     private float _gain;
@@ -20,12 +24,13 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loop, float vo
         }
     }
 
-    public void Begin(SoundListener? listener)
+    public void Begin(SoundListener? listener, OrderedSet<Voice> playing)
     {
         _gain = Gain(listener);
 
-        // A short effect that nobody would hear takes no voice on the device.
-        if (_gain > 0 || loop || source.Group == Mixer.Music) _output =
+        // A short effect that nobody would hear takes no voice on the device, nor one that would only double itself,
+        // as when many coins land in one frame.
+        if ((_gain > 0 && !Echoes(playing)) || loop || source.Group == Mixer.Music) _output =
             Runtime.Current.Host.Audio?.Play(sound, loop, _gain, source.Pitch);
     }
 
@@ -44,6 +49,17 @@ internal sealed class Voice(SoundSource source, Sound sound, bool loop, float vo
         IsOver = true;
         _output?.Stop();
         _output = null;
+    }
+
+    private bool Echoes(OrderedSet<Voice> playing)
+    {
+        foreach (var other in playing)
+        {
+            if (other.Sound == sound && other._output is not null && other._gain >= _gain &&
+                _startedAt - other._startedAt < EchoSeconds) return true;
+        }
+
+        return false;
     }
 
     private float Gain(SoundListener? listener)

@@ -14,7 +14,7 @@ internal sealed class Voices : IFrameSystem, IDisposable
     public Voice Start(SoundSource source, Sound sound, bool loop, float volume)
     {
         var voice = new Voice(source, sound, loop, volume);
-        voice.Begin(Listener);
+        voice.Begin(Listener, _playing);
         _playing.Add(voice);
         Played?.Invoke(sound);
         return voice;

@@ -12,7 +12,7 @@ public sealed class MachineAudioController : KesZoneAudioController
 
     public override void PlayStartJobClips()
     {
-        SwitchTo(JobLoopClip);
+        SwitchTo(JobLoopClip, loop: true);
         AudioSource?.PlayOneShot(StartJobClip);
     }
 

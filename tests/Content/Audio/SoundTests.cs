@@ -6,9 +6,13 @@ namespace Brantol.Tests.Content;
 public sealed class SoundTests
 {
     [Fact]
-    public void EverySoundIsSoftAudibleAndEndsWithoutAClick()
+    public void EverySoundIsSoftAudibleCentredAndEndsWithoutAClick()
     {
-        Sound[] sounds = [.. Sounds.Named, Sounds.Applause, Sounds.Broken, Sounds.Jingle("News"), Music.Playlist[0]];
+        Sound[] sounds =
+        [
+            .. Sounds.Named, Sounds.MachineStart, Sounds.MachineFinish, Sounds.Broken, Sounds.PhoneRing, Sounds.Applause,
+            Sounds.Jingle("News"), Music.Playlist[0],
+        ];
 
         Assert.Distinct(sounds.Select(sound => sound.Name));
         Assert.All(sounds, sound =>
@@ -17,6 +21,22 @@ public sealed class SoundTests
             Assert.Equal(sound.Length, samples.Length / (double)Sound.SampleRate, 0.001);
             Assert.InRange(samples.Max(MathF.Abs), 0.05f, 0.4f);
             Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.002f);
+            Assert.InRange(MathF.Abs(samples.Average()), 0, 0.01f * Loudness(samples));
+        });
+    }
+
+    [Fact]
+    public void EveryLoopRunsOnIntoItsStartAtAnEvenLevel()
+    {
+        Assert.All([Sounds.MachineLoop, Sounds.EngineLoop], loop =>
+        {
+            var samples = loop.Render();
+            var steepest = samples.Zip(samples.Skip(1), (before, after) => MathF.Abs(after - before)).Max();
+            Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, steepest);
+
+            var levels = samples.Chunk(Sound.SampleRate / 5).Select(Loudness).ToArray();
+            Assert.InRange(levels.Max() / levels.Min(), 1, 1.05f);
+            Assert.InRange(MathF.Abs(samples.Average()), 0, 0.001f * levels.Min());
         });
     }
 
@@ -30,4 +50,6 @@ public sealed class SoundTests
             Assert.Equal(Song.BarsPerSection * 4, section.Notes.Sum(note => note.Beats));
         });
     }
+
+    private static float Loudness(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
 }

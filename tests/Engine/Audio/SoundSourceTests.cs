@@ -28,6 +28,28 @@ public sealed class SoundSourceTests
         Assert.Equal((1, 1), (speaker.Started, speaker.Stopped));
     }
 
+    [Fact]
+    public void LikeEffectsBegunTogetherSoundOnceUnlessALaterOneIsLouder()
+    {
+        var speaker = new Speaker();
+        using var host = new HeadlessHost(given => given with { Audio = speaker });
+        var source = host.Root.Add(new SoundSource());
+        var (coin, click) = (new Sound("coin", 1, () => []), new Sound("click", 1, () => []));
+
+        for (var i = 0; i < 5; i++) source.PlayOneShot(coin, 0.5f);
+        source.PlayOneShot(click);
+        Assert.Equal(2, speaker.Started);
+
+        host.Step();
+        source.PlayOneShot(coin, 0.5f);
+        source.PlayOneShot(coin);
+        Assert.Equal(3, speaker.Started);
+
+        host.Advance(0.1f);
+        source.PlayOneShot(coin, 0.5f);
+        Assert.Equal(4, speaker.Started);
+    }
+
     private sealed class Speaker : IAudioOutput, IVoice
     {
         public float Volume { get; private set; }

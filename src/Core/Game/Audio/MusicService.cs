@@ -68,7 +68,14 @@ public sealed class MusicService(MusicSettings settings) : AudioChannel(VOLUME_A
         settings.Player.Clip = song;
         settings.Player.Play();
         Volume = 1;
-        _loopSequence = NewSequence().AppendInterval(song.Length).OnComplete(PlayMusic);
+        _loopSequence = NewSequence().AppendInterval(song.Length).OnComplete(PlayNext);
+    }
+
+    // The source counts down the song's last frame after the timer, so it is ended here and the next follows at once.
+    private void PlayNext()
+    {
+        settings.Player.Stop();
+        PlayMusic();
     }
 
     private void CancelTimers()

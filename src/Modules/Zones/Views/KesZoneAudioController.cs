@@ -12,17 +12,18 @@ public class KesZoneAudioController : Component
 
     public virtual void PlayFinishJobClips() { }
 
-    public void PlayBrokenClip() => SwitchTo(BrokenClip);
+    public void PlayBrokenClip() => SwitchTo(BrokenClip, loop: false);
 
     public void Stop() => AudioSource?.Stop();
 
-    /// <summary>Stops what plays, and starts the clip if there is one.</summary>
-    protected void SwitchTo(Sound? clip)
+    /// <summary>Stops what plays, and starts the clip if there is one, over and over or once.</summary>
+    protected void SwitchTo(Sound? clip, bool loop)
     {
         Stop();
         if (AudioSource is null || clip is null) return;
 
         AudioSource.Clip = clip;
+        AudioSource.Loop = loop;
         AudioSource.Play();
     }
 }

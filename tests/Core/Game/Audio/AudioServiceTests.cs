@@ -36,6 +36,14 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public void ASongThatHasRunItsLengthMakesWayWithoutAFade()
+    {
+        _music.PlayMusic();
+        _host.Advance(10.05f);
+        Assert.Equal((2, 1f), (_played.Count, _music.Volume));
+    }
+
+    [Fact]
     public void CrossFadeTakesASecondEachWayAndStoppingCancelsIt()
     {
         _music.PlayMusic();
