@@ -77,7 +77,7 @@ public static class Sounds
         .. MaleVoices,
     ];
 
-    /// <summary>A show's signature tune. Each name gives a different one, and always the same.</summary>
+    /// <summary>A show's signature tune, one of twenty-five, and always the same for a name.</summary>
     public static Sound Jingle(string showType) => Mix.Sound($"jingle_{showType.ToLowerInvariant()}", 1.9f, 0.24f, mix =>
     {
         (Timbre Lead, string Run, string Chord)[] tunes =
