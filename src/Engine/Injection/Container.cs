@@ -132,8 +132,8 @@ public sealed class Container(Container? parent = null)
         var plan = InjectionPlan.Of(type);
         var constructor = plan.Constructor ?? throw Chain.Error($"{TypeNames.Of(type)} cannot be constructed", type);
         var supply = new Supply(this, plan, arguments);
-        var instance = Construct(type, slot,
-            () => constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, supply.Get(plan.Parameters), null));
+        var instance = Construct(type, slot, (constructor, supply), static made =>
+            made.constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, made.supply.Get(made.supply.Plan.Parameters), null));
 
         var isNew = plan.InjectsAfterConstruction && _injected.TryAdd(instance, null);
         Complete(slot, isNew ? new MemberInjection(instance, supply, Chain) : null);
@@ -226,13 +226,15 @@ public sealed class Container(Container? parent = null)
         return registration.Method is { } method ? Make(type, method, slot) : Create(type, registration.Arguments, slot);
     }
 
-    // These three are methods of their own so that finding an existing object allocates no closure.
     private object Follow(Registration alias, Type? consumer) =>
-        Construct(alias.Contracts[0], null, () => Find(alias.Concrete, null, consumer) ?? throw Missing(alias.Concrete, null));
+        Construct(alias.Contracts[0], null, (container: this, alias.Concrete, consumer), static follow =>
+            follow.container.Find(follow.Concrete, null, follow.consumer) ??
+            throw follow.container.Missing(follow.Concrete, null));
 
     private object Make(Type type, Func<Container, object> method, SingleSlot? slot)
     {
-        var made = Construct(type, slot, () => method(this) ?? throw Chain.Error("A binding's method returned null", type));
+        var made = Construct(type, slot, (container: this, method, type), static make =>
+            make.method(make.container) ?? throw make.container.Chain.Error("A binding's method returned null", make.type));
         Complete(slot, null);
         return made;
     }
@@ -240,13 +242,14 @@ public sealed class Container(Container? parent = null)
     private SingleSlot SlotOf(Registration registration) => registration.Slot ??=
         _registrations.Find(other => other.Slot is not null && other.SharesObjectWith(registration))?.Slot ?? new SingleSlot();
 
-    private object Construct(Type type, SingleSlot? slot, Func<object> construct)
+    // The state travels beside a static callback, so that building an object allocates no closure.
+    private object Construct<TState>(Type type, SingleSlot? slot, TState state, Func<TState, object> construct)
     {
         Chain.Push(type, canWait: false);
         slot?.ConstructionDepth = Chain.Depth - 1;
         try
         {
-            var instance = construct();
+            var instance = construct(state);
             slot?.Instance = instance;
             return instance;
         }

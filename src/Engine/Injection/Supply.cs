@@ -3,15 +3,21 @@ namespace Brantol.Engine.Injection;
 /// <summary>Finds the values for one object: from its arguments where one fits, otherwise from the container.</summary>
 internal sealed class Supply
 {
+    private const int Unplaced = -1;
+
     private readonly Container _container;
-    private readonly Argument?[] _placed;
+    private readonly Argument[] _arguments;
+
+    // The index of the dependency that each argument goes to: a spawn passes a few arguments to a type with many members.
+    private readonly int[] _places;
 
     public Supply(Container container, InjectionPlan plan, Argument[] arguments)
     {
         _container = container;
         Plan = plan;
-        _placed = arguments.Length == 0 ? [] : new Argument?[plan.Dependencies.Count];
-        if (arguments.Length > 0) Place([.. arguments]);
+        _arguments = arguments;
+        _places = arguments.Length == 0 ? [] : new int[arguments.Length];
+        if (arguments.Length > 0) Place();
     }
 
     private enum Fit
@@ -26,7 +32,8 @@ internal sealed class Supply
     /// <summary>Null for an optional dependency that nothing supplies.</summary>
     public object? Get(Dependency dependency)
     {
-        if (_placed.Length > 0 && _placed[dependency.Index] is { } argument) return argument.Value;
+        var placed = Array.IndexOf(_places, dependency.Index);
+        if (placed >= 0) return _arguments[placed].Value;
 
         return _container.Find(dependency.Type, dependency.Id, Plan.Type) ??
                (dependency.IsOptional ? dependency.Default : throw _container.Missing(dependency.Type, dependency.Id));
@@ -40,36 +47,35 @@ internal sealed class Supply
     }
 
     // Closer fits go first, so that an argument does not take the place of a service whose interface it happens to share.
-    private void Place(List<Argument> left)
+    private void Place()
     {
+        Array.Fill(_places, Unplaced);
         foreach (var end in (ReadOnlySpan<int>)[Plan.Parameters.Length, Plan.Dependencies.Count])
         {
             for (var fit = Fit.SameType; fit <= Fit.Value; fit++)
             {
-                for (var i = 0; i < left.Count; i++)
+                for (var i = 0; i < _arguments.Length; i++)
                 {
-                    if (TryPlace(left[i], fit, end)) left.RemoveAt(i--);
+                    if (_places[i] == Unplaced) _places[i] = PlaceOf(_arguments[i], fit, end);
                 }
             }
         }
 
-        if (left.Count == 0) return;
+        var left = Array.IndexOf(_places, Unplaced);
+        if (left < 0) return;
 
-        var unused = left[0].Type is { } type ? TypeNames.Of(type) : "null";
+        var unused = _arguments[left].Type is { } type ? TypeNames.Of(type) : "null";
         throw _container.Chain.Error($"Nothing takes the argument {unused}", Plan.Type);
     }
 
-    private bool TryPlace(Argument argument, Fit fit, int end)
+    private int PlaceOf(Argument argument, Fit fit, int end)
     {
         for (var i = 0; i < end; i++)
         {
-            if (_placed[i] is not null || !Fits(argument, Plan.Dependencies[i], fit)) continue;
-
-            _placed[i] = argument;
-            return true;
+            if (Array.IndexOf(_places, i) < 0 && Fits(argument, Plan.Dependencies[i], fit)) return i;
         }
 
-        return false;
+        return Unplaced;
     }
 
     private bool Fits(Argument argument, Dependency dependency, Fit fit) => fit switch
