@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Brantol.Engine;
 
 /// <summary>A named place in a scene's tree that carries components. It is inert until it hangs in a loaded scene.</summary>
@@ -107,10 +109,7 @@ public partial class Node(string name)
         Detach();
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in _children.ToArray()) child.Destroy();
-    }
+    public void DestroyChildren() => ForEachOfCopy(_children, static child => child.Destroy());
 
     public override string ToString() => Path;
 
@@ -166,8 +165,25 @@ public partial class Node(string name)
 
     private void DestroyComponents()
     {
-        foreach (var component in _components.ToArray()) component.Destroy();
-        foreach (var child in _children.ToArray()) child.DestroyComponents();
+        ForEachOfCopy(_components, static component => component.Destroy());
+        ForEachOfCopy(_children, static child => child.DestroyComponents());
+    }
+
+    // Hooks may add and remove while the copy is walked. It is rented, because people change their looks all day.
+    private static void ForEachOfCopy<T>(List<T> items, Action<T> act)
+    {
+        if (items.Count == 0) return;
+
+        var (copy, count) = (ArrayPool<T>.Shared.Rent(items.Count), items.Count);
+        items.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++) act(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     private void Detach()
