@@ -37,6 +37,10 @@ public static class NodeTweens
     public static ValueTween<Vector3> TweenScale(this Node node, float end, float duration) =>
         node.TweenScale(new Vector3(end), duration);
 
+    /// <summary>As a new scale tween, but made from an earlier one as a rotation can be, for a pooled ring or bubble.</summary>
+    public static ValueTween<Vector3> TweenScale(this Node node, float end, float duration, Tween? earlier) =>
+        Scale.Move(node, new Vector3(end), duration, earlier);
+
     public static void KillTweens(this Node node) => Tween.KillAll(node);
 
     private sealed record Property<T>(Func<Node, T> Get, Action<Node, T> Set, Func<T, T, float, T> Blend)
