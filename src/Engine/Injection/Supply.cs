@@ -1,7 +1,7 @@
 namespace Brantol.Engine.Injection;
 
 /// <summary>Finds the values for one object: from its arguments where one fits, otherwise from the container.</summary>
-internal sealed class Supply
+internal readonly struct Supply
 {
     private const int Unplaced = -1;
 
