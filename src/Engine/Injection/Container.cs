@@ -130,14 +130,29 @@ public sealed class Container(Container? parent = null)
     internal object Create(Type type, Argument[] arguments, SingleSlot? slot = null)
     {
         var plan = InjectionPlan.Of(type);
-        var constructor = plan.Constructor ?? throw Chain.Error($"{TypeNames.Of(type)} cannot be constructed", type);
+        var invoker = plan.Invoker ?? throw Chain.Error($"{TypeNames.Of(type)} cannot be constructed", type);
         var supply = new Supply(this, plan, arguments);
-        var instance = Construct(type, slot, (constructor, supply), static made =>
-            made.constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, made.supply.Get(made.supply.Plan.Parameters), null));
+        var instance = Construct(type, slot, (invoker, supply), static made => New(made.invoker, made.supply));
 
         var isNew = plan.InjectsAfterConstruction && _injected.TryAdd(instance, null);
         Complete(slot, isNew ? new MemberInjection(instance, supply, Chain) : null);
         return instance;
+    }
+
+    // Most constructors take a few values, which then need no array. They are found in order, as an array's would be.
+    private static object New(ConstructorInvoker invoker, Supply supply)
+    {
+        var parameters = supply.Plan.Parameters;
+        return parameters.Length switch
+        {
+            0 => invoker.Invoke(),
+            1 => invoker.Invoke(supply.Get(parameters[0])),
+            2 => invoker.Invoke(supply.Get(parameters[0]), supply.Get(parameters[1])),
+            3 => invoker.Invoke(supply.Get(parameters[0]), supply.Get(parameters[1]), supply.Get(parameters[2])),
+            4 => invoker.Invoke(
+                supply.Get(parameters[0]), supply.Get(parameters[1]), supply.Get(parameters[2]), supply.Get(parameters[3])),
+            _ => invoker.Invoke(supply.Get(parameters)),
+        };
     }
 
     private static Type? ElementOf(Type type) =>
