@@ -10,6 +10,7 @@ public sealed class Container(Container? parent = null)
     private readonly List<Registration> _registrations = [];
     private readonly Dictionary<Type, List<Registration>> _byContract = [];
     private readonly ConditionalWeakTable<object, object?> _injected = [];
+    private List<Component>? _spareComponents = [];
 
     public Container? Parent => parent;
 
@@ -91,7 +92,13 @@ public sealed class Container(Container? parent = null)
     /// <summary>Injects every component on and below a node, inactive ones too.</summary>
     public void InjectTree(Node node)
     {
-        foreach (var component in node.GetAllInChildren<Component>(includeInactive: true)) Inject(component);
+        // Reused, since every look that a person puts on is injected; an injection that injects a tree gets its own.
+        var components = _spareComponents ?? [];
+        _spareComponents = null;
+        node.CollectInChildren(components, includeInactive: true);
+        foreach (var component in components) Inject(component);
+        components.Clear();
+        _spareComponents = components;
     }
 
     /// <summary>Creates the eager bindings, in the order they were bound.</summary>

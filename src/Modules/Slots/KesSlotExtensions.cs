@@ -8,8 +8,17 @@ public static class KesSlotExtensions
     public static bool Is(this SlotController slot, KesSlotType type) => slot.Type == (int)type;
 
     /// <summary>The slots of a kind, in slot order.</summary>
-    public static List<SlotController> FindSlots(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false) =>
-        slots.FindSlots(slot => slot.Is(type) && (slot.IsFree || !onlyFree));
+    public static List<SlotController> FindSlots(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false)
+    {
+        // A loop and not a predicate, which would be a new closure for every job.
+        var found = new List<SlotController>();
+        foreach (var slot in slots.Slots)
+        {
+            if (slot.Is(type) && (slot.IsFree || !onlyFree)) found.Add(slot);
+        }
+
+        return found;
+    }
 
     /// <summary>The first slot of a kind.</summary>
     public static SlotController? FindSlot(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false)

@@ -34,6 +34,9 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
     [Inject] private readonly IGameplayEventsListener _gameplayEvents = null!;
 
     private readonly List<JobSlotPersonData> _jobs = [];
+
+    // Reused for every job, since the zone keeps a copy of whom to tell.
+    private readonly List<IZoneJobEventsListener?> _listeners = [];
     private Escort? _latestEscort;
 
     [Inject] protected UnitWalkSystem WalkSystem { get; private set; } = null!;
@@ -98,11 +101,23 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
     private JobSlotPersonData Book(KesPeopleController person, SlotController slot)
     {
         // A person who was called away and is back within the frame must not lose the new slot with the old job.
-        if (_jobs.Find(each => each.Person == person && !each.TimedJob.IsWorking) is { } stale) Cancel(stale);
+        if (FindUnstarted(person) is { } stale) Cancel(stale);
 
-        var involved = (coordinateWithOthers.Value ? GetPeopleInSlots() : []).Union([person]);
+        // Everyone once, in slot order and the person last, and then the action itself.
+        _listeners.Clear();
+        if (coordinateWithOthers.Value)
+        {
+            foreach (var other in Zone.Slots.Slots)
+            {
+                if (FindPerson(other.PersonId) is { } inSlot) Involve(inSlot);
+            }
+        }
+
+        Involve(person);
+        _listeners.Add(this);
         var viewPoint = putViewOverPerson ? person.BaseView?.Transform : null;
-        var job = Zone.Jobs.CreateJob([.. involved.Select(each => each.ZoneJob), this], viewPoint);
+        var job = Zone.Jobs.CreateJob(_listeners, viewPoint);
+        _listeners.Clear();
         var record = new JobSlotPersonData(job, lockSlot.Value ? slot : null, person);
         _jobs.Add(record);
         record.LockSlot();
@@ -111,6 +126,21 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         person.Fsm?.SetGlobalString(PeopleVariables.ZoneId, Zone.Model.Id);
         person.Fsm?.SetGlobalInt(PeopleVariables.ZoneSlotId, slot.Model.Id);
         return record;
+    }
+
+    private JobSlotPersonData? FindUnstarted(KesPeopleController person)
+    {
+        foreach (var record in _jobs)
+        {
+            if (record.Person == person && !record.TimedJob.IsWorking) return record;
+        }
+
+        return null;
+    }
+
+    private void Involve(KesPeopleController person)
+    {
+        if (!_listeners.Contains(person.ZoneJob)) _listeners.Add(person.ZoneJob);
     }
 
     private void StartJob(TimedJobController job)
