@@ -92,11 +92,7 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         if (!escort.HasArrived && Cancel(record)) ReportLoss(escort);
     }
 
-    private SlotController? SelectSlot() => Zone.Slots.FindSlots(slotType, onlyFree: lockSlot.Value) switch
-    {
-        [] => null,
-        var slots => selectRandom.Value ? Rng.Pick(slots) : slots[0],
-    };
+    private SlotController? SelectSlot() => Zone.Slots.PickSlot(slotType, onlyFree: lockSlot.Value, selectRandom.Value);
 
     private JobSlotPersonData Book(KesPeopleController person, SlotController slot)
     {

@@ -19,7 +19,7 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
     protected override void OnEnterInternal()
     {
         if (ExtraPerson?.Show?.Room.RoomController is { } room
-            && Pick(room.Slots.FindSlots(KesSlotType.ForBoxOfficeCheck))?.View is { } point)
+            && room.Slots.PickSlot(KesSlotType.ForBoxOfficeCheck, onlyFree: false, atRandom: true)?.View is { } point)
         {
             GoOnWithShow(() => WalkTo(point.Position, () => ChooseQueue(room)));
         }

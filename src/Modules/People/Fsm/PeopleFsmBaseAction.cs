@@ -124,7 +124,8 @@ public abstract class PeopleFsmBaseAction : GraphAction
     /// <summary>A random one of a show room's own entrances for a kind of person, or else of its common ones.</summary>
     protected static SlotController? PickShowEntry(ShowController? show, KesSlotType preferredType) =>
         show?.Room.RoomController is { } room
-            ? Pick(room.Slots.FindSlots(preferredType)) ?? Pick(room.Slots.FindSlots(KesSlotType.EntryRoomPoint))
+            ? room.Slots.PickSlot(preferredType, onlyFree: false, atRandom: true) ??
+              room.Slots.PickSlot(KesSlotType.EntryRoomPoint, onlyFree: false, atRandom: true)
             : null;
 
     protected static T? Pick<T>(List<T> items, bool atRandom = true) where T : class =>
