@@ -16,6 +16,9 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
 
     public GraphEvent freeQueueNotFound;
 
+    // Reused, since every extra who comes in looks the lines over.
+    private readonly List<KesZoneController> _open = [];
+
     protected override void OnEnterInternal()
     {
         if (ExtraPerson?.Show?.Room.RoomController is { } room
@@ -32,8 +35,14 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
     private void ChooseQueue(RoomController room)
     {
         var offices = FindChildZones(room.Model.Id, BoxOfficeZoneType);
-        var open = offices.OfType<KesZoneController>().Where(static office => office.Queue.CanBeJoined);
-        var zone = offices is [] ? null : PickShortestQueue([.. open]) ?? room;
+        _open.Clear();
+        foreach (var office in offices)
+        {
+            if (office is KesZoneController { Queue.CanBeJoined: true } open) _open.Add(open);
+        }
+
+        var zone = offices is [] ? null : PickShortestQueue(_open) ?? room;
+        _open.Clear();
 
         if (zone is { Queue.CanBeJoined: true }) GoOnWithShow(() => WalkIntoQueue(zone));
         else Send(freeQueueNotFound);
