@@ -47,7 +47,7 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
 
     public void OnJobFinished(TimedJobController job)
     {
-        var record = _jobs.Find(each => each.TimedJob == job);
+        var record = RecordOf(job);
         if (record is not null) Release(record);
 
         if (addDirtToParentRoom) ParentRoom?.RoomDirt.DirtyRoom(record?.Person.CleanProbability ?? 0);
@@ -122,6 +122,16 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         person.Fsm?.SetGlobalString(PeopleVariables.ZoneId, Zone.Model.Id);
         person.Fsm?.SetGlobalInt(PeopleVariables.ZoneSlotId, slot.Model.Id);
         return record;
+    }
+
+    private JobSlotPersonData? RecordOf(TimedJobController job)
+    {
+        foreach (var record in _jobs)
+        {
+            if (record.TimedJob == job) return record;
+        }
+
+        return null;
     }
 
     private JobSlotPersonData? FindUnstarted(KesPeopleController person)
