@@ -134,7 +134,7 @@ public sealed class Container(Container? parent = null)
     internal InjectionException Missing(Type type, object? id) =>
         Chain.Error($"Nothing is bound to {TypeNames.Of(type)}{(id is null ? "" : $" with the id '{id}'")}", type);
 
-    internal object Create(Type type, Argument[] arguments, SingleSlot? slot = null)
+    internal object Create(Type type, ReadOnlySpan<Argument> arguments, SingleSlot? slot = null)
     {
         var plan = InjectionPlan.Of(type);
         var invoker = plan.Invoker ?? throw Chain.Error($"{TypeNames.Of(type)} cannot be constructed", type);

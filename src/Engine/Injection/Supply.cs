@@ -4,20 +4,28 @@ namespace Brantol.Engine.Injection;
 internal readonly struct Supply
 {
     private const int Unplaced = -1;
+    private const int MostPlacedOnStack = 16;
 
     private readonly Container _container;
-    private readonly Argument[] _arguments;
 
-    // The index of the dependency that each argument goes to: a spawn passes a few arguments to a type with many members.
-    private readonly int[] _places;
+    // Most objects get one argument or none, which then needs no array: a spawn makes many such objects.
+    private readonly Argument _first;
+    private readonly int _firstPlace;
+    private readonly Argument[] _others;
+    private readonly int[] _otherPlaces;
 
-    public Supply(Container container, InjectionPlan plan, Argument[] arguments)
+    public Supply(Container container, InjectionPlan plan, ReadOnlySpan<Argument> arguments)
     {
         _container = container;
         Plan = plan;
-        _arguments = arguments;
-        _places = arguments.Length == 0 ? [] : new int[arguments.Length];
-        if (arguments.Length > 0) Place();
+        (_first, _firstPlace, _others, _otherPlaces) = (default, Unplaced, [], []);
+        if (arguments.IsEmpty) return;
+
+        // The index of the dependency that each argument goes to.
+        Span<int> places = arguments.Length <= MostPlacedOnStack ? stackalloc int[arguments.Length] : new int[arguments.Length];
+        Place(arguments, places);
+        (_first, _firstPlace) = (arguments[0], places[0]);
+        if (arguments.Length > 1) (_others, _otherPlaces) = (arguments[1..].ToArray(), places[1..].ToArray());
     }
 
     private enum Fit
@@ -32,8 +40,10 @@ internal readonly struct Supply
     /// <summary>Null for an optional dependency that nothing supplies.</summary>
     public object? Get(Dependency dependency)
     {
-        var placed = Array.IndexOf(_places, dependency.Index);
-        if (placed >= 0) return _arguments[placed].Value;
+        if (_firstPlace == dependency.Index) return _first.Value;
+
+        var other = Array.IndexOf(_otherPlaces, dependency.Index);
+        if (other >= 0) return _others[other].Value;
 
         return _container.Find(dependency.Type, dependency.Id, Plan.Type) ??
                (dependency.IsOptional ? dependency.Default : throw _container.Missing(dependency.Type, dependency.Id));
@@ -47,32 +57,32 @@ internal readonly struct Supply
     }
 
     // Closer fits go first, so that an argument does not take the place of a service whose interface it happens to share.
-    private void Place()
+    private void Place(ReadOnlySpan<Argument> arguments, Span<int> places)
     {
-        Array.Fill(_places, Unplaced);
+        places.Fill(Unplaced);
         foreach (var end in (ReadOnlySpan<int>)[Plan.Parameters.Length, Plan.Dependencies.Count])
         {
             for (var fit = Fit.SameType; fit <= Fit.Value; fit++)
             {
-                for (var i = 0; i < _arguments.Length; i++)
+                for (var i = 0; i < arguments.Length; i++)
                 {
-                    if (_places[i] == Unplaced) _places[i] = PlaceOf(_arguments[i], fit, end);
+                    if (places[i] == Unplaced) places[i] = PlaceOf(arguments[i], places, fit, end);
                 }
             }
         }
 
-        var left = Array.IndexOf(_places, Unplaced);
+        var left = places.IndexOf(Unplaced);
         if (left < 0) return;
 
-        var unused = _arguments[left].Type is { } type ? TypeNames.Of(type) : "null";
+        var unused = arguments[left].Type is { } type ? TypeNames.Of(type) : "null";
         throw _container.Chain.Error($"Nothing takes the argument {unused}", Plan.Type);
     }
 
-    private int PlaceOf(Argument argument, Fit fit, int end)
+    private int PlaceOf(Argument argument, ReadOnlySpan<int> places, Fit fit, int end)
     {
         for (var i = 0; i < end; i++)
         {
-            if (Array.IndexOf(_places, i) < 0 && Fits(argument, Plan.Dependencies[i], fit)) return i;
+            if (!places.Contains(i) && Fits(argument, Plan.Dependencies[i], fit)) return i;
         }
 
         return Unplaced;
