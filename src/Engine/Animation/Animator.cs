@@ -5,7 +5,7 @@ namespace Brantol.Engine.Animation;
 /// </summary>
 public sealed class Animator(AnimationMachine machine) : Animated
 {
-    private readonly float[] _values = [.. machine.Parameters.Select(parameter => parameter.Initial)];
+    private readonly float[] _values = InitialValues(machine);
     private readonly Dictionary<AnimationState, StateBehaviour[]> _ownBehaviours = [];
     private StateBehaviour[] _behaviours = [];
     private AnimationState? _requested;
@@ -137,5 +137,13 @@ public sealed class Animator(AnimationMachine machine) : Animated
         own = new StateBehaviour[makers.Count];
         for (var i = 0; i < makers.Count; i++) own[i] = makers[i]();
         return _ownBehaviours[state] = own;
+    }
+
+    // A loop and not a query, since every look that a person puts on has its own animator.
+    private static float[] InitialValues(AnimationMachine machine)
+    {
+        var values = new float[machine.Parameters.Count];
+        for (var i = 0; i < values.Length; i++) values[i] = machine.Parameters[i].Initial;
+        return values;
     }
 }

@@ -21,10 +21,12 @@ public sealed class BlueprintCollectionLoader(
     /// <summary>Shows a member, keeping it if it is already shown. A missing one is logged and leaves nothing.</summary>
     public Node? Load(string suffix)
     {
-        if (IsShowing(suffix)) return InstanceInScene;
+        // Named once, since every spawn asks.
+        var name = GetBlueprintName(suffix);
+        if (IsShowing(name)) return InstanceInScene;
 
         Unload();
-        var path = GetBlueprintPath(suffix);
+        var path = Join(FolderPath, '/', name);
         if (Catalog.Find<Blueprint>(path) is not { } blueprint)
         {
             Log.Error($"No blueprint found at path {path}");
@@ -32,7 +34,7 @@ public sealed class BlueprintCollectionLoader(
         }
 
         var instance = container?.Instantiate(blueprint, containerInScene) ?? blueprint.Instantiate(containerInScene);
-        instance.Name = GetBlueprintName(suffix);
+        instance.Name = name;
         instance.LocalPosition = Vector3.Zero;
         instance.LocalRotation = Quaternion.Identity;
         return InstanceInScene = instance;
@@ -41,7 +43,7 @@ public sealed class BlueprintCollectionLoader(
     /// <summary>As <see cref="Load"/>, on the next frame.</summary>
     public async System.Threading.Tasks.Task<Node?> LoadAsync(string suffix)
     {
-        if (!IsShowing(suffix)) await Wait.NextFrame;
+        if (!IsShowing(GetBlueprintName(suffix))) await Wait.NextFrame;
         return containerInScene.IsDestroyed ? null : Load(suffix);
     }
 
@@ -54,8 +56,7 @@ public sealed class BlueprintCollectionLoader(
 
     public void Dispose() => Unload();
 
-    private bool IsShowing(string suffix) =>
-        InstanceInScene is { IsDestroyed: false } shown && shown.Name == GetBlueprintName(suffix);
+    private bool IsShowing(string name) => InstanceInScene is { IsDestroyed: false } shown && shown.Name == name;
 
     private static string Join(string head, char separator, string tail) =>
         head is "" || head.EndsWith(separator) ? head + tail : head + separator + tail;
