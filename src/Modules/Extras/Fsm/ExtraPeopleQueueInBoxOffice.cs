@@ -19,12 +19,15 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
     // Reused, since every extra who comes in looks the lines over.
     private readonly List<KesZoneController> _open = [];
 
+    // An extra whose show has gone takes no further step.
+    protected override bool MayGoOn => ExtraPerson?.Show is not null;
+
     protected override void OnEnterInternal()
     {
         if (ExtraPerson?.Show?.Room.RoomController is { } room
             && room.Slots.PickSlot(KesSlotType.ForBoxOfficeCheck, onlyFree: false, atRandom: true)?.View is { } point)
         {
-            GoOnWithShow(() => WalkTo(point.Position, () => ChooseQueue(room)));
+            AfterPause(() => WalkTo(point.Position, () => ChooseQueue(room)));
         }
         else
         {
@@ -44,12 +47,7 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
         var zone = offices is [] ? null : PickShortestQueue(_open) ?? room;
         _open.Clear();
 
-        if (zone is { Queue.CanBeJoined: true }) GoOnWithShow(() => WalkIntoQueue(zone));
+        if (zone is { Queue.CanBeJoined: true }) AfterPause(() => WalkIntoQueue(zone));
         else Send(freeQueueNotFound);
     }
-
-    private void GoOnWithShow(Action step) => AfterPause(() =>
-    {
-        if (ExtraPerson?.Show is not null) step();
-    });
 }
