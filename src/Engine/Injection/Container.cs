@@ -57,9 +57,9 @@ public sealed class Container(Container? parent = null)
 
     public T? TryResolve<T>(object? id = null) where T : class => (T?)Find(typeof(T), id, consumer: null);
 
-    public T Instantiate<T>(params object?[] arguments) => (T)Instantiate(typeof(T), arguments);
+    public T Instantiate<T>(params ReadOnlySpan<object?> arguments) => (T)Instantiate(typeof(T), arguments);
 
-    public object Instantiate(Type type, params object?[] arguments) => Create(type, Argument.From(arguments));
+    public object Instantiate(Type type, params ReadOnlySpan<object?> arguments) => Create(type, Argument.From(arguments));
 
     /// <summary>Builds and injects a blueprint before it joins the parent, and so before its first hooks run.</summary>
     public Node Instantiate(Blueprint blueprint, Node? parent = null)
