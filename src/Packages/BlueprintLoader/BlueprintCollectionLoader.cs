@@ -1,10 +1,16 @@
 namespace Brantol.BlueprintLoader;
 
-/// <summary>Keeps one member of a family of blueprints under a node, and swaps it for another by its suffix.</summary>
+/// <summary>
+/// Keeps one member of a family of blueprints under a node, and swaps it for another by its suffix. With a shelf, a
+/// member taken off waits there for the next loader that wants it, instead of being destroyed.
+/// </summary>
 public sealed class BlueprintCollectionLoader(
-    string folderPath, string prefix, Node containerInScene, Container? container = null)
+    string folderPath, string prefix, Node containerInScene, Container? container = null, BlueprintShelf? shelf = null)
     : IDisposable
 {
+    // The path of the member this loader made or took from the shelf; one the scene already had is never shelved.
+    private string? _shownPath;
+
     public string FolderPath { get; set; } = folderPath;
     public string Prefix { get; set; } = prefix;
 
@@ -33,7 +39,18 @@ public sealed class BlueprintCollectionLoader(
             return null;
         }
 
-        var instance = container?.Instantiate(blueprint, containerInScene) ?? blueprint.Instantiate(containerInScene);
+        var instance = shelf?.Take(path, containerInScene.Scene);
+        if (instance is not null)
+        {
+            instance.SetParent(containerInScene);
+            instance.SetActive(true);
+        }
+        else
+        {
+            instance = container?.Instantiate(blueprint, containerInScene) ?? blueprint.Instantiate(containerInScene);
+        }
+
+        _shownPath = path;
         instance.Name = name;
         instance.LocalPosition = Vector3.Zero;
         instance.LocalRotation = Quaternion.Identity;
@@ -49,9 +66,17 @@ public sealed class BlueprintCollectionLoader(
 
     public void Unload()
     {
-        InstanceInScene?.SetActive(false);
-        InstanceInScene?.Destroy();
-        InstanceInScene = null;
+        if (InstanceInScene is { IsDestroyed: false } shown && shelf is not null && _shownPath is { } path)
+        {
+            shelf.Put(path, shown);
+        }
+        else
+        {
+            InstanceInScene?.SetActive(false);
+            InstanceInScene?.Destroy();
+        }
+
+        (InstanceInScene, _shownPath) = (null, null);
     }
 
     public void Dispose() => Unload();
