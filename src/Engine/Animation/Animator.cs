@@ -5,7 +5,7 @@ namespace Brantol.Engine.Animation;
 /// </summary>
 public sealed class Animator(AnimationMachine machine) : Animated
 {
-    private readonly float[] _values = [.. machine.Parameters.Select(parameter => parameter.Initial)];
+    private readonly float[] _values = InitialValues(machine);
     private readonly Dictionary<AnimationState, StateBehaviour[]> _ownBehaviours = [];
     private StateBehaviour[] _behaviours = [];
     private AnimationState? _requested;
@@ -121,13 +121,29 @@ public sealed class Animator(AnimationMachine machine) : Animated
         // Whoever heard that the state ended may have rebound this animator.
         if (State != left) return;
 
-        if (!_ownBehaviours.TryGetValue(next, out var behaviours))
-        {
-            _ownBehaviours[next] = behaviours = [.. next.Behaviours.Select(make => make())];
-        }
-
+        var behaviours = BehavioursOf(next);
         (State, _behaviours, _mayTransition) = (next, behaviours, true);
         Rewind(left is null ? 0 : next.FadeTime);
         foreach (var behaviour in behaviours) behaviour.OnStateEnter(this);
+    }
+
+    // Most states have none, and so nothing of this animator's own to keep.
+    private StateBehaviour[] BehavioursOf(AnimationState state)
+    {
+        var makers = state.Behaviours;
+        if (makers.Count == 0) return [];
+        if (_ownBehaviours.TryGetValue(state, out var own)) return own;
+
+        own = new StateBehaviour[makers.Count];
+        for (var i = 0; i < makers.Count; i++) own[i] = makers[i]();
+        return _ownBehaviours[state] = own;
+    }
+
+    // A loop and not a query, since every look that a person puts on has its own animator.
+    private static float[] InitialValues(AnimationMachine machine)
+    {
+        var values = new float[machine.Parameters.Count];
+        for (var i = 0; i < values.Length; i++) values[i] = machine.Parameters[i].Initial;
+        return values;
     }
 }

@@ -5,5 +5,10 @@ internal readonly record struct Argument(Type? Type, object? Value)
 {
     public static Argument Of<T>(T value) => new(typeof(T), value);
 
-    public static Argument[] From(object?[] values) => Array.ConvertAll(values, value => new Argument(value?.GetType(), value));
+    public static Argument[] From(ReadOnlySpan<object?> values)
+    {
+        var arguments = values.IsEmpty ? [] : new Argument[values.Length];
+        for (var i = 0; i < values.Length; i++) arguments[i] = new Argument(values[i]?.GetType(), values[i]);
+        return arguments;
+    }
 }

@@ -10,6 +10,7 @@ public sealed class Container(Container? parent = null)
     private readonly List<Registration> _registrations = [];
     private readonly Dictionary<Type, List<Registration>> _byContract = [];
     private readonly ConditionalWeakTable<object, object?> _injected = [];
+    private List<Component>? _spareComponents = [];
 
     public Container? Parent => parent;
 
@@ -56,9 +57,9 @@ public sealed class Container(Container? parent = null)
 
     public T? TryResolve<T>(object? id = null) where T : class => (T?)Find(typeof(T), id, consumer: null);
 
-    public T Instantiate<T>(params object?[] arguments) => (T)Instantiate(typeof(T), arguments);
+    public T Instantiate<T>(params ReadOnlySpan<object?> arguments) => (T)Instantiate(typeof(T), arguments);
 
-    public object Instantiate(Type type, params object?[] arguments) => Create(type, Argument.From(arguments));
+    public object Instantiate(Type type, params ReadOnlySpan<object?> arguments) => Create(type, Argument.From(arguments));
 
     /// <summary>Builds and injects a blueprint before it joins the parent, and so before its first hooks run.</summary>
     public Node Instantiate(Blueprint blueprint, Node? parent = null)
@@ -91,7 +92,13 @@ public sealed class Container(Container? parent = null)
     /// <summary>Injects every component on and below a node, inactive ones too.</summary>
     public void InjectTree(Node node)
     {
-        foreach (var component in node.GetAllInChildren<Component>(includeInactive: true)) Inject(component);
+        // Reused, since every look that a person puts on is injected; an injection that injects a tree gets its own.
+        var components = _spareComponents ?? [];
+        _spareComponents = null;
+        node.CollectInChildren(components, includeInactive: true);
+        foreach (var component in components) Inject(component);
+        components.Clear();
+        _spareComponents = components;
     }
 
     /// <summary>Creates the eager bindings, in the order they were bound.</summary>
@@ -127,17 +134,32 @@ public sealed class Container(Container? parent = null)
     internal InjectionException Missing(Type type, object? id) =>
         Chain.Error($"Nothing is bound to {TypeNames.Of(type)}{(id is null ? "" : $" with the id '{id}'")}", type);
 
-    internal object Create(Type type, Argument[] arguments, SingleSlot? slot = null)
+    internal object Create(Type type, ReadOnlySpan<Argument> arguments, SingleSlot? slot = null)
     {
         var plan = InjectionPlan.Of(type);
-        var constructor = plan.Constructor ?? throw Chain.Error($"{TypeNames.Of(type)} cannot be constructed", type);
+        var invoker = plan.Invoker ?? throw Chain.Error($"{TypeNames.Of(type)} cannot be constructed", type);
         var supply = new Supply(this, plan, arguments);
-        var instance = Construct(type, slot,
-            () => constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, supply.Get(plan.Parameters), null));
+        var instance = Construct(type, slot, (invoker, supply), static made => New(made.invoker, made.supply));
 
         var isNew = plan.InjectsAfterConstruction && _injected.TryAdd(instance, null);
         Complete(slot, isNew ? new MemberInjection(instance, supply, Chain) : null);
         return instance;
+    }
+
+    // Most constructors take a few values, which then need no array. They are found in order, as an array's would be.
+    private static object New(ConstructorInvoker invoker, Supply supply)
+    {
+        var parameters = supply.Plan.Parameters;
+        return parameters.Length switch
+        {
+            0 => invoker.Invoke(),
+            1 => invoker.Invoke(supply.Get(parameters[0])),
+            2 => invoker.Invoke(supply.Get(parameters[0]), supply.Get(parameters[1])),
+            3 => invoker.Invoke(supply.Get(parameters[0]), supply.Get(parameters[1]), supply.Get(parameters[2])),
+            4 => invoker.Invoke(
+                supply.Get(parameters[0]), supply.Get(parameters[1]), supply.Get(parameters[2]), supply.Get(parameters[3])),
+            _ => invoker.Invoke(supply.Get(parameters)),
+        };
     }
 
     private static Type? ElementOf(Type type) =>
@@ -226,13 +248,15 @@ public sealed class Container(Container? parent = null)
         return registration.Method is { } method ? Make(type, method, slot) : Create(type, registration.Arguments, slot);
     }
 
-    // These three are methods of their own so that finding an existing object allocates no closure.
     private object Follow(Registration alias, Type? consumer) =>
-        Construct(alias.Contracts[0], null, () => Find(alias.Concrete, null, consumer) ?? throw Missing(alias.Concrete, null));
+        Construct(alias.Contracts[0], null, (container: this, alias.Concrete, consumer), static follow =>
+            follow.container.Find(follow.Concrete, null, follow.consumer) ??
+            throw follow.container.Missing(follow.Concrete, null));
 
     private object Make(Type type, Func<Container, object> method, SingleSlot? slot)
     {
-        var made = Construct(type, slot, () => method(this) ?? throw Chain.Error("A binding's method returned null", type));
+        var made = Construct(type, slot, (container: this, method, type), static make =>
+            make.method(make.container) ?? throw make.container.Chain.Error("A binding's method returned null", make.type));
         Complete(slot, null);
         return made;
     }
@@ -240,13 +264,14 @@ public sealed class Container(Container? parent = null)
     private SingleSlot SlotOf(Registration registration) => registration.Slot ??=
         _registrations.Find(other => other.Slot is not null && other.SharesObjectWith(registration))?.Slot ?? new SingleSlot();
 
-    private object Construct(Type type, SingleSlot? slot, Func<object> construct)
+    // The state travels beside a static callback, so that building an object allocates no closure.
+    private object Construct<TState>(Type type, SingleSlot? slot, TState state, Func<TState, object> construct)
     {
         Chain.Push(type, canWait: false);
         slot?.ConstructionDepth = Chain.Depth - 1;
         try
         {
-            var instance = construct();
+            var instance = construct(state);
             slot?.Instance = instance;
             return instance;
         }

@@ -7,7 +7,8 @@ public abstract class FactoryBase
 
     [Inject] protected Container Container { get; private set; } = null!;
 
-    private protected T Make<T>(params Argument[] arguments) => (T)Container.Create(_product?.Type ?? typeof(T), arguments);
+    private protected T Make<T>(params ReadOnlySpan<Argument> arguments) =>
+        (T)Container.Create(_product?.Type ?? typeof(T), arguments);
 
     internal sealed record Product(Type Type);
 }

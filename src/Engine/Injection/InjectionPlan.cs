@@ -23,6 +23,10 @@ internal sealed class InjectionPlan
 
     public Type Type { get; }
     public ConstructorInfo? Constructor { get; }
+
+    /// <summary>Calls the constructor with its values one by one, where an invoke with an array would allocate one.</summary>
+    public ConstructorInvoker? Invoker => field ??= Constructor is null ? null : ConstructorInvoker.Create(Constructor);
+
     public Dependency[] Parameters { get; }
     public List<(Dependency Dependency, Action<object, object?> Set)> Members { get; } = [];
     public List<(MethodInfo Method, Dependency[] Parameters)> Methods { get; } = [];

@@ -5,7 +5,9 @@ namespace Brantol.Engine.Injection;
 /// <summary>Sets one object's members and then calls its inject methods, in several goes when a cycle makes it wait.</summary>
 internal sealed class MemberInjection(object target, Supply supply, RequestChain chain)
 {
-    private readonly bool[] _isSet = new bool[supply.Plan.Members.Count];
+    // Members are set in order, and only one that must wait for a cycle needs a flag for each: most never wait.
+    private bool[]? _isSet;
+    private int _setInOrder;
     private int _methodsCalled;
     private bool _isBusy;
 
@@ -15,9 +17,13 @@ internal sealed class MemberInjection(object target, Supply supply, RequestChain
 
         try
         {
-            for (var i = 0; i < _isSet.Length; i++)
+            for (var i = 0; i < supply.Plan.Members.Count; i++)
             {
-                if (!_isSet[i]) _isSet[i] = TrySet(i);
+                if (IsSet(i)) continue;
+
+                var isSet = TrySet(i);
+                if (_isSet is null && isSet) _setInOrder = i + 1;
+                else (_isSet ??= StartFlags(i))[i] = isSet;
             }
         }
         finally
@@ -28,7 +34,7 @@ internal sealed class MemberInjection(object target, Supply supply, RequestChain
 
     public void CallMethods()
     {
-        if (_isSet.Contains(false) || !TryBegin()) return;
+        if (!AreAllSet() || !TryBegin()) return;
 
         try
         {
@@ -47,6 +53,17 @@ internal sealed class MemberInjection(object target, Supply supply, RequestChain
         {
             End();
         }
+    }
+
+    private bool IsSet(int index) => _isSet?[index] ?? index < _setInOrder;
+
+    private bool AreAllSet() => _isSet is null ? _setInOrder == supply.Plan.Members.Count : !_isSet.Contains(false);
+
+    private bool[] StartFlags(int firstWaiting)
+    {
+        var flags = new bool[supply.Plan.Members.Count];
+        Array.Fill(flags, true, 0, firstWaiting);
+        return flags;
     }
 
     private bool TrySet(int index)

@@ -49,16 +49,24 @@ public sealed class PathGrid : Component
     /// </summary>
     public List<Vector3>? FindPath(Vector3 from, Vector3 to)
     {
+        var path = new List<Vector3>();
+        return FindPath(from, to, path) ? path : null;
+    }
+
+    /// <summary>As <see cref="FindPath(Vector3, Vector3)"/>, into a list that the caller reuses. False without floor.</summary>
+    public bool FindPath(Vector3 from, Vector3 to, List<Vector3> path)
+    {
+        path.Clear();
         var cells = Cells;
         var (start, goal) = (cells.NearestOpen(ToCells(from)), cells.NearestOpen(ToCells(to)));
-        if (start < 0) return null;
+        if (start < 0) return false;
 
         var corners = (_search ??= new JumpSearch(cells)).Find(start, goal);
         var (first, last) = (IsWalkable(from) ? 1 : 0, corners.Count - (IsWalkable(to) ? 2 : 1));
-        var path = new List<Vector3>(Math.Max(0, last - first + 1) + 2) { from };
+        path.Add(from);
         for (var i = first; i <= last; i++) path.Add(ToWorld(corners[i], Node.Position.Y));
         path.Add(to);
-        return path;
+        return true;
     }
 
     protected override void OnEnabled() => Runtime.Local<PathQueue>().Grid = this;

@@ -5,6 +5,8 @@ namespace Brantol.Engine.Pathfinding;
 /// </summary>
 public sealed class PathRequester : Component
 {
+    // Every answer reuses it: the walker copies the corners into its route at once.
+    private readonly List<Vector3> _path = [];
     private Vector3 _from;
     private Vector3 _to;
     private Action<PathResult>? _onAnswer;
@@ -27,13 +29,13 @@ public sealed class PathRequester : Component
     {
         var onAnswer = _onAnswer;
         Cancel();
-        onAnswer?.Invoke(grid?.FindPath(_from, _to) is { } points
-            ? new PathResult(points, null)
+        onAnswer?.Invoke(grid?.FindPath(_from, _to, _path) is true
+            ? new PathResult(_path, null)
             : new PathResult([], "There is no walkable floor."));
     }
 
     protected override void OnDestroyed() => Cancel();
 }
 
-/// <summary>A path's points, or why there are none.</summary>
+/// <summary>A path's points, or why there are none. The points are the requester's until its next answer.</summary>
 public readonly record struct PathResult(IReadOnlyList<Vector3> Points, string? Error);

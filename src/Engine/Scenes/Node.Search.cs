@@ -21,8 +21,14 @@ public partial class Node
     public List<T> GetAllInParents<T>() where T : class
     {
         var found = new List<T>();
-        for (var node = this; node is not null; node = node.Parent) node.Collect(found);
+        CollectInParents(found);
         return found;
+    }
+
+    /// <summary>Appends to a list that the caller reuses.</summary>
+    public void CollectInParents<T>(List<T> found) where T : class
+    {
+        for (var node = this; node is not null; node = node.Parent) node.Collect(found);
     }
 
     /// <summary>

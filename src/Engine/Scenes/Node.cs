@@ -1,10 +1,16 @@
+using System.Buffers;
+
 namespace Brantol.Engine;
 
 /// <summary>A named place in a scene's tree that carries components. It is inert until it hangs in a loaded scene.</summary>
 public partial class Node(string name)
 {
-    private readonly List<Node> _children = [];
-    private readonly List<Component> _components = [];
+    // Most nodes of a look are leaves, so each shares an empty list until it is given something; it is never written.
+    private static readonly List<Node> NoChildren = [];
+    private static readonly List<Component> NoComponents = [];
+
+    private List<Node> _children = NoChildren;
+    private List<Component> _components = NoComponents;
 
     public string Name { get; set; } = name;
     public string? Tag { get; set; }
@@ -35,16 +41,19 @@ public partial class Node(string name)
             if (Parent is null || value == SiblingIndex) return;
 
             Parent._children.Remove(this);
-            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            Parent.OwnChildren.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
             Parent.OnChildrenChanged();
         }
     }
 
     internal Scene? RootOf { get; init; }
 
+    private List<Node> OwnChildren => _children == NoChildren ? _children = [] : _children;
+    private List<Component> OwnComponents => _components == NoComponents ? _components = [] : _components;
+
     public T Add<T>(T component) where T : Component
     {
-        _components.Add(component);
+        OwnComponents.Add(component);
         component.Attach(this);
         return component;
     }
@@ -72,7 +81,7 @@ public partial class Node(string name)
         var (position, rotation) = keepWorldPlacement ? (Position, Rotation) : default;
         Detach();
         Parent = parent;
-        parent?._children.Add(this);
+        parent?.OwnChildren.Add(this);
         InvalidatePlacement();
         OnParentChanged();
         if (keepWorldPlacement) (Position, Rotation) = (position, rotation);
@@ -107,10 +116,7 @@ public partial class Node(string name)
         Detach();
     }
 
-    public void DestroyChildren()
-    {
-        foreach (var child in _children.ToArray()) child.Destroy();
-    }
+    public void DestroyChildren() => ForEachOfCopy(_children, static child => child.Destroy());
 
     public override string ToString() => Path;
 
@@ -166,8 +172,25 @@ public partial class Node(string name)
 
     private void DestroyComponents()
     {
-        foreach (var component in _components.ToArray()) component.Destroy();
-        foreach (var child in _children.ToArray()) child.DestroyComponents();
+        ForEachOfCopy(_components, static component => component.Destroy());
+        ForEachOfCopy(_children, static child => child.DestroyComponents());
+    }
+
+    // Hooks may add and remove while the copy is walked. It is rented, because people change their looks all day.
+    private static void ForEachOfCopy<T>(List<T> items, Action<T> act)
+    {
+        if (items.Count == 0) return;
+
+        var (copy, count) = (ArrayPool<T>.Shared.Rent(items.Count), items.Count);
+        items.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++) act(copy[i]);
+        }
+        finally
+        {
+            ArrayPool<T>.Shared.Return(copy, clearArray: true);
+        }
     }
 
     private void Detach()

@@ -48,7 +48,9 @@ public sealed class Sequence : Tween
 
     private Sequence Add(Entry entry, float length)
     {
-        _entries.Insert(_entries.FindLastIndex(other => other.Start <= entry.Start) + 1, entry);
+        var at = _entries.Count;
+        while (at > 0 && _entries[at - 1].Start > entry.Start) at--;
+        _entries.Insert(at, entry);
         Duration = MathF.Max(Duration, entry.Start + length);
         return this;
     }

@@ -12,14 +12,12 @@ public abstract partial class Tween
     private const int MaxLoopsPerStep = 16;
 
     private double _elapsed;
-    private double _time = double.NaN;
+    private double _time;
     private long _loop;
     private bool _isKilled;
     private bool _isPaused;
 
-    private protected Tween()
-    {
-    }
+    private protected Tween() => Reset();
 
     /// <summary>The length of one loop, without the delay.</summary>
     public float Duration { get; private protected set; }
@@ -32,14 +30,20 @@ public abstract partial class Tween
 
     internal Sequence? Parent { get; set; }
     internal float Delay { get; set; }
-    internal int Loops { get; set; } = 1;
+    internal int Loops { get; set; }
     internal LoopMode LoopMode { get; set; }
-    internal Ease Ease { get; set; } = Ease.OutQuad;
-    internal float EaseAmount { get; set; } = Easing.DefaultOvershoot;
+    internal Ease Ease { get; set; }
+    internal float EaseAmount { get; set; }
     internal Func<float, float>? Curve { get; set; }
-    internal bool AutoKill { get; set; } = true;
+    internal bool AutoKill { get; set; }
     internal Action? Stepped { get; set; }
     internal Action? Completed { get; set; }
+
+    /// <summary>Whether the player still holds it, to advance it or to let it go at its next update.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>Ended, and let go by the player and by any sequence, so that it may be played again as a new one.</summary>
+    internal bool IsRetired => !IsListed && Parent is null;
     internal float Length => Loops < 0 ? float.PositiveInfinity : Duration * Loops;
     internal bool HasLostTarget => Target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
 
@@ -114,6 +118,14 @@ public abstract partial class Tween
         _loop = 0;
         IsComplete = false;
         ShowStart();
+    }
+
+    /// <summary>Makes it as new: not yet played, and with the default settings.</summary>
+    private protected void Reset()
+    {
+        (_elapsed, _time, _loop, _isKilled, _isPaused, IsComplete) = (0, double.NaN, 0, false, false, false);
+        (Target, Id, Parent, Delay, Loops, LoopMode) = (null, null, null, 0, 1, LoopMode.Restart);
+        (Ease, EaseAmount, Curve, AutoKill, Stepped, Completed) = (Ease.OutQuad, Easing.DefaultOvershoot, null, true, null, null);
     }
 
     private protected float Eased(float progress) => Curve?.Invoke(progress) ?? Easing.Evaluate(Ease, progress, EaseAmount);

@@ -12,6 +12,7 @@ internal sealed class TweenPlayer : IFrameSystem
     public T Add<T>(T tween) where T : Tween
     {
         _tweens.Add(tween);
+        tween.IsListed = true;
         return tween;
     }
 
@@ -23,7 +24,11 @@ internal sealed class TweenPlayer : IFrameSystem
             if (_tweens[i].Parent is null) _tweens[i].Advance(Frame.Delta);
         }
 
-        _tweens.RemoveAll(static tween => tween.Parent is not null || !tween.IsActive);
+        _tweens.RemoveAll(static tween =>
+        {
+            tween.IsListed = tween.Parent is null && tween.IsActive;
+            return !tween.IsListed;
+        });
     }
 
     public void Kill(object key)

@@ -4,14 +4,10 @@ namespace Brantol.Engine.Tweening;
 public abstract class ValueTween<T> : Tween
 {
     private T _start = default!;
-    private T _end;
+    private T _end = default!;
     private bool _hasStart;
 
-    private protected ValueTween(T end, float duration)
-    {
-        _end = end;
-        Duration = duration > 0 ? duration : 0;
-    }
+    private protected ValueTween(T end, float duration) => Aim(end, duration);
 
     private protected abstract T Value { get; set; }
 
@@ -34,10 +30,24 @@ public abstract class ValueTween<T> : Tween
 
     private protected abstract T Blend(T from, T to, float share);
 
+    /// <summary>Makes a retired tween as new, with another end.</summary>
+    private protected void Renew(T end, float duration)
+    {
+        Reset();
+        (_start, _hasStart) = (default!, false);
+        Aim(end, duration);
+    }
+
     private protected override void Show(double position, bool isBackwards, bool withCallbacks) =>
         Write(Duration > 0 ? (float)(position / Duration) : isBackwards ? 0 : 1);
 
     private protected override void ShowStart() => Write(0);
+
+    private void Aim(T end, float duration)
+    {
+        _end = end;
+        Duration = duration > 0 ? duration : 0;
+    }
 
     private void Write(float progress)
     {

@@ -6,9 +6,20 @@ public sealed class CityExteriorPath : Component
     /// <summary>Offsets from the node's position.</summary>
     public required IReadOnlyList<Vector3> Waypoints { get; init; }
 
-    public List<Vector3> GetWaypoints() => [.. Waypoints.Select(offset => Node.Position + offset)];
+    // Loops and not queries, since every car that drives by asks.
+    public List<Vector3> GetWaypoints()
+    {
+        var points = new List<Vector3>(Waypoints.Count);
+        for (var i = 0; i < Waypoints.Count; i++) points.Add(Node.Position + Waypoints[i]);
+        return points;
+    }
 
-    public List<Vector3> GetReversedWaypoints() => [.. Enumerable.Reverse(GetWaypoints())];
+    public List<Vector3> GetReversedWaypoints()
+    {
+        var points = GetWaypoints();
+        points.Reverse();
+        return points;
+    }
 
     public Vector3 GetStartPoint() => Node.Position + Waypoints[0];
 }

@@ -9,10 +9,12 @@ namespace Brantol.Kes.Game.People;
 public sealed class KesPeopleVisualBlueprintsService(KesVisualSettingsInstaller settings, Container injector)
     : IPeopleVisualBlueprintsService
 {
+    private readonly BlueprintShelf _shelf = new();
+
     public BlueprintCollectionLoader? CreateBlueprintLoader(KesPeopleType peopleType, Node container)
     {
         if (FindDefaultVisuals(peopleType) is { } visuals)
-            return new(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector);
+            return new(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector, _shelf);
 
         Log.Error($"Unable to find visuals for people type {peopleType}. Failed to create BlueprintCollectionLoader.");
         return null;

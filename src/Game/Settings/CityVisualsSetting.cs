@@ -10,9 +10,24 @@ public sealed class CityVisualsSetting
     public PeopleVisualsSetting[] PeopleVisuals { get; init; } = [];
     public VehicleVisualsSetting[] VehicleVisuals { get; init; } = [];
 
-    public PeopleVisualsSetting? FindPeopleVisuals(KesPeopleType peopleType) =>
-        Array.Find(PeopleVisuals, visuals => visuals.PeopleType == peopleType);
+    // Loops and not predicates, which would be a new closure for every person or car that is dressed.
+    public PeopleVisualsSetting? FindPeopleVisuals(KesPeopleType peopleType)
+    {
+        foreach (var visuals in PeopleVisuals)
+        {
+            if (visuals.PeopleType == peopleType) return visuals;
+        }
 
-    public VehicleVisualsSetting? FindVehicleVisuals(KesVehicleType vehicleType) =>
-        Array.Find(VehicleVisuals, visuals => visuals.VehicleType == vehicleType);
+        return null;
+    }
+
+    public VehicleVisualsSetting? FindVehicleVisuals(KesVehicleType vehicleType)
+    {
+        foreach (var visuals in VehicleVisuals)
+        {
+            if (visuals.VehicleType == vehicleType) return visuals;
+        }
+
+        return null;
+    }
 }

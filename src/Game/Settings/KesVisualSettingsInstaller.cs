@@ -11,5 +11,14 @@ public sealed class KesVisualSettingsInstaller : Installer
 
     public override void InstallBindings() => Container.Bind<KesVisualSettingsInstaller>().ToInstance(this);
 
-    public CityVisualsSetting? FindCityVisuals(string? id) => Array.Find(CityVisuals, visuals => visuals.ShowType == id);
+    // A loop and not a predicate, which would be a new closure for every person who is dressed.
+    public CityVisualsSetting? FindCityVisuals(string? id)
+    {
+        foreach (var visuals in CityVisuals)
+        {
+            if (visuals.ShowType == id) return visuals;
+        }
+
+        return null;
+    }
 }

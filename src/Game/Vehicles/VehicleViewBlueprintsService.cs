@@ -10,6 +10,7 @@ public sealed class VehicleViewBlueprintsService(KesVisualSettingsInstaller visu
     : IVehicleViewBlueprintsService
 {
     private readonly Dictionary<string, int> _counts = [];
+    private readonly BlueprintShelf _shelf = new();
 
     public void Initialize()
     {
@@ -22,7 +23,7 @@ public sealed class VehicleViewBlueprintsService(KesVisualSettingsInstaller visu
     {
         if (FindVisuals(vehicleType) is { } visuals)
         {
-            return new BlueprintCollectionLoader(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector);
+            return new BlueprintCollectionLoader(visuals.BlueprintsFoder, visuals.BlueprintPrefix, container, injector, _shelf);
         }
 
         Log.Error($"Unable to find visuals for vehicle type {vehicleType}. Failed to create BlueprintCollectionLoader.");

@@ -8,8 +8,47 @@ public static class KesSlotExtensions
     public static bool Is(this SlotController slot, KesSlotType type) => slot.Type == (int)type;
 
     /// <summary>The slots of a kind, in slot order.</summary>
-    public static List<SlotController> FindSlots(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false) =>
-        slots.FindSlots(slot => slot.Is(type) && (slot.IsFree || !onlyFree));
+    public static List<SlotController> FindSlots(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false)
+    {
+        // A loop and not a predicate, which would be a new closure for every job.
+        var found = new List<SlotController>();
+        foreach (var slot in slots.Slots)
+        {
+            if (slot.Is(type) && (slot.IsFree || !onlyFree)) found.Add(slot);
+        }
+
+        return found;
+    }
+
+    public static int CountSlots(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false)
+    {
+        var count = 0;
+        foreach (var slot in slots.Slots)
+        {
+            if (slot.Is(type) && (slot.IsFree || !onlyFree)) count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// The first slot of a kind, or one at random as picking from <see cref="FindSlots"/> would, without making the list.
+    /// </summary>
+    public static SlotController? PickSlot(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree, bool atRandom)
+    {
+        if (!atRandom) return slots.FindSlot(type, onlyFree);
+
+        var count = slots.CountSlots(type, onlyFree);
+        if (count == 0) return null;
+
+        var left = Rng.Range(0, count);
+        foreach (var slot in slots.Slots)
+        {
+            if (slot.Is(type) && (slot.IsFree || !onlyFree) && left-- == 0) return slot;
+        }
+
+        return null;
+    }
 
     /// <summary>The first slot of a kind.</summary>
     public static SlotController? FindSlot(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false)

@@ -15,8 +15,18 @@ public static class MoneyUtils
         money < 0 ? money.ToReadableMoney() : $"+{money.ToReadableMoney()}";
 
     /// <summary>The caller owns the tween.</summary>
-    public static Tween DOMoney(this Label label, double initialMoney, double targetMoney, float duration) =>
-        Count(initialMoney, targetMoney, duration, money => label.Text = money.ToReadableMoney());
+    public static Tween DOMoney(this Label label, double initialMoney, double targetMoney, float duration)
+    {
+        var (shown, text) = (double.NaN, "");
+        return Count(initialMoney, targetMoney, duration, money =>
+        {
+            // Written only when the reading changes, unless someone else has written on the label meanwhile.
+            if (label.Text == text && ExtensionsUtil.ReadsShortAlike(money, shown)) return;
+
+            (shown, text) = (money, money.ToReadableMoney());
+            label.Text = text;
+        });
+    }
 
     /// <summary>Counts a signed amount, in the colour of its sign.</summary>
     public static Tween DOMoneyBalance(

@@ -99,7 +99,7 @@ public sealed class VehicleNavigationSubController(VehicleController vehicle) : 
             var heading = Maths.LookRotation(directionNextPoint);
             var seconds = Maths.Angle(view.Rotation, heading) / view.RotationSpeed;
             _turn?.Kill();
-            _turn = view.Transform.TweenRotation(heading, seconds).WithEase(Ease.Linear);
+            _turn = view.Transform.TweenRotation(heading, seconds, _turn).WithEase(Ease.Linear);
         }
 
         _listener?.OnNavigationSegmentCompleted(directionNextPoint);

@@ -14,6 +14,7 @@ public sealed class UnitWalkController(
     private UnitWalkSystem _unitWalkSystem = null!;
     private Vector3 _lastPointInPath;
     private Vector3 _lastDirectionInPath;
+    private Action<PathResult>? _onPathFound;
 
     public bool IsInitialized { get; private set; }
 
@@ -44,7 +45,7 @@ public sealed class UnitWalkController(
     {
         ForceStopWalk();
         if (requester is null) Fail("The unit has no path requester.");
-        else requester.Request(fromPoint, targetPoint, OnPathCalculationCompleted);
+        else requester.Request(fromPoint, targetPoint, _onPathFound ??= OnPathCalculationCompleted);
     }
 
     /// <summary>Walks through the points, after whatever is left of the route under way.</summary>

@@ -52,7 +52,9 @@ public sealed class ContainerTests
 
         var head = _container.Resolve<Head>();
         _container.Inject(head.Middle);
-        Assert.Same(head, Assert.Single(head.Middle.SeenByMethod)?.Head);
+        var (container, tail) = Assert.Single(head.Middle.SeenByMethod);
+        Assert.Same(head, tail?.Head);
+        Assert.Same(_container, container);
     }
 
     [Fact]
@@ -128,12 +130,14 @@ public sealed class ContainerTests
 
     private abstract class MiddleBase
     {
+        // Set before the member that waits, and kept while it waits.
+        [Inject] private readonly Container _container = null!;
         [Inject] private readonly Tail _tail = null!;
 
-        public List<Tail?> SeenByMethod { get; } = [];
+        public List<(Container?, Tail?)> SeenByMethod { get; } = [];
 
         [Inject]
-        private void OnInject() => SeenByMethod.Add(_tail);
+        private void OnInject() => SeenByMethod.Add((_container, _tail));
     }
 
     private sealed class Inline(Action<Container> install) : Installer

@@ -68,6 +68,25 @@ public sealed class PathGridTests : IDisposable
         Assert.Equal(["found", "There is no walkable floor."], answers);
     }
 
+    [Fact]
+    public void AWalkerAskingAgainGetsItsPathWithoutAllocating()
+    {
+        Block(new Vector3(0, 0, -5), new Vector2(0.2f, 16));
+        _grid.Scan();
+        var walker = _host.Root.Add<PathRequester>();
+        var corners = 0;
+        Action<PathResult> onAnswer = result => corners = result.Points.Count;
+        walker.Request(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), onAnswer);
+        _host.Step();
+
+        walker.Request(new Vector3(4, 0, 0), new Vector3(-4, 0, 0), onAnswer);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(corners > 2);
+    }
+
     private static Vector3 RandomPoint() => new(Rng.Range(-19f, 19), 0, Rng.Range(-19f, 19));
 
     private Node Block(Vector3 at, Vector2 size, float yaw = 0)

@@ -105,6 +105,19 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(1, Frame.Count);
     }
 
+    [Fact]
+    public void NodesThatBeganEmptyKeepWhatTheyAreGivenToThemselves()
+    {
+        var (leaf, other) = (new Node("leaf"), new Node("other"));
+        leaf.SiblingIndex = 0;
+        leaf.AddChild("child").SiblingIndex = 0;
+        leaf.Add(new Probe(_calls));
+
+        Assert.Equal((1, 1), (leaf.Children.Count, leaf.Components.Count));
+        Assert.Equal((0, 0), (other.Children.Count, other.Components.Count));
+        Assert.Empty(new Node("later").Children);
+    }
+
     private sealed class Probe(List<string> calls) : Component, ISceneComposer
     {
         public Action? WhenDisabled { get; init; }

@@ -156,6 +156,34 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void ATurnIsMadeFromTheLastOnlyOnceThatHasRetired()
+    {
+        var (walker, other) = (_host.Root.AddChild("Walker"), _host.Root.AddChild("Other"));
+        var quarter = Maths.LookRotation(Vector3.UnitX);
+        var turn = walker.TweenRotation(quarter, 1, null).WithId("turn").OnComplete(Note("a"));
+        _host.Advance(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = other.TweenRotation(quarter, 1, turn).WithEase(Ease.Linear);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Same(turn, again);
+        Assert.False(Tween.IsTweening("turn"));
+
+        _host.Advance(0.5f);
+        Assert.Equal(45, Maths.Angle(Quaternion.Identity, other.Rotation), 0.01f);
+        Assert.Equal(quarter, walker.Rotation);
+
+        // Killed, it stays with the player until its next update; in a sequence, it is the sequence's.
+        again.Kill();
+        Assert.NotSame(again, walker.TweenRotation(Quaternion.Identity, 1, again));
+        var held = walker.TweenRotation(quarter, 1, null);
+        Tween.Sequence().Append(held).AppendInterval(5);
+        _host.Advance(2);
+        Assert.NotSame(held, walker.TweenRotation(quarter, 1, held));
+        Assert.Equal("a", _log);
+    }
+
     private ValueTween<float> Move(float end, float duration) =>
         Tween.To(() => _value, value => _value = value, end, duration).WithEase(Ease.Linear);
 

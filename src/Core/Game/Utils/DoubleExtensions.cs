@@ -6,7 +6,9 @@ namespace Brantol.Utils;
 public static class DoubleExtensions
 {
     public static string ToDotSeparated(this double value, string format = "N2") =>
-        NumberText.Format(value, format, Runtime.Local<LanguageCulture>().Culture);
+        NumberText.Format(value, format, Culture);
+
+    internal static CultureInfo Culture => Runtime.Local<LanguageCulture>().Culture;
 
     private sealed class LanguageCulture
     {

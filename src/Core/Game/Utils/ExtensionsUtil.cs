@@ -34,6 +34,27 @@ public static class ExtensionsUtil
     public static string ToLongNoDecimalsUnit(this double value, out string unitStr) =>
         ToWhole(value, GetUnitLongName, out unitStr);
 
+    /// <summary>
+    /// Whether the short form surely writes both amounts alike, found without writing them: a label that counts up
+    /// a big amount reads the same for most of the way.
+    /// </summary>
+    public static bool ReadsShortAlike(double value, double other)
+    {
+        var unit = Scale(value, out var scaled);
+        if (Scale(other, out var otherScaled) != unit) return false;
+        if (unit == UNIT.A_LOT) return true;
+
+        Span<char> text = stackalloc char[64], otherText = stackalloc char[64];
+        var culture = DoubleExtensions.Culture;
+        return unit == UNIT.NONE
+            ? value.TryFormat(text, out var length, "N0", culture) &&
+              other.TryFormat(otherText, out var otherLength, "N0", culture) &&
+              text[..length].SequenceEqual(otherText[..otherLength])
+            : scaled.TryFormat(text, out length, "N0", culture) &&
+              otherScaled.TryFormat(otherText, out otherLength, "N0", culture) &&
+              text[..length].SequenceEqual(otherText[..otherLength]);
+    }
+
     public static string GetUnitShortName(UNIT unit) => UnitShortNames[(int)unit];
 
     public static string GetUnitLongName(double unitValue, UNIT unit) => Counted(UnitLongNameKeys[(int)unit], unitValue);

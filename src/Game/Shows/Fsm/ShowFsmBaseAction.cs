@@ -32,8 +32,21 @@ public abstract class ShowFsmBaseAction : GraphAction
 
     protected abstract void OnEnterInternal();
 
-    protected KesZoneController? FindZone(string zoneId, bool shouldBeBuilt) =>
-        FindZones(shouldBeBuilt).FirstOrDefault(zone => zone.Model.Id == zoneId);
+    protected KesZoneController? FindZone(string zoneId, bool shouldBeBuilt)
+    {
+        // A loop and not a query, since the show's graph asks at every step of a show.
+        if (Show?.Room.RoomController is not { } room) return null;
+        if (Fits(room)) return room;
+
+        foreach (var child in room.Hierarchy.Children)
+        {
+            if (child is KesZoneController zone && Fits(zone)) return zone;
+        }
+
+        return null;
+
+        bool Fits(KesZoneController zone) => zone.Model.Id == zoneId && (zone.IsBuilt || !shouldBeBuilt);
+    }
 
     protected List<KesZoneController> FindZonesOfType(string zoneType, bool shouldBeBuilt) =>
         [.. FindZones(shouldBeBuilt).Where(zone => zone.Model.Template.zoneType == zoneType)];

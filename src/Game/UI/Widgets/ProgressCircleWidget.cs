@@ -10,6 +10,8 @@ public sealed class ProgressCircleWidget : Component
     private const float Duration = 0.2f;
 
     private bool _isHiding;
+    private Tween? _scale;
+    private Action? _onHidden;
 
     public required ProgressRing FillRenderer { get; init; }
     public float VisibleSize { get; init; } = 0.5f;
@@ -27,7 +29,7 @@ public sealed class ProgressCircleWidget : Component
 
     public void Hide()
     {
-        if (IsVisible) Scale(0, Ease.InBack).OnComplete(HideInmediatly);
+        if (IsVisible) Scale(0, Ease.InBack).OnComplete(_onHidden ??= HideInmediatly);
     }
 
     public void HideInmediatly()
@@ -43,6 +45,9 @@ public sealed class ProgressCircleWidget : Component
     {
         _isHiding = size == 0;
         Node.KillTweens();
-        return Node.TweenScale(size, Duration).WithEase(ease, UIAnimations.Bounciness);
+        // Made from the last, since every job shows and hides its ring.
+        var scale = Node.TweenScale(size, Duration, _scale).WithEase(ease, UIAnimations.Bounciness);
+        _scale = scale;
+        return scale;
     }
 }

@@ -60,6 +60,15 @@ public abstract class ZoneFsmBaseAction : GraphAction
         Zone.Hierarchy.Find(child => child.IsBuilt && child.Model.Template.zoneType == childType);
 
     /// <summary>In slot order.</summary>
-    protected List<KesPeopleController> GetPeopleInSlots() =>
-        [.. Zone.Slots.Slots.Select(slot => FindPerson(slot.PersonId)).OfType<KesPeopleController>()];
+    protected List<KesPeopleController> GetPeopleInSlots()
+    {
+        // A loop and not a query, since every show and job asks.
+        var people = new List<KesPeopleController>();
+        foreach (var slot in Zone.Slots.Slots)
+        {
+            if (FindPerson(slot.PersonId) is { } person) people.Add(person);
+        }
+
+        return people;
+    }
 }

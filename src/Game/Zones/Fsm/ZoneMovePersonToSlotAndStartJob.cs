@@ -34,6 +34,9 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
     [Inject] private readonly IGameplayEventsListener _gameplayEvents = null!;
 
     private readonly List<JobSlotPersonData> _jobs = [];
+
+    // Reused for every job, since the zone keeps a copy of whom to tell.
+    private readonly List<IZoneJobEventsListener?> _listeners = [];
     private Escort? _latestEscort;
 
     [Inject] protected UnitWalkSystem WalkSystem { get; private set; } = null!;
@@ -44,7 +47,7 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
 
     public void OnJobFinished(TimedJobController job)
     {
-        var record = _jobs.Find(each => each.TimedJob == job);
+        var record = RecordOf(job);
         if (record is not null) Release(record);
 
         if (addDirtToParentRoom) ParentRoom?.RoomDirt.DirtyRoom(record?.Person.CleanProbability ?? 0);
@@ -89,20 +92,28 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         if (!escort.HasArrived && Cancel(record)) ReportLoss(escort);
     }
 
-    private SlotController? SelectSlot() => Zone.Slots.FindSlots(slotType, onlyFree: lockSlot.Value) switch
-    {
-        [] => null,
-        var slots => selectRandom.Value ? Rng.Pick(slots) : slots[0],
-    };
+    private SlotController? SelectSlot() => Zone.Slots.PickSlot(slotType, onlyFree: lockSlot.Value, selectRandom.Value);
 
     private JobSlotPersonData Book(KesPeopleController person, SlotController slot)
     {
         // A person who was called away and is back within the frame must not lose the new slot with the old job.
-        if (_jobs.Find(each => each.Person == person && !each.TimedJob.IsWorking) is { } stale) Cancel(stale);
+        if (FindUnstarted(person) is { } stale) Cancel(stale);
 
-        var involved = (coordinateWithOthers.Value ? GetPeopleInSlots() : []).Union([person]);
+        // Everyone once, in slot order and the person last, and then the action itself.
+        _listeners.Clear();
+        if (coordinateWithOthers.Value)
+        {
+            foreach (var other in Zone.Slots.Slots)
+            {
+                if (FindPerson(other.PersonId) is { } inSlot) Involve(inSlot);
+            }
+        }
+
+        Involve(person);
+        _listeners.Add(this);
         var viewPoint = putViewOverPerson ? person.BaseView?.Transform : null;
-        var job = Zone.Jobs.CreateJob([.. involved.Select(each => each.ZoneJob), this], viewPoint);
+        var job = Zone.Jobs.CreateJob(_listeners, viewPoint);
+        _listeners.Clear();
         var record = new JobSlotPersonData(job, lockSlot.Value ? slot : null, person);
         _jobs.Add(record);
         record.LockSlot();
@@ -111,6 +122,31 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         person.Fsm?.SetGlobalString(PeopleVariables.ZoneId, Zone.Model.Id);
         person.Fsm?.SetGlobalInt(PeopleVariables.ZoneSlotId, slot.Model.Id);
         return record;
+    }
+
+    private JobSlotPersonData? RecordOf(TimedJobController job)
+    {
+        foreach (var record in _jobs)
+        {
+            if (record.TimedJob == job) return record;
+        }
+
+        return null;
+    }
+
+    private JobSlotPersonData? FindUnstarted(KesPeopleController person)
+    {
+        foreach (var record in _jobs)
+        {
+            if (record.Person == person && !record.TimedJob.IsWorking) return record;
+        }
+
+        return null;
+    }
+
+    private void Involve(KesPeopleController person)
+    {
+        if (!_listeners.Contains(person.ZoneJob)) _listeners.Add(person.ZoneJob);
     }
 
     private void StartJob(TimedJobController job)

@@ -16,12 +16,18 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
 
     public GraphEvent freeQueueNotFound;
 
+    // Reused, since every extra who comes in looks the lines over.
+    private readonly List<KesZoneController> _open = [];
+
+    // An extra whose show has gone takes no further step.
+    protected override bool MayGoOn => ExtraPerson?.Show is not null;
+
     protected override void OnEnterInternal()
     {
         if (ExtraPerson?.Show?.Room.RoomController is { } room
-            && Pick(room.Slots.FindSlots(KesSlotType.ForBoxOfficeCheck))?.View is { } point)
+            && room.Slots.PickSlot(KesSlotType.ForBoxOfficeCheck, onlyFree: false, atRandom: true)?.View is { } point)
         {
-            GoOnWithShow(() => WalkTo(point.Position, () => ChooseQueue(room)));
+            AfterPause(() => WalkTo(point.Position, () => ChooseQueue(room)));
         }
         else
         {
@@ -32,15 +38,16 @@ public sealed class ExtraPeopleQueueInBoxOffice : ExtraPeopleFsmBaseAction
     private void ChooseQueue(RoomController room)
     {
         var offices = FindChildZones(room.Model.Id, BoxOfficeZoneType);
-        var open = offices.OfType<KesZoneController>().Where(static office => office.Queue.CanBeJoined);
-        var zone = offices is [] ? null : PickShortestQueue([.. open]) ?? room;
+        _open.Clear();
+        foreach (var office in offices)
+        {
+            if (office is KesZoneController { Queue.CanBeJoined: true } open) _open.Add(open);
+        }
 
-        if (zone is { Queue.CanBeJoined: true }) GoOnWithShow(() => WalkIntoQueue(zone));
+        var zone = offices is [] ? null : PickShortestQueue(_open) ?? room;
+        _open.Clear();
+
+        if (zone is { Queue.CanBeJoined: true }) AfterPause(() => WalkIntoQueue(zone));
         else Send(freeQueueNotFound);
     }
-
-    private void GoOnWithShow(Action step) => AfterPause(() =>
-    {
-        if (ExtraPerson?.Show is not null) step();
-    });
 }

@@ -124,18 +124,32 @@ public abstract class PeopleFsmBaseAction : GraphAction
     /// <summary>A random one of a show room's own entrances for a kind of person, or else of its common ones.</summary>
     protected static SlotController? PickShowEntry(ShowController? show, KesSlotType preferredType) =>
         show?.Room.RoomController is { } room
-            ? Pick(room.Slots.FindSlots(preferredType)) ?? Pick(room.Slots.FindSlots(KesSlotType.EntryRoomPoint))
+            ? room.Slots.PickSlot(preferredType, onlyFree: false, atRandom: true) ??
+              room.Slots.PickSlot(KesSlotType.EntryRoomPoint, onlyFree: false, atRandom: true)
             : null;
 
     protected static T? Pick<T>(List<T> items, bool atRandom = true) where T : class =>
         items is [] ? null : atRandom ? Rng.Pick(items) : items[0];
 
-    /// <summary>A random one of the items that share the lowest score.</summary>
+    /// <summary>A random one of the items that share the lowest score, picked as from a list of just those.</summary>
     protected static T? PickLowest<T>(List<T> items, Func<T, int> score) where T : class
     {
         if (items is []) return null;
 
-        var lowest = items.Min(score);
-        return Pick(items.FindAll(item => score(item) == lowest));
+        var (lowest, ties) = (int.MaxValue, 0);
+        foreach (var item in items)
+        {
+            var each = score(item);
+            if (each < lowest) (lowest, ties) = (each, 1);
+            else if (each == lowest) ties++;
+        }
+
+        var left = Rng.Range(0, ties);
+        foreach (var item in items)
+        {
+            if (score(item) == lowest && left-- == 0) return item;
+        }
+
+        return null;
     }
 }

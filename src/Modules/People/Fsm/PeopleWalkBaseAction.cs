@@ -25,6 +25,9 @@ public abstract class PeopleWalkBaseAction : PeopleFsmBaseAction, IPeopleNavigat
 
     public void OnNavigationError(string errorMessage) { }
 
+    /// <summary>Whether the step after a pause is still to be taken.</summary>
+    protected virtual bool MayGoOn => HasPerson;
+
     protected override void OnExitInternal() => _onArrival = null;
 
     protected void WalkTo(Vector3 point, Action onArrival)
@@ -48,7 +51,7 @@ public abstract class PeopleWalkBaseAction : PeopleFsmBaseAction, IPeopleNavigat
         IEnumerable<Wait> Steps()
         {
             yield return Wait.Seconds(seconds);
-            if (HasPerson) step();
+            if (MayGoOn) step();
         }
     }
 

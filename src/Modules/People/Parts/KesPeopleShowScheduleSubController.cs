@@ -25,12 +25,16 @@ public abstract class KesPeopleShowScheduleSubController(KesPeopleController per
     {
         if (show is null) return [];
 
+        // A loop and not a query, since every extra who comes in works out the windows.
         var anticipation = show.GetStartAnticipationTimeForWorker(workerType);
-        return
-        [
-            .. show.Schedule.Select(window =>
-                new TimeSchedule(TimeService.SubstractDurationToDuration(window.startTime, anticipation), window.finishTime)),
-        ];
+        var windows = new TimeSchedule[show.Schedule.Length];
+        for (var i = 0; i < windows.Length; i++)
+        {
+            var window = show.Schedule[i];
+            windows[i] = new TimeSchedule(TimeService.SubstractDurationToDuration(window.startTime, anticipation), window.finishTime);
+        }
+
+        return windows;
     }
 
     public void Initialize() => _timeService.Register(this);

@@ -6,6 +6,8 @@ namespace Brantol.Kes.Modules.People;
 public sealed class KesPeopleAudioController : Component
 {
     private Sound[] _clips = [];
+    private Sound[]? _femaleClips;
+    private Sound[]? _maleClips;
 
     public required SoundSource Source { get; init; }
 
@@ -15,7 +17,10 @@ public sealed class KesPeopleAudioController : Component
 
     public IReadOnlyList<Sound> FemaleClips { get; init; } = [];
 
-    public void SetGender(bool isFemale) => _clips = [.. GenericClips, .. isFemale ? FemaleClips : MaleClips];
+    // Each voice is put together once, since the pooled view speaks for one person after another.
+    public void SetGender(bool isFemale) => _clips = isFemale
+        ? _femaleClips ??= [.. GenericClips, .. FemaleClips]
+        : _maleClips ??= [.. GenericClips, .. MaleClips];
 
     public void OnPlayClip(string clipName)
     {

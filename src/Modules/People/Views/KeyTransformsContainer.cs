@@ -10,7 +10,8 @@ public sealed class KeyTransformsContainer : Component
     public void Initialize()
     {
         _byKey.Clear();
-        foreach (var (key, point) in KeyTransforms) _byKey.Add(key, point);
+        // By index, since every look that is put on starts here.
+        for (var i = 0; i < KeyTransforms.Count; i++) _byKey.Add(KeyTransforms[i].Key, KeyTransforms[i].Value);
     }
 
     public Node? Find(string? id) => string.IsNullOrEmpty(id) ? null : _byKey.GetValueOrDefault(id);

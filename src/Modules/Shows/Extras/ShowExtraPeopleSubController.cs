@@ -95,7 +95,7 @@ public abstract class ShowExtraPeopleSubController<T>(ShowController show) : ITi
     public void OnExtraSpawned(T extra)
     {
         ExtrasInScene.Add(extra);
-        if (FindBuiltPlaces(ExtrasZoneType).FirstOrDefault(static slot => slot.IsFree) is { } place)
+        if (FindFreeBuiltPlace(ExtrasZoneType) is { } place)
         {
             extra.AssociateShow(show, place.OwnerZone.Model.Id, place.Model.Id);
             place.Associate(extra.Model.Id);
@@ -134,6 +134,18 @@ public abstract class ShowExtraPeopleSubController<T>(ShowController show) : ITi
 
     private IEnumerable<SlotController> FindBuiltPlaces(string zoneType) =>
         FindZones(zoneType).Where(static zone => zone.IsBuilt).SelectMany(PlacesOf);
+
+    // Loops and not a query, since every extra who comes in asks.
+    private SlotController? FindFreeBuiltPlace(string zoneType)
+    {
+        foreach (var zone in show.Room.RoomController.Hierarchy.Children)
+        {
+            if (zone.Model.Template.zoneType != zoneType || !zone.IsBuilt) continue;
+            if (zone.Slots.FindSlot(KesSlotType.ForInternalWorker, onlyFree: true) is { } place) return place;
+        }
+
+        return null;
+    }
 
     private static IEnumerable<SlotController> PlacesOf(ZoneController zone) =>
         zone.Slots.FindSlots(KesSlotType.ForInternalWorker);

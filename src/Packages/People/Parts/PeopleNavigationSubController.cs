@@ -87,7 +87,7 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
         if (View is not { } view) return null;
 
         var angle = Maths.Angle(view.Rotation, rotation);
-        return _turn = view.Transform.TweenRotation(rotation, angle > 0 ? angle / view.RotationSpeed : 0)
+        return _turn = view.Transform.TweenRotation(rotation, angle > 0 ? angle / view.RotationSpeed : 0, _turn)
             .WithEase(Ease.Linear)
             .OnComplete(_onTurnCompleted ??= OnTurnCompleted);
     }
@@ -133,11 +133,8 @@ public sealed class PeopleNavigationSubController(PeopleController people) : INa
 
     private void OnTurnCompleted() => _externalListener?.OnLookDirectionReached(people);
 
-    private void KillTurn()
-    {
-        _turn?.Kill();
-        _turn = null;
-    }
+    // Kept after it ends, to be made into the next turn.
+    private void KillTurn() => _turn?.Kill();
 
     public sealed class Factory : Factory<PeopleController, PeopleNavigationSubController>;
 }

@@ -31,7 +31,17 @@ public sealed class ZoneHierarchySubController(ZoneController zone) : ZoneSubCon
 
     public List<ZoneController> Find(Func<ZoneController, bool> filter) => Find<ZoneController>(filter);
 
-    public List<T> Find<T>(Func<T, bool> filter) where T : class => [.. Children.OfType<T>().Where(filter)];
+    // A loop and not a query, since people look for zones at every turn of their day.
+    public List<T> Find<T>(Func<T, bool> filter) where T : class
+    {
+        var found = new List<T>();
+        foreach (var child in Children)
+        {
+            if (child is T match && filter(match)) found.Add(match);
+        }
+
+        return found;
+    }
 
     public List<T> FindAll<T>() where T : class => [.. Children.OfType<T>()];
 

@@ -38,6 +38,25 @@ public sealed class FormattingTests : IDisposable
         Assert.Equal(text, value.ToShortUnitWithUnits());
     }
 
+    [Theory]
+    [InlineData("en-US", 1e18, 1.0000001e18, true)]
+    [InlineData("en-US", 1e18, 1.6e18, false)]
+    [InlineData("en-US", 12_345.2, 12_345.4, true)]
+    [InlineData("en-US", 12_345.4, 12_345.6, false)]
+    [InlineData("en-US", 10.6, 10.4999, false)]
+    [InlineData("en-US", 99_999_999.7, 1e8, false)]
+    [InlineData("en-US", 1e123, double.PositiveInfinity, true)]
+    [InlineData("en-US", 5, double.NaN, false)]
+    [InlineData("de-DE", 1.2e9, 1.4e9, true)]
+    public void ACountingLabelIsRewrittenOnlyWhenItsReadingChanges(string culture, double value, double other, bool alike)
+    {
+        Use(culture);
+        Assert.Equal(alike, ExtensionsUtil.ReadsShortAlike(value, other));
+
+        var text = value.ToShortNeverDecimalsInUnit(out var unit) + unit;
+        if (alike) Assert.Equal(text, other.ToShortNeverDecimalsInUnit(out var otherUnit) + otherUnit);
+    }
+
     [Fact]
     public void DoublesFollowTheLanguageAndOtherNumbersTheRegion()
     {

@@ -36,5 +36,5 @@ public sealed class PeopleRequestZoneForSlot : PeopleFsmBaseAction
         && (!hasParent.Value || CheckZoneHasAValidParent(zone, parentZoneType.Value))
         && CountFreeSlots(zone) > 0;
 
-    private int CountFreeSlots(KesZoneController zone) => zone.Slots.FindSlots(slotType, onlyFree: true).Count;
+    private int CountFreeSlots(KesZoneController zone) => zone.Slots.CountSlots(slotType, onlyFree: true);
 }
