@@ -31,6 +31,9 @@ public sealed class HeadlessHost : IDisposable
         Runtime = CreateRuntime();
     }
 
+    /// <summary>For <c>configure</c>: content is read from the data folder, so that a test can write what it then reads.</summary>
+    public static Func<Host, Host> ContentInDataFolder { get; } = static host => host with { Content = host.Data };
+
     public Runtime Runtime { get; private set; }
     public ManualClock Clock { get; }
     public string DataFolder { get; }

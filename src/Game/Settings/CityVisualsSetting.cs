@@ -10,24 +10,10 @@ public sealed class CityVisualsSetting
     public PeopleVisualsSetting[] PeopleVisuals { get; init; } = [];
     public VehicleVisualsSetting[] VehicleVisuals { get; init; } = [];
 
-    // Loops and not predicates, which would be a new closure for every person or car that is dressed.
-    public PeopleVisualsSetting? FindPeopleVisuals(KesPeopleType peopleType)
-    {
-        foreach (var visuals in PeopleVisuals)
-        {
-            if (visuals.PeopleType == peopleType) return visuals;
-        }
+    // Every person or car that is dressed asks.
+    public PeopleVisualsSetting? FindPeopleVisuals(KesPeopleType peopleType) =>
+        PeopleVisuals.FirstWith(peopleType, static (visuals, type) => visuals.PeopleType == type);
 
-        return null;
-    }
-
-    public VehicleVisualsSetting? FindVehicleVisuals(KesVehicleType vehicleType)
-    {
-        foreach (var visuals in VehicleVisuals)
-        {
-            if (visuals.VehicleType == vehicleType) return visuals;
-        }
-
-        return null;
-    }
+    public VehicleVisualsSetting? FindVehicleVisuals(KesVehicleType vehicleType) =>
+        VehicleVisuals.FirstWith(vehicleType, static (visuals, type) => visuals.VehicleType == type);
 }

@@ -11,14 +11,7 @@ public sealed class KesVisualSettingsInstaller : Installer
 
     public override void InstallBindings() => Container.Bind<KesVisualSettingsInstaller>().ToInstance(this);
 
-    // A loop and not a predicate, which would be a new closure for every person who is dressed.
-    public CityVisualsSetting? FindCityVisuals(string? id)
-    {
-        foreach (var visuals in CityVisuals)
-        {
-            if (visuals.ShowType == id) return visuals;
-        }
-
-        return null;
-    }
+    // Every person who is dressed asks.
+    public CityVisualsSetting? FindCityVisuals(string? id) =>
+        CityVisuals.FirstWith(id, static (visuals, showType) => visuals.ShowType == showType);
 }

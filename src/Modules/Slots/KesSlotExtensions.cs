@@ -10,11 +10,11 @@ public static class KesSlotExtensions
     /// <summary>The slots of a kind, in slot order.</summary>
     public static List<SlotController> FindSlots(this ZoneSlotsSubController slots, KesSlotType type, bool onlyFree = false)
     {
-        // A loop and not a predicate, which would be a new closure for every job.
+        // Loops here and not predicates, which would be a new closure for every job.
         var found = new List<SlotController>();
         foreach (var slot in slots.Slots)
         {
-            if (slot.Is(type) && (slot.IsFree || !onlyFree)) found.Add(slot);
+            if (slot.Fits(type, onlyFree)) found.Add(slot);
         }
 
         return found;
@@ -25,7 +25,7 @@ public static class KesSlotExtensions
         var count = 0;
         foreach (var slot in slots.Slots)
         {
-            if (slot.Is(type) && (slot.IsFree || !onlyFree)) count++;
+            if (slot.Fits(type, onlyFree)) count++;
         }
 
         return count;
@@ -44,7 +44,7 @@ public static class KesSlotExtensions
         var left = Rng.Range(0, count);
         foreach (var slot in slots.Slots)
         {
-            if (slot.Is(type) && (slot.IsFree || !onlyFree) && left-- == 0) return slot;
+            if (slot.Fits(type, onlyFree) && left-- == 0) return slot;
         }
 
         return null;
@@ -55,9 +55,11 @@ public static class KesSlotExtensions
     {
         foreach (var slot in slots.Slots)
         {
-            if (slot.Is(type) && (slot.IsFree || !onlyFree)) return slot;
+            if (slot.Fits(type, onlyFree)) return slot;
         }
 
         return null;
     }
+
+    private static bool Fits(this SlotController slot, KesSlotType type, bool onlyFree) => slot.Is(type) && (slot.IsFree || !onlyFree);
 }

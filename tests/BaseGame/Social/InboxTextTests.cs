@@ -5,7 +5,7 @@ namespace Brantol.Tests.BaseGame;
 
 public sealed class InboxTextTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(host => host with { Content = host.Data });
+    private readonly HeadlessHost _host = new(HeadlessHost.ContentInDataFolder);
 
     public void Dispose() => _host.Dispose();
 

@@ -20,7 +20,7 @@ public sealed class GraphTests : IDisposable
 
     public GraphTests()
     {
-        _host = new HeadlessHost(host => host with { Content = host.Data }) { FrameTime = 1 / 16f };
+        _host = new HeadlessHost(HeadlessHost.ContentInDataFolder) { FrameTime = 1 / 16f };
         GraphLibrary.Current.Register(typeof(GraphTests).Assembly);
         App.Content.WriteText("graphs/fragments/Errand.yaml", Errand);
         App.Content.WriteText("graphs/fragments/Count.yaml",

@@ -7,7 +7,7 @@ namespace Brantol.Tests.Engine;
 
 public sealed class PlatformTests : IDisposable
 {
-    private readonly HeadlessHost _host = new(host => host with { Content = host.Data });
+    private readonly HeadlessHost _host = new(HeadlessHost.ContentInDataFolder);
 
     public void Dispose() => _host.Dispose();
 

@@ -124,25 +124,11 @@ public abstract class ZoneMovePersonToSlotAndStartJob : ZoneFsmBaseAction, IZone
         return record;
     }
 
-    private JobSlotPersonData? RecordOf(TimedJobController job)
-    {
-        foreach (var record in _jobs)
-        {
-            if (record.TimedJob == job) return record;
-        }
+    private JobSlotPersonData? RecordOf(TimedJobController job) =>
+        _jobs.FirstWith(job, static (record, job) => record.TimedJob == job);
 
-        return null;
-    }
-
-    private JobSlotPersonData? FindUnstarted(KesPeopleController person)
-    {
-        foreach (var record in _jobs)
-        {
-            if (record.Person == person && !record.TimedJob.IsWorking) return record;
-        }
-
-        return null;
-    }
+    private JobSlotPersonData? FindUnstarted(KesPeopleController person) =>
+        _jobs.FirstWith(person, static (record, person) => record.Person == person && !record.TimedJob.IsWorking);
 
     private void Involve(KesPeopleController person)
     {
