@@ -63,6 +63,9 @@ internal sealed class Database : IDisposable
         if (store.Text($"SELECT name FROM pragma_table_info('saves') WHERE name = 'digest'") is null)
             store.Execute($"ALTER TABLE saves ADD COLUMN digest TEXT");
 
+        // The newest save's time and digest are read for every reply: from the index, never from the large rows.
+        store.Execute($"CREATE INDEX IF NOT EXISTS newest_saves ON saves (player, time, digest)");
+
         // One body at a time, since a player's saves can be large.
         var added = 0;
         while (store.Query(
