@@ -87,7 +87,7 @@ public sealed class UserTests : IDisposable
         var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Pack("newest"))));
         Assert.Equal(digest, user.Login().At<string>("player.data_save_digest"));
 
-        _server.Sql("ALTER TABLE saves DROP COLUMN digest");
+        _server.Sql("DROP INDEX newest_saves; ALTER TABLE saves DROP COLUMN digest");
         _server.Restart();
         Assert.Equal(digest, user.Login().At<string>("player.data_save_digest"));
     }
