@@ -22,6 +22,8 @@ public sealed class TemplateTests : IDisposable
     [InlineData("InventoryService/Swap", Bag + ", sourceSlotId: '0', targetSlotId: '12'", 512)]
     [InlineData("InventoryService/Swap", Bag + ", sourceSlotId: '9', targetSlotId: '0'", 512)]
     [InlineData("InventoryService/Move", Bag + ", sourceSlotId: '0', targetInventoryId: 'X', targetSlotId: '0'", 513)]
+    [InlineData("InventoryService/Move", Bag + ", sourceSlotId: '1', targetInventoryId: 'EQUIPMENT', targetSlotId: '0'", 512)]
+    [InlineData("InventoryService/Move", Bag + ", sourceSlotId: '0', targetInventoryId: 'EQUIPMENT', targetSlotId: '1'", 512)]
     [InlineData("InventoryService/Remove", Bag + ", dynamicItemId: 'IRON_1', quantity: '-1'", 11)]
     [InlineData("InventoryService/Remove", Bag + ", dynamicItemId: 'IRON_1', quantity: '11'", 304)]
     [InlineData("ItemService/ImproveItem", "Id: 'POTION_1'", 302)]
@@ -39,6 +41,20 @@ public sealed class TemplateTests : IDisposable
         user.Send("ChestsService/StartOpen", new { id = "CHEST_1" });
 
         Assert.Equal(code, user.Refused(command, JObject.Parse($"{{Time: '{TestServer.Start}', {parameters}}}")));
+    }
+
+    [Fact]
+    public void EquippedItemGoesBackOnlyWhereWhatItDisplacesFits()
+    {
+        var user = _server.Register();
+        user.Send("InventoryService/Move", JObject.Parse($"{{{Bag}, sourceSlotId: '0', targetInventoryId: 'EQUIPMENT', targetSlotId: '0'}}"));
+
+        const string ontoThePotion = "dynamicInventoryId: 'EQUIPMENT', sourceSlotId: '0', targetInventoryId: 'PLAYERBASE', targetSlotId: '1'";
+        Assert.Equal(512, user.Refused("InventoryService/Move", JObject.Parse($"{{{ontoThePotion}}}")));
+        var back = user.Send(
+            "InventoryService/Move",
+            JObject.Parse("{dynamicInventoryId: 'EQUIPMENT', sourceSlotId: '0', targetInventoryId: 'PLAYERBASE', targetSlotId: '0'}"));
+        Assert.Equal("SWORD_1", back.At<string>("dynamicData.inventories.PLAYERBASE.slots[?(@.position == 0)].itemId"));
     }
 
     [Fact]

@@ -87,4 +87,58 @@ public sealed class WireTests : IDisposable
         Assert.Equal(3, replies.Count(reply => reply.At<int>("result") == 1));
         Assert.Equal(10, user.Gems);
     }
+
+    [Theory]
+    [InlineData("Fixture")]
+    [InlineData("content/template")]
+    public void NoCommandOfOnePlayerChangesAnother(string content)
+    {
+        using var server = new TestServer(content);
+        var victim = server.Register(new { socialNetworkId = "account", socialNetwork = "Local" });
+        victim.Send("Save/SaveData", new { data_time = "100", data_name = "Save", body = "y04tKAEA" });
+        var attacker = server.Register();
+        string[] commands =
+        [
+            "User/UpdateLink", "User/CheckLink", "User/UsePremium", "User/UpdateToken", "User/ResolveAttribution",
+            "Save/SaveData", "Save/LoadData", "Progress/Set", "Goal/Reach", "Goal/SetupDimension", "Quests/Claim",
+            "Quests/Refresh", "RotatingEvents/ClaimPrize", "Spin/LaunchArena", "Sales/Refresh", "Sales/Purchase",
+            "Buy/InGame", "BuildingService/CreateMainBuilding", "BuildingService/Create", "InventoryService/Move",
+            "InventoryService/Remove", "ChestsService/StartOpen", "ChestsService/OpenInstantly",
+        ];
+
+        // Every name by which a request could point at a player, a save or an account, all pointing at the victim's.
+        var theVictims = new
+        {
+            id = "account",
+            id_user = victim.Id,
+            idUser = victim.Id,
+            user_id = victim.Id,
+            player = victim.Id,
+            socialNetwork = "Local",
+            forceOverride = true,
+            data_name = "Save",
+            data_time = "200",
+            body = "y04tKAEA",
+            amount = 1,
+            Id = "MAIN_BUILDING",
+            templateId = "GOLD_MINE",
+            dynamicInventoryId = "PLAYERBASE",
+            targetInventoryId = "EQUIPMENT",
+            sourceSlotId = "0",
+            targetSlotId = "0",
+            dynamicItemId = "SWORD_1",
+            quantity = "1",
+        };
+        var before = Rows(server, victim.Id);
+        foreach (var command in commands) server.Send(command, new { session = attacker.Session }, theVictims);
+
+        Assert.Equal(before, Rows(server, victim.Id));
+    }
+
+    private static string Rows(TestServer server, string player) => string.Join(
+        "\n",
+        server.Sql($"SELECT state FROM players WHERE id = '{player}'"),
+        server.Sql($"SELECT group_concat(name || time || body) FROM saves WHERE player = '{player}'"),
+        server.Sql($"SELECT group_concat(account || network || real_name) FROM links WHERE player = '{player}'"),
+        server.Sql($"SELECT count(*) FROM sessions WHERE player = '{player}'"));
 }

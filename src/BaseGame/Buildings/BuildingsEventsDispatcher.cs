@@ -12,6 +12,8 @@ public sealed class BuildingsEventsDispatcher(
 
     private readonly Dictionary<string, BuildingStateNode> _buildingsStateHistory = [];
     private readonly List<Building> _checked = [];
+    private readonly HashSet<string> _present = [];
+    private readonly List<string> _gone = [];
     private bool _isInitialized;
     private bool _isEnabled;
     private float _timeElapsed;
@@ -54,11 +56,16 @@ public sealed class BuildingsEventsDispatcher(
             CheckFinishedBuilding(building);
         }
 
+        CheckRemoved();
         UpdateHistory();
     }
 
     private void CheckIsNew(Building building)
     {
+        // Another building under a known id: the one seen before was taken away, and its id was used again.
+        if (_buildingsStateHistory.TryGetValue(building.Id, out var before) && before.building != building)
+            Forget(building.Id);
+
         if (!_buildingsStateHistory.ContainsKey(building.Id)) messageBus.Notify(new BuildingCreatedEvent(building));
     }
 
@@ -74,10 +81,32 @@ public sealed class BuildingsEventsDispatcher(
         buildingSystem.CalculateBuildRemainingTime(building.Id, building.Level + 1) == 0
         && buildingSystem.FinishBuild(building.Id, spendResources: true) == ErrorCodes.BuildingsNone;
 
-    private void UpdateHistory()
+    /// <summary>
+    /// Cancelling a first construction takes the building away. Its construction has stopped, so it is reported finished,
+    /// and its entry goes, so that a building made again under its id is reported as created.
+    /// </summary>
+    private void CheckRemoved()
     {
-        foreach (var building in _checked) _buildingsStateHistory[building.Id] = new BuildingStateNode(building.IsBuilding);
+        _present.Clear();
+        foreach (var building in _checked) _present.Add(building.Id);
+
+        _gone.Clear();
+        foreach (var id in _buildingsStateHistory.Keys)
+            if (!_present.Contains(id)) _gone.Add(id);
+        foreach (var id in _gone) Forget(id);
     }
 
-    private readonly record struct BuildingStateNode(bool isBuilding);
+    private void Forget(string id)
+    {
+        if (_buildingsStateHistory.Remove(id, out var last) && last.isBuilding)
+            messageBus.Notify(new BuildingFinishedEvent(last.building));
+    }
+
+    private void UpdateHistory()
+    {
+        foreach (var building in _checked)
+            _buildingsStateHistory[building.Id] = new BuildingStateNode(building, building.IsBuilding);
+    }
+
+    private readonly record struct BuildingStateNode(Building building, bool isBuilding);
 }

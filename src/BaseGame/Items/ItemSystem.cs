@@ -24,6 +24,9 @@ public class ItemSystem(
     CallFactory callFactory,
     UserController userController)
 {
+    // Requests whose answer has not come yet. Each answer brings the whole state as the server had it then.
+    private int _waiting;
+
     public int MoveOrSwap(string sourceInventoryId, int sourceSlotId, string targetInventoryId, int targetSlotId) =>
         sourceInventoryId == targetInventoryId
             ? Swap(sourceInventoryId, sourceSlotId, targetSlotId)
@@ -58,11 +61,15 @@ public class ItemSystem(
 
         var call = NewCall<CallRemove>(inventoryId);
         (call.ItemId, call.Quantity) = (item.Id, quantity);
+        var isAlone = _waiting == 0;
         SendAndCompare(call, () =>
         {
             if (left > 0) return Holds(inventoryId, slotId, item.Id) && dynamicModel.GetItem(item.Id)?.quantity == left;
 
-            // The reply to an earlier request may have brought the record back, and no reply ever deletes one.
+            // Sent alone, only its own reply can have brought the record back: the server still has the item.
+            if (isAlone && dynamicModel.GetItem(item.Id) is not null) return false;
+
+            // Otherwise the reply to an earlier request may have, and no reply ever deletes one.
             dynamicModel.RemoveItem(item.Id);
             return Holds(inventoryId, slotId, Slot.NullSlot.itemId);
         });
@@ -80,7 +87,7 @@ public class ItemSystem(
 
         var call = callFactory.Create<CallImproveItem>();
         (call.Time, call.DynamicItemId) = (serverTime.GetServerTimestamp(), itemId);
-        call.Call(_ => callback?.Invoke(true), _ =>
+        Send(call, () => callback?.Invoke(true), () =>
         {
             callback?.Invoke(false);
             SendSyncErrorEvent(call.errorCode);
@@ -122,7 +129,7 @@ public class ItemSystem(
         var call = callFactory.Create<CallCraftItem>();
         (call.Time, call.StaticItemId, call.DynamicItemId) = (serverTime.GetServerTimestamp(), item.TemplateId, item.Id);
         (call.TargetInventory, call.Quantity) = (resourcesInventory.Id, quantity);
-        call.Call(_ => OnFinish?.Invoke(true), _ =>
+        Send(call, () => OnFinish?.Invoke(true), () =>
         {
             SendSyncErrorEvent(call.errorCode);
             OnFinish?.Invoke(false);
@@ -199,10 +206,27 @@ public class ItemSystem(
         return call;
     }
 
-    private void SendAndCompare(InventoryCall call, Func<bool> isAsExpected) => call.Call(
-        _ =>
+    private void SendAndCompare(InventoryCall call, Func<bool> isAsExpected) => Send(
+        call,
+        () =>
         {
             if (!isAsExpected()) SendSyncErrorEvent(call.errorCode);
         },
-        _ => SendSyncErrorEvent(call.errorCode));
+        () => SendSyncErrorEvent(call.errorCode));
+
+    private void Send(CallBase call, Action onOk, Action onFail)
+    {
+        _waiting++;
+        call.Call(
+            _ =>
+            {
+                _waiting--;
+                onOk();
+            },
+            _ =>
+            {
+                _waiting--;
+                onFail();
+            });
+    }
 }

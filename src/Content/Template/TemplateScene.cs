@@ -1,3 +1,4 @@
+using brantol.game.Achievements;
 using brantol.game.ui;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Events;
@@ -42,6 +43,7 @@ public static class TemplateScene
             new DIBuildingServiceInstaller(),
             new DIBuildingsEventsDispatcher(),
             new DICharacterInstaller(),
+            new DICharacterServiceInstaller(),
             new DIChestInstaller(),
             new DIFriendSystemInstaller(),
             new DIInboxSystemInstaller(),
@@ -50,7 +52,8 @@ public static class TemplateScene
             new DIItemServiceInstaller(),
             new DIPlayerInstaller(),
             new DIQuestsSystemInstaller(),
-            new DISeasonsInstaller());
+            new DISeasonsInstaller(),
+            new DiAchievementSystemInstallerExampe());
 
         var gameplay = root.AddChild("Gameplay").Add(new ExampleGameplaySystem { UiSystem = menus.Ui });
         var controller = root.AddChild(ControllerName);

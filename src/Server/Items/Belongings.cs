@@ -49,12 +49,21 @@ internal static class Belongings
             throw new Refusal(ErrorCodes.InventoryInvalidSlot);
         if (player.Holdings.Items[moved].quantity <= 0) throw new Refusal(ErrorCodes.ItemsNoQuantity);
 
-        if (target.Slots.TryGetValue(to, out var displaced)) source.Slots[from] = displaced;
+        // Each slot takes only its group, whichever way an item goes.
+        var displaced = target.Slots.GetValueOrDefault(to);
+        if (!call.Fits(player, target, to, moved) || displaced is not null && !call.Fits(player, source, from, displaced))
+            throw new Refusal(ErrorCodes.InventoryInvalidSlot);
+
+        if (displaced is not null) source.Slots[from] = displaced;
         else source.Slots.Remove(from);
 
         target.Slots[to] = moved;
         return call.BelongingsReply(player);
     }
+
+    private static bool Fits(this Call call, Player player, OwnedInventory inventory, int position, string itemId) =>
+        call.Data.Items.GetValueOrDefault(player.Holdings.Items[itemId].templateId) is { } item
+        && call.Data.Inventories[inventory.Template].Takes(position, item);
 
     /// <summary>
     /// Always the whole state, since the client compares its slots after merging it. These calls name the user "model".

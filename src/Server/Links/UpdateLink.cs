@@ -2,7 +2,11 @@ using Kestrafen.Server.Users;
 
 namespace Kestrafen.Server.Links;
 
-/// <summary>Links a sign-in account to the session's user, whichever user the request names.</summary>
+/// <summary>
+/// Links a sign-in account to the session's user, whichever user the request names. An account that is another player's
+/// stays theirs even with "forceOverride": accounts cannot be verified here, so taking one over would let any session
+/// strip any player of their sign-in.
+/// </summary>
 internal sealed class UpdateLink() : PlayerCommand("User/UpdateLink")
 {
     protected override object Run(Call call, Player player)
@@ -12,7 +16,7 @@ internal sealed class UpdateLink() : PlayerCommand("User/UpdateLink")
             given.Text("id"), given.Text("socialNetwork"),
             given.OptionalText("realName"), given.OptionalText("email"), given.OptionalText("extra"));
 
-        if (call.Store.OwnerOf(link) is { } owner && owner != player.Id && !given.Flag("forceOverride"))
+        if (call.Store.OwnerOf(link) is { } owner && owner != player.Id)
             throw new Refusal(ErrorCodes.SocialNetworkLinkAlreadyExists);
 
         call.Store.SetLink(player, link);

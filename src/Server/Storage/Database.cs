@@ -13,7 +13,7 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS sessions (digest TEXT PRIMARY KEY, player TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS saves (
             player TEXT, name TEXT, time INTEGER NOT NULL, body TEXT NOT NULL, previous_time INTEGER, previous_body TEXT,
-            PRIMARY KEY (player, name));
+            digest TEXT, PRIMARY KEY (player, name));
         CREATE TABLE IF NOT EXISTS links (
             account TEXT, network TEXT, player TEXT NOT NULL, real_name TEXT NOT NULL, email TEXT NOT NULL, extra TEXT NOT NULL,
             PRIMARY KEY (account, network), UNIQUE (player, network));
@@ -42,6 +42,7 @@ internal sealed class Database : IDisposable
         using var command = _connection.CreateCommand();
         command.CommandText = Schema;
         command.ExecuteNonQuery();
+        Transact(AddSaveDigests);
     }
 
     /// <summary>Commits all that the work did, or none of it if it throws.</summary>
@@ -54,6 +55,25 @@ internal sealed class Database : IDisposable
             transaction.Commit();
             return result;
         }
+    }
+
+    /// <summary>A file from before saves kept their digest gets the column, and each save its digest, once.</summary>
+    private static int AddSaveDigests(Transaction store)
+    {
+        if (store.Text($"SELECT name FROM pragma_table_info('saves') WHERE name = 'digest'") is null)
+            store.Execute($"ALTER TABLE saves ADD COLUMN digest TEXT");
+
+        // The newest save's time and digest are read for every reply: from the index, never from the large rows.
+        store.Execute($"CREATE INDEX IF NOT EXISTS newest_saves ON saves (player, time, digest)");
+
+        // One body at a time, since a player's saves can be large.
+        var added = 0;
+        while (store.Query(
+                   $"SELECT player, name, body FROM saves WHERE digest IS NULL LIMIT 1",
+                   row => (Player: row.GetString(0), Name: row.GetString(1), Body: row.GetString(2))) is [var save])
+            added += store.Execute(
+                $"UPDATE saves SET digest = {Secrets.Digest(save.Body)} WHERE player = {save.Player} AND name = {save.Name}");
+        return added;
     }
 
     public void Dispose()

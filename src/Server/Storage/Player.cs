@@ -28,6 +28,10 @@ internal sealed class Player
 
     public string? LastGemOrder { get; set; }
     public int LastGemOrderAmount { get; set; }
+
+    /// <summary>The orders before the last, oldest first.</summary>
+    public List<string> ClosedGemOrders { get; } = [];
+
     public HashSet<string> BoughtSales { get; } = [];
     public ScheduledEvent? Event { get; set; }
     public List<string> ClaimedEventRewards { get; } = [];

@@ -21,8 +21,13 @@ internal sealed class Transaction(SqliteConnection connection)
         return rows;
     }
 
-    /// <summary>The first column of the first row, if there is one.</summary>
-    public string? Text(FormattableString sql) => Query(sql, row => row.GetString(0)).FirstOrDefault();
+    /// <summary>The first column of the first row, if there is one. The rows after it are never read.</summary>
+    public string? Text(FormattableString sql)
+    {
+        using var command = Prepare(sql);
+        using var reader = command.ExecuteReader();
+        return reader.Read() && !reader.IsDBNull(0) ? reader.GetString(0) : null;
+    }
 
     private SqliteCommand Prepare(FormattableString sql)
     {

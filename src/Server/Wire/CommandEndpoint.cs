@@ -63,6 +63,7 @@ internal sealed class CommandEndpoint(
         if (parameters.Integer("protocol_version") != ProtocolVersion || parameters.Number("version") < data.RequiredVersion)
             throw new Refusal(ErrorCodes.ClientVersionRequireUpdate);
 
+        command.Inspect(parameters);
         try
         {
             return database.Transact(store =>

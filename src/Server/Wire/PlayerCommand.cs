@@ -7,6 +7,8 @@ internal abstract class PlayerCommand(string path) : ICommand
 
     public string Path => path;
 
+    public virtual void Inspect(Parameters parameters) { }
+
     public object Run(Call call)
     {
         var player = call.Store.FindPlayerBySession(call.Parameters.OptionalText("session"))

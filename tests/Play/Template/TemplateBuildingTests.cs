@@ -87,6 +87,24 @@ public sealed class TemplateBuildingTests : IDisposable
         Assert.Equal(["created", "finished", "finished"], heard);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void FirstConstructionCancelledIsFinishedAndItsIdCanBeCreatedAgain(float betweenCancelAndCreate)
+    {
+        List<string> heard = [];
+        _game.Get<IMessageBus>().Subscribe<BuildingCreatedEvent>(_ => heard.Add("created"));
+        _game.Get<IMessageBus>().Subscribe<BuildingFinishedEvent>(_ => heard.Add("finished"));
+        _game.Tap("CreateButton").Back().RunUntil(() => heard.Count == 1);
+
+        Assert.Equal(ErrorCodes.BuildingsNone, Buildings.CancelBuild("MAIN_BUILDING"));
+        _game.Advance(betweenCancelAndCreate);
+        Assert.Equal(ErrorCodes.BuildingsNone, Buildings.Create("MAIN_BUILDING", "MAIN_BUILDING", spendResources: true));
+        _game.Advance(1.5f);
+
+        Assert.Equal(["created", "finished", "created"], heard);
+    }
+
     [Fact]
     public void DisabledDispatcherHoldsItsCountAndReportsWhatHappenedMeanwhileAtTheNextCheck()
     {

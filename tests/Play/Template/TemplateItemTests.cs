@@ -119,6 +119,10 @@ public sealed class TemplateItemTests : IDisposable
     [Theory]
     [InlineData("InventoryService/Remove", Refused)]
     [InlineData("InventoryService/Swap", """{"result":1,"dynamicData":{"inventories":{"PLAYERBASE":{"slots":[]}}}}""")]
+    [InlineData("InventoryService/Remove", """
+        {"result":1,"dynamicData":{"items":{"IRON_1":{"id":"IRON_1","templateId":"IRON","quantity":10}},
+        "inventories":{"PLAYERBASE":{"slots":[]}}}}
+        """)]
     public void ServerThatDisagreesRestartsTheGameOnItsOwnState(string command, string reply)
     {
         var before = Items;

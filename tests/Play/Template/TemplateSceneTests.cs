@@ -7,6 +7,7 @@ using Brantol.Core.Tutorial;
 using Brantol.Engine.Graphs;
 using Brantol.Engine.Input;
 using Brantol.Engine.UI;
+using Brantol.Frameworks.Achievements;
 using Brantol.Frameworks.Quests.Warehouses;
 using Brantol.Game;
 using Brantol.Workbench;
@@ -38,6 +39,16 @@ public sealed class TemplateSceneTests : IDisposable
         _game.Restart().OpenExample("Inventory");
         Assert.True(_game.IsShown("InventoryMenu"));
         Assert.Equal(2, Scenes.Find<TutorialController>()!.GetTrackingProgress());
+    }
+
+    [Fact]
+    public void SceneHasTheExampleAchievementIdsAndTheCharacterCall()
+    {
+        var achievements = _game.Get<IAchievementsContainer>();
+        Assert.Equal(
+            ("<GPGS static variable reference here>", ""),
+            (achievements.GetAchivementNativeId("ACHIEVEMENT_01"), achievements.GetAchivementNativeId("ACHIEVEMENT_02")));
+        Assert.IsType<CallCharacterEvolve>(_game.Get<CallFactory>().Create<CallCharacterEvolve>());
     }
 
     [Fact]
