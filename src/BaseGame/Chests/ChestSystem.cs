@@ -56,6 +56,7 @@ public sealed class ChestSystem(
 
     private static int? RefuseStart(ChestDynamicModel chest) => chest.isOpening ? ErrorCodes.ChestsInvalidState : null;
 
+    // A closed chest has no finish time of its own, so it is priced at its whole opening time, as the server charges it.
     private int? RefuseOpenInstantly(ChestDynamicModel chest) =>
         RefuseStart(chest) ?? (staticModel.GetChest(chest.templateId) is { } template
             ? RefusePrice(TimeSpan.FromSeconds(template.time_to_open))
