@@ -106,4 +106,13 @@ public sealed class EconomyArithmeticTests
     [InlineData(new int[0], 60, new int[0])]
     public void TheFirstStudioToStopEarningIsRemindedOfAndSoIsTheOneLeftNow(int[] saved, int limit, int[] delays) =>
         Assert.Equal(delays, KesLocalNotificationGenerator.CalculateOfflineDelays(saved, now: 7000, limit));
+
+    [Theory]
+    [InlineData(0, 42, new[] { 25, 40 })]
+    [InlineData(42, 45, new int[0])]
+    [InlineData(45, 100, new[] { 50, 75, 100 })]
+    [InlineData(0, 24.99f, new int[0])]
+    [InlineData(25, 25, new int[0])]
+    public void EachShareMarkIsReportedWhenTheShareFirstReachesIt(float previous, float share, int[] marks) =>
+        Assert.Equal(marks, CityAnalyticsController.FindSharesReached(previous, share));
 }
