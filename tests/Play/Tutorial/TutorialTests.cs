@@ -2,6 +2,7 @@ using Brantol.Analytics;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Kes.Modules.Tutorial.Secondary;
 using Brantol.Workbench;
@@ -122,6 +123,23 @@ public sealed class TutorialTests
                 .Select(line => (string)JObject.Parse(line)["name"]!)
                 .Where(name => name.StartsWith("Tutorial:", StringComparison.Ordinal))
                 .Select(name => name["Tutorial:".Length..]));
+    }
+
+    [Fact]
+    public void ASecondCityRetiresTheFirstCitysLessonsWithoutShowingThem()
+    {
+        using var game = TestGame.StartStudio().ClaimDailyGift().TravelTo(2).Arrive();
+        game.Get<ISaveService>().Save();
+        var progress = game.Get<ITutorialProgressService>();
+        var firstCity = Enum.GetValues<EKesTutorial>()
+            .Where(id => id is > EKesTutorial.Unknown and <= EKesTutorial.Evolution_Start and not EKesTutorial.StrikeFlow)
+            .Select(id => id.ToString())
+            .ToList();
+        firstCity.ForEach(id => progress.CompleteStep(id, 1));
+
+        Assert.False(game.Get<KesTutorialHelper>().TryStartAnyTutorial());
+        Assert.All(firstCity, id => Assert.True(progress.IsCompleted(id), id));
+        Assert.False(game.Get<ITutorialService>().IsAnyTutorialRunning);
     }
 
     [Fact]
