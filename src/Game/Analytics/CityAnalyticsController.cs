@@ -39,9 +39,13 @@ public sealed class CityAnalyticsController(IAnalyticsProvider analytics)
         if (previous >= share) return;
 
         _cityShareAnalyticsSent[level] = share;
-        foreach (var step in SHARE_VALUES.Where(step => previous < step && step <= share))
+        foreach (var step in FindSharesReached(previous, share))
         {
             analytics.SendEvent(new DesignEvent($"CITY_{step}", Categories: ["CityShareReached", cityId]));
         }
     }
+
+    /// <summary>The marks passed on the way from one share to the next, in percent, lowest first.</summary>
+    public static IEnumerable<int> FindSharesReached(float previous, float share) =>
+        SHARE_VALUES.Where(step => previous < step && step <= share);
 }

@@ -19,7 +19,8 @@ public sealed class RotatingEventsEnableService : IRotatingEventsEnableService
 
     public bool IsEnabled { get; private set; }
 
-    public void Initialize() => _isInitialized = true;
+    // Closed until the first refresh, so that a journey does not carry the last city's answer over.
+    public void Initialize() => (_isInitialized, IsEnabled) = (true, false);
 
     public void Refresh()
     {

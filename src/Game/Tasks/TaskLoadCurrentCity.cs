@@ -44,12 +44,14 @@ public sealed class TaskLoadCurrentCity : Task
 
     private int ChooseLevel(GamePersistentModel tree)
     {
-        _rotatingEvents.Load(tree.rotatingEvent);
+        LoadRotatingEvent(tree);
         if (_cities.IsEventCity(tree.currentCityLevel) && !_rotatingEvents.shouldLoadEventCity)
             tree.currentCityLevel = _cities.GetLastVisitedCity(includeEvent: false)?.Model.level ?? CityModel.FirstLevel;
 
         return tree.currentCityLevel;
     }
+
+    private void LoadRotatingEvent(GamePersistentModel tree) => _rotatingEvents.Load(tree.rotatingEvent);
 
     // Saves stay held, so the stored game is left as it is.
     private void Abort(string messageKey)

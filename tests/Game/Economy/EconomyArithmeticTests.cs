@@ -2,6 +2,7 @@ using Brantol.Kes.Game.Analytics;
 using Brantol.Kes.Game.Currency;
 using Brantol.Kes.Game.Marketing;
 using Brantol.Kes.Game.NightSkipper;
+using Brantol.Kes.Game.Notifications;
 using Brantol.Kes.Game.Offline;
 using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Game.TimeToGems;
@@ -94,4 +95,24 @@ public sealed class EconomyArithmeticTests
     [InlineData(101 * Day - 1, 101 * Day, 1)]
     public void RetentionCountsCalendarDaysAndNoneFromAnUnknownFirstSession(int firstSession, int now, int days) =>
         Assert.Equal(days, KesAnalyticsController.CountDaysSince(firstSession, now));
+
+    // Reminded at 7000 seconds: a city whose limit has passed is left out, and one left just now is not reminded twice.
+    [Theory]
+    [InlineData(new int[0], 10_800, new[] { 10_800 })]
+    [InlineData(new[] { 4000, 1000 }, 10_800, new[] { 4800, 10_800 })]
+    [InlineData(new[] { 1000 }, 4800, new[] { 4800 })]
+    [InlineData(new[] { 1000 }, 6000, new[] { 0, 6000 })]
+    [InlineData(new[] { 6970 }, 3600, new[] { 3570 })]
+    [InlineData(new int[0], 60, new int[0])]
+    public void TheFirstStudioToStopEarningIsRemindedOfAndSoIsTheOneLeftNow(int[] saved, int limit, int[] delays) =>
+        Assert.Equal(delays, KesLocalNotificationGenerator.CalculateOfflineDelays(saved, now: 7000, limit));
+
+    [Theory]
+    [InlineData(0, 42, new[] { 25, 40 })]
+    [InlineData(42, 45, new int[0])]
+    [InlineData(45, 100, new[] { 50, 75, 100 })]
+    [InlineData(0, 24.99f, new int[0])]
+    [InlineData(25, 25, new int[0])]
+    public void EachShareMarkIsReportedWhenTheShareFirstReachesIt(float previous, float share, int[] marks) =>
+        Assert.Equal(marks, CityAnalyticsController.FindSharesReached(previous, share));
 }

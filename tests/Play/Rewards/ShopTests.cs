@@ -6,6 +6,7 @@ using Brantol.Kes.Game.Purchases;
 using Brantol.Kes.Game.UI.Menus.ShopMenu;
 using Brantol.Kes.Game.UI.Popups.Vip;
 using Brantol.Kes.Modules.Managers;
+using Brantol.Kes.Modules.Shop;
 using Brantol.Kes.Modules.Vip;
 using Brantol.Workbench;
 
@@ -123,6 +124,26 @@ public sealed class ShopTests : IDisposable
         _game.Tap("VipPopup/WatchVideoButton").Advance(0.5f);
         Assert.True(last.Model.isClaimed);
         Assert.False(_game.IsShown("NoAdsButton"));
+    }
+
+    [Fact]
+    public void APackOfSeveralManagersStaysOnSaleUntilOnlyOneOfThemIsMissing()
+    {
+        var shop = _game.Get<IShopItemAvailabilityService>();
+        string[] skus = ["kes_starter_pack", "kes_corporate_pack", "kes_offline_2", "kes_event_profits_100"];
+        string Offer() => string.Join(' ', skus.Select(sku => $"{Mark(shop.IsAvailable(sku))}{Mark(shop.ShouldBeVisible(sku))}"));
+        static char Mark(bool isSo) => isSo ? 'T' : 'F';
+
+        var offers = new List<string> { Offer() };
+        foreach (var manager in (string[])["OFFLINE_2", "PROFITS_100"])
+        {
+            _game.Get<ManagersService>().HireManager(manager);
+            offers.Add(Offer());
+        }
+
+        // Available and visible for each product; an event's manager is on show only during the event.
+        Assert.Equal(["TT TT TT TF", "FT TT FT TF", "FT FT FT TF"], offers);
+        Assert.False(shop.IsAvailable("kes_unknown") || shop.ShouldBeVisible("kes_unknown"));
     }
 
     private VipController CallVip()

@@ -1,3 +1,5 @@
+using Brantol.Kes.Game.RotatingEvents;
+using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Kes.Game.UI.Menus.GeneralStats;
@@ -7,8 +9,10 @@ using Brantol.Kes.Game.UI.Menus.Stars;
 using Brantol.Kes.Game.UI.Menus.StationInfo;
 using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.ShowStore;
 using Brantol.Kes.Modules.Travel;
+using Brantol.Kes.Modules.Tutorial.Secondary;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -75,6 +79,28 @@ public sealed class NetworkScreensTests : IDisposable
         Assert.Equal(cities - 1, Unread());
 
         int Unread() => _game.FindAll("CityCard/InfoButton/Unread").Count;
+    }
+
+    [Fact]
+    public void EventsOpenOnceTheCookingShowIsBuiltAndTheFirstLessonIsDone()
+    {
+        var (events, progress) = (_game.Get<RotatingEventsService>(), _game.Get<ITutorialProgressService>());
+        List<bool> open = [];
+        void Note()
+        {
+            _game.Get<ISaveService>().Save();
+            events.RefreshEnabler();
+            open.Add(events.hasEvent);
+        }
+
+        Note();
+        _game.Build("C01_COOKINGSHOW_1");
+        progress.CompleteStep(nameof(EKesTutorial.Initial), 1);
+        Note();
+        progress.Complete(nameof(EKesTutorial.Initial));
+        Note();
+
+        Assert.Equal([false, false, true], open);
     }
 
     [Fact]

@@ -1,8 +1,12 @@
+using Brantol.Analytics;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Tutorial;
 using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.Save;
 using Brantol.Kes.Modules.Tutorial.Primary;
+using Brantol.Kes.Modules.Tutorial.Secondary;
 using Brantol.Workbench;
+using Newtonsoft.Json.Linq;
 
 namespace Brantol.Tests.Play;
 
@@ -94,6 +98,48 @@ public sealed class TutorialTests
         var tutorials = game.Get<ITutorialService>().Tutorials.Where(tutorial => later.Any(id => $"{id}" == tutorial.Id)).ToList();
         Assert.Equal(later.Length, tutorials.Count);
         Assert.All(tutorials, tutorial => Assert.False(tutorial.IsCompleted, tutorial.Id));
+    }
+
+    [Fact]
+    public void AFirstStepAlsoReportsTheStartAndTheLastFinishesOnTheDeviceAndTheServer()
+    {
+        const string id = nameof(EKesTutorial.HireCleaner);
+        using var game = TestGame.StartStudio();
+        var (progress, steps) = (game.Get<ITutorialProgressService>(), game.Get<ITutorialSettingsProvider>().GetTutorial(id).Steps);
+        App.Data.Delete(AnalyticsJournal.Path);
+
+        // A step below the one stored takes its place.
+        progress.CompleteStep(id, 1);
+        Assert.False(progress.IsCompleted(id));
+        var saved = game.Calls("Progress/Set");
+        progress.CompleteStep(id, steps);
+        game.Advance(1);
+
+        Assert.True(progress.IsCompleted(id));
+        Assert.Equal((steps, saved + 1), (Preferences.GetInt(id), game.Calls("Progress/Set")));
+        Assert.Equal(
+            [$"{id}:Steps:01", $"{id}:Start", $"{id}:Steps:{steps:00}", $"{id}:Finish"],
+            App.Data.ReadText(AnalyticsJournal.Path).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => (string)JObject.Parse(line)["name"]!)
+                .Where(name => name.StartsWith("Tutorial:", StringComparison.Ordinal))
+                .Select(name => name["Tutorial:".Length..]));
+    }
+
+    [Fact]
+    public void ASecondCityRetiresTheFirstCitysLessonsWithoutShowingThem()
+    {
+        using var game = TestGame.StartStudio().ClaimDailyGift().TravelTo(2).Arrive();
+        game.Get<ISaveService>().Save();
+        var progress = game.Get<ITutorialProgressService>();
+        var firstCity = Enum.GetValues<EKesTutorial>()
+            .Where(id => id is > EKesTutorial.Unknown and <= EKesTutorial.Evolution_Start and not EKesTutorial.StrikeFlow)
+            .Select(id => id.ToString())
+            .ToList();
+        firstCity.ForEach(id => progress.CompleteStep(id, 1));
+
+        Assert.False(game.Get<KesTutorialHelper>().TryStartAnyTutorial());
+        Assert.All(firstCity, id => Assert.True(progress.IsCompleted(id), id));
+        Assert.False(game.Get<ITutorialService>().IsAnyTutorialRunning);
     }
 
     [Fact]
