@@ -132,6 +132,6 @@ public sealed class AssetTests : IDisposable
     private AssetManager CreateManager(Atlas legacy, params SpriteAtlas[] atlases)
     {
         Catalog.Add(Atlas.CatalogPath, legacy);
-        return _rig.Container.Instantiate<AssetManager>(new CustomAtlasSettings { BuildAtlases = atlases });
+        return _rig.Container.Instantiate<AssetManager>(new CustomAtlasSettings { Atlases = new() { BuildAtlases = atlases } });
     }
 }
