@@ -103,6 +103,7 @@ internal static class RootContext
             APP_NAME = "Kestrafen",
             APP_VERSION = 1,
             URL_GOOGLE_PLAY = App.Settings["Client:StoreAddress"] ?? "",
+            TUTORIAL_DISABLED = bool.TryParse(App.Settings["Client:TutorialDisabled"], out var disabled) && disabled,
         },
     };
 

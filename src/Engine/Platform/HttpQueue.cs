@@ -25,21 +25,24 @@ internal sealed class HttpQueue : IFrameSystem, IDisposable
 
     public HttpCall Start(string address, HttpContent? form, Action<HttpReply>? onReply)
     {
-        var call = new HttpCall(Send(address, form), onReply);
+        var call = new HttpCall(started => Send(address, form, started), onReply);
         _inFlight.Add(call);
         return call;
     }
 
-    public Task<HttpReply> Send(string address, HttpContent? form) => Task.Run(async () =>
+    public Task<HttpReply> Send(string address, HttpContent? form, HttpCall? progress = null) => Task.Run(async () =>
     {
         try
         {
             using var request =
                 new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form };
-            using var response = await _client.Value.SendAsync(request);
+            // The reply's time limit holds for its body too, which a watched request reads as it arrives.
+            using var limit = new CancellationTokenSource(ReplyTimeout);
+            var completion = progress is null ? HttpCompletionOption.ResponseContentRead : HttpCompletionOption.ResponseHeadersRead;
+            using var response = await _client.Value.SendAsync(request, completion, limit.Token);
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
-            return new HttpReply(status, await response.Content.ReadAsByteArrayAsync(), error);
+            return new HttpReply(status, await ReadBody(response.Content, progress, limit.Token), error);
         }
         catch (Exception exception)
         {
@@ -74,5 +77,22 @@ internal sealed class HttpQueue : IFrameSystem, IDisposable
         // A save sent while quitting gets a moment to arrive.
         Task.WaitAll([.. _inFlight.Select(call => call.Transfer)], ConnectTimeout);
         if (_client.IsValueCreated) _client.Value.Dispose();
+    }
+
+    private static async Task<byte[]> ReadBody(HttpContent content, HttpCall? progress, CancellationToken limit)
+    {
+        if (progress is null) return await content.ReadAsByteArrayAsync(limit);
+
+        var expected = content.Headers.ContentLength ?? 0;
+        using var body = new MemoryStream();
+        await using var stream = await content.ReadAsStreamAsync(limit);
+        var chunk = new byte[16 * 1024];
+        for (int read; (read = await stream.ReadAsync(chunk, limit)) > 0;)
+        {
+            body.Write(chunk, 0, read);
+            progress.Report(body.Length, expected);
+        }
+
+        return body.ToArray();
     }
 }

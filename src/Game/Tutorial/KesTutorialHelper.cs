@@ -19,6 +19,7 @@ public sealed class KesTutorialHelper
 
     [Inject] private readonly ITutorialService _tutorials = null!;
     [Inject] private readonly EmployeesSystem _employees = null!;
+    [Inject] private readonly TutorialSettings _settings = null!;
     private readonly HashSet<ETutorialLock> _tutorialLocks = [];
 
     public void Initialize() { }
@@ -38,6 +39,8 @@ public sealed class KesTutorialHelper
     /// </summary>
     public bool TryStartTutorial(IReadOnlyCollection<string>? validTutorials = null)
     {
+        if (_settings.DisableInEditor) return false;
+
         if (_tutorials.IsAnyTutorialRunning)
         {
             Debug.Log("NOPE, a tutorial is running.");

@@ -43,6 +43,10 @@ public sealed class ScriptedServer : IDisposable
     /// <summary>Serves a binary file on the route from now on.</summary>
     public void Serve(string route, byte[] file) => _standing[route] = new Reply(file, 200);
 
+    /// <summary>Serves a binary file on the route from now on, holding back its second half until the gate opens.</summary>
+    public void ServeInHalves(string route, byte[] file, System.Threading.ManualResetEventSlim gate) =>
+        _standing[route] = new Reply(file, 200, gate);
+
     /// <summary>Answers one request so, ahead of the standing answer. A null body hangs up without a response.</summary>
     public ScriptedServer Once(string route, string? body, int status = 200)
     {
@@ -99,10 +103,14 @@ public sealed class ScriptedServer : IDisposable
             if (Read(stream) is not { } request) return;
 
             _requests.Enqueue(request);
-            if (ReplyTo(request.Route) is not ({ } body, var status)) return;
+            if (ReplyTo(request.Route) is not ({ } body, var status, var gate)) return;
 
             var head = $"HTTP/1.1 {status} Scripted\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
-            stream.Write([.. Encoding.ASCII.GetBytes(head), .. body]);
+            var half = gate is null ? body.Length : body.Length / 2;
+            stream.Write([.. Encoding.ASCII.GetBytes(head), .. body.AsSpan(0, half)]);
+            stream.Flush();
+            gate?.Wait();
+            stream.Write(body.AsSpan(half));
         }
         catch (IOException)
         {
@@ -114,7 +122,7 @@ public sealed class ScriptedServer : IDisposable
         ? reply
         : _standing.GetValueOrDefault(route, new Reply("Not scripted", 404));
 
-    private sealed record Reply(byte[]? Body, int Status)
+    private sealed record Reply(byte[]? Body, int Status, System.Threading.ManualResetEventSlim? Gate = null)
     {
         public Reply(string? text, int status) : this(text is null ? null : Encoding.UTF8.GetBytes(text), status) { }
     }

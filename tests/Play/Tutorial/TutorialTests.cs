@@ -100,6 +100,26 @@ public sealed class TutorialTests
         Assert.All(tutorials, tutorial => Assert.False(tutorial.IsCompleted, tutorial.Id));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyADevelopmentBuildCanBeSetToPlayWithoutTutorials(bool debugBuild)
+    {
+        using var game = TestGame.Start(TestGameOptions.FirstStart with
+        {
+            IsDebugBuild = debugBuild,
+            Configure = host =>
+            {
+                host.Settings["Client:TutorialDisabled"] = "true";
+                return host;
+            },
+        });
+        game.Advance(5);
+
+        Assert.Equal(!debugBuild, game.Get<ITutorialService>().IsAnyTutorialRunning);
+        if (debugBuild) game.AssertPlayerHasControl();
+    }
+
     [Fact]
     public void AFirstStepAlsoReportsTheStartAndTheLastFinishesOnTheDeviceAndTheServer()
     {

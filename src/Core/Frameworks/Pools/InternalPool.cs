@@ -6,8 +6,8 @@ public sealed class InternalPool<T> : IPool<T>, IDisposable where T : Component
     private readonly Blueprint _blueprint;
     private readonly Node _container;
     private readonly Container _injector;
-    private readonly List<PoolElement<T>> _pooledObjects = [];
-    private readonly Dictionary<T, PoolElement<T>> _byObject = new(ReferenceEqualityComparer.Instance);
+    private readonly List<PooledObject<T>> _pooledObjects = [];
+    private readonly Dictionary<T, PooledObject<T>> _byObject = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Adopts the instances already under the container, then makes more until there are enough.</summary>
     public InternalPool(Blueprint blueprint, Node container, int initialSize, Container injector)
@@ -40,7 +40,7 @@ public sealed class InternalPool<T> : IPool<T>, IDisposable where T : Component
         if (obj.Node.Parent != _container) obj.Node.SetParent(_container);
     }
 
-    public PoolElement<T> Expand() => Park(_injector.Instantiate(_blueprint, _container).Require<T>());
+    public PooledObject<T> Expand() => Park(_injector.Instantiate(_blueprint, _container).Require<T>());
 
     public void Register(T obj)
     {
@@ -49,11 +49,11 @@ public sealed class InternalPool<T> : IPool<T>, IDisposable where T : Component
     }
 
     /// <summary>The first free entry whose object nobody has destroyed.</summary>
-    public PoolElement<T>? FindAvailable() => _pooledObjects.Find(static element => !element.IsUsed && IsValid(element));
+    public PooledObject<T>? FindAvailable() => _pooledObjects.Find(static element => !element.IsUsed && IsValid(element));
 
-    public PoolElement<T>? Find(T? obj) => obj is null ? null : _byObject.GetValueOrDefault(obj);
+    public PooledObject<T>? Find(T? obj) => obj is null ? null : _byObject.GetValueOrDefault(obj);
 
-    public static bool IsValid(PoolElement<T>? element) => element is { SceneObject.IsDestroyed: false };
+    public static bool IsValid(PooledObject<T>? element) => element is { SceneObject.IsDestroyed: false };
 
     public void Dispose()
     {
@@ -62,9 +62,9 @@ public sealed class InternalPool<T> : IPool<T>, IDisposable where T : Component
         _byObject.Clear();
     }
 
-    private PoolElement<T> Park(T obj)
+    private PooledObject<T> Park(T obj)
     {
-        var element = new PoolElement<T>(obj);
+        var element = new PooledObject<T>(obj);
         obj.Node.SetActive(false);
         _pooledObjects.Add(element);
         _byObject.TryAdd(obj, element);

@@ -25,9 +25,9 @@ public sealed class AssetManager : IAssetProvider, IProvideFromAtlas, IDisposabl
             Log.Error(NoAtlas);
         }
 
-        chain = new FromEngineNewAtlasSystemProvider(atlasSettings.BuildAtlases, chain);
+        chain = new FromEngineNewAtlasSystemProvider(atlasSettings.Atlases.BuildAtlases, chain);
         _fromBundles = new FromBundleProvider(bus, staticModel, chain);
-        foreach (var name in atlasSettings.BundleAtlasesNames)
+        foreach (var name in atlasSettings.Atlases.BundleAtlasesNames)
         {
             ProvideResourceByName<SpriteAtlas>(name, cleanType: CleanType.MANUAL);
         }

@@ -9,13 +9,15 @@ public sealed class BundleDownload(string url, UInt128 hash, uint crc)
     private readonly string _cachePath =
         "Bundles/" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{url} {hash}")));
 
+    private HttpCall? _request;
+
     public AssetBundle? Bundle { get; private set; }
 
     /// <summary>Why there is no bundle, once the download has ended.</summary>
     public string? Error { get; private set; }
 
-    /// <summary>The platform does not tell how much of a reply has arrived, so this is all or nothing.</summary>
-    public float Progress => Bundle is null ? 0 : 1;
+    /// <summary>How much of the bundle is here, from 0 to 1; a bundle found in the cache is all here at once.</summary>
+    public float Progress => Bundle is null ? _request?.Progress ?? 0 : 1;
 
     /// <summary>The CRC-32 of a bundle's file, as ZIP and PNG compute it.</summary>
     public static uint CrcOf(ReadOnlySpan<byte> bytes)
@@ -34,7 +36,7 @@ public sealed class BundleDownload(string url, UInt128 hash, uint crc)
     {
         if (TryOpenCached()) yield break;
 
-        var request = Http.Get(url);
+        var request = _request = Http.Get(url);
         yield return Wait.For(request);
         Receive(request.Reply);
     }

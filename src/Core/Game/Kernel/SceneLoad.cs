@@ -16,6 +16,7 @@ public static class SceneLoad
 
     public static IEnumerable<Wait> LoadSceneAsync(SceneModel scene, bool additive)
     {
+        scene.loadProgress = 0;
         var load = Scenes.LoadAsync(scene.SceneName, additive);
         while (!load.IsDone)
         {

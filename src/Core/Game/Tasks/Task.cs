@@ -5,7 +5,7 @@ public class Task : Component
 {
     [Inject] private readonly TaskManagerSettings _settings = null!;
 
-    private double _startTime;
+    private float _startTime;
 
     /// <summary>The tasks to wait for. An empty slot counts as completed.</summary>
     public Task?[] Dependencies { get; set; } = [];
@@ -26,6 +26,11 @@ public class Task : Component
     /// <summary>This task's weight in the boot progress.</summary>
     public float MaxProgress { get; protected set; } = 1;
 
+    /// <summary>Where an editor of graphs draws this task, and how deep; the running game ignores both.</summary>
+    public Vector2 NodePosition { get; set; }
+
+    public int Depth { get; set; }
+
     public override string ToString() => Node.Name;
 
     public virtual void Complete()
@@ -34,8 +39,9 @@ public class Task : Component
         IsCompleted = true;
         if (!_settings.EnableTaskLogs) return;
 
-        Log.Info($"#Tasks# {this} completed. Start: {_startTime:F3} Duration:{Frame.RealTime - _startTime:F3} IsBoot: {IsBoot}"
-            + $" Total duration: {Frame.RealTime - TaskManager?.StartTime:F3}");
+        var now = (float)Frame.RealTime;
+        Log.Info($"#Tasks# {this} completed. Start: {_startTime} Duration:{now - _startTime} IsBoot: {IsBoot}"
+            + $" Total duration: {now - TaskManager?.StartTime}");
     }
 
     /// <summary>Abandons the work and forgets that it was ever completed.</summary>
@@ -101,11 +107,11 @@ public class Task : Component
             yield return Wait.Seconds(_settings.CheckCompletedTaskInterval);
         }
 
-        _startTime = Frame.RealTime;
+        _startTime = (float)Frame.RealTime;
         if (logs)
         {
             Log.Info($"#Tasks# Dependencies for task {this} have completed and now can start.");
-            Log.Info($"#Tasks# {this} started at {_startTime:F3}");
+            Log.Info($"#Tasks# {this} started at {_startTime}");
         }
 
         if (DontRunAgain) Complete();

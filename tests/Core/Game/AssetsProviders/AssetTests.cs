@@ -89,6 +89,29 @@ public sealed class AssetTests : IDisposable
     }
 
     [Fact]
+    public void ProgressFollowsTheDownloadAndIsZeroOnceItHasEnded()
+    {
+        using var gate = new System.Threading.ManualResetEventSlim();
+        _rig.Server.ServeInHalves("slow", _bundle, gate);
+        var repositories = new BundleRepositories();
+        var repository = repositories.CreateNewBundleRepositoryWithConfig(new RepositoryConfig
+        {
+            ComponentB = _rig.Host.Root.Add(new SceneController()),
+            BundleName = "slow",
+            Url = _rig.Server.Address + "slow",
+        })!;
+
+        repository.InitializeRepositoryTask().Run();
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => repositories.GetBundleProgress("slow") >= 0.4f, TimeSpan.FromSeconds(10)));
+        Assert.InRange(repositories.GetBundleProgress("slow"), 0.4f, 0.6f);
+
+        gate.Set();
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => repositories.GetBundleProgress("slow") == 1, TimeSpan.FromSeconds(10)));
+        _rig.Host.Step(3);
+        Assert.Equal((true, 0f, 0f), (repository.Initialized, repositories.GetBundleProgress("slow"), repositories.GetBundleProgress("none")));
+    }
+
+    [Fact]
     public void ChecksumIsTheStandardOne() => Assert.Equal(0xCBF43926, BundleDownload.CrcOf("123456789"u8));
 
     private static byte[] Zip(params (string Name, string Content)[] files)
@@ -109,6 +132,6 @@ public sealed class AssetTests : IDisposable
     private AssetManager CreateManager(Atlas legacy, params SpriteAtlas[] atlases)
     {
         Catalog.Add(Atlas.CatalogPath, legacy);
-        return _rig.Container.Instantiate<AssetManager>(new CustomAtlasSettings { BuildAtlases = atlases });
+        return _rig.Container.Instantiate<AssetManager>(new CustomAtlasSettings { Atlases = new() { BuildAtlases = atlases } });
     }
 }

@@ -71,6 +71,38 @@ public sealed class JsonSystemTests : IDisposable
         Assert.Throws<JsonSerializationException>(() => _json.SerializeObject(new DateTime(1969, 12, 31)));
     }
 
+    [Theory]
+    [InlineData(typeof(WrappedScalar<int>), "1.5")]
+    [InlineData(typeof(WrappedScalar<int>), "\"99999999999\"")]
+    [InlineData(typeof(WrappedScalar<bool>), "\"yes\"")]
+    [InlineData(typeof(DateTime), "999999999999999")]
+    [InlineData(typeof(DateTime?), "-999999999999999")]
+    [InlineData(typeof(DateTime), "99999999999999999999999")]
+    [InlineData(typeof(DateTime), "null")]
+    [InlineData(typeof(ReactiveProperty<int>), "\"x\"")]
+    public void EveryRefusalIsAJsonError(Type type, string text) =>
+        Assert.ThrowsAny<JsonException>(() => _json.DeserializeObject(type, text));
+
+    [Fact]
+    public void VectorsAreNeverReadByTheirConverter()
+    {
+        using var reader = new JsonTextReader(new StringReader("{}"));
+
+        Assert.Equal(
+            "Unnecessary because CanRead is false. The type will skip the converter.",
+            Assert.Throws<JsonSerializationException>(
+                () => new Vector2Converter().ReadJson(reader, typeof(Vector2), default, false, JsonSerializer.CreateDefault())).Message);
+    }
+
+    [Fact]
+    public void AnUnsetDateIsWrittenAsTheStartAndANullOneReadsBack()
+    {
+        Assert.Equal("0", _json.SerializeObject(default(DateTime)));
+        Assert.Null(_json.DeserializeObject<Sample>(_json.SerializeObject(new Sample()))!.date);
+        Assert.Equal(
+            new DateTimeOffset(1970, 1, 1, 0, 1, 0, TimeSpan.Zero), _json.DeserializeObject<DateTimeOffset>("60"));
+    }
+
     [Fact]
     public void PopulatingKeepsSubscribersAndAppendsToLists()
     {

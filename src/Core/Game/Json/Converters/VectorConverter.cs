@@ -9,7 +9,7 @@ public abstract class VectorConverter<T> : JsonConverter<T>
 
     public override T ReadJson(
         JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
-        throw new NotSupportedException("Unnecessary because CanRead is false. The type will skip the converter.");
+        throw new JsonSerializationException("Unnecessary because CanRead is false. The type will skip the converter.");
 
     protected static void WriteComponents(JsonWriter writer, params ReadOnlySpan<(string Name, float Value)> components)
     {

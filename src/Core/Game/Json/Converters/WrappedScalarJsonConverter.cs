@@ -32,6 +32,15 @@ public sealed class WrappedScalarJsonConverter : JsonConverter
         if (reader.Value is not IConvertible value)
             throw new JsonSerializationException($"Expected a scalar, got {reader.TokenType}.");
 
-        return Parsers[underlying ?? objectType](value.ToString(InvariantCulture));
+        var text = value.ToString(InvariantCulture);
+        try
+        {
+            return Parsers[underlying ?? objectType](text);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            // A bad reply must read as unreadable JSON, not as a fault of the program.
+            throw new JsonSerializationException($"Could not read \"{text}\" as {objectType.Name}.", exception);
+        }
     }
 }

@@ -7,6 +7,7 @@ namespace Brantol.Core;
 /// <summary>A named value by which the server tunes the client. It travels as text and is converted on reading.</summary>
 public sealed class GameVariableModel
 {
+    // The hours of the day, as the server writes them: a 12-hour reading would turn 12:30 into 00:30 and refuse 13:00.
     private const string DatePattern = "yyyy-MM-dd HH:mm";
 
     [JsonProperty("name")] public string Name = null!;
