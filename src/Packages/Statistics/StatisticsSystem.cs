@@ -29,7 +29,9 @@ public sealed class StatisticsSystem : IStatisticsSystem
 
     public void SetFloat(string id, float value) => _eventsListener.OnStatisticFloatValueChanged(id, _floatValues[id] = value);
 
-    public void AddInt(string id, int value) => SetInt(id, unchecked(GetInt(id) + value));
+    // A total saturates at the 32-bit limits: wrapped, a count of shows or money would turn negative.
+    public void AddInt(string id, int value) =>
+        SetInt(id, (int)Math.Clamp((long)GetInt(id) + value, int.MinValue, int.MaxValue));
 
     public void AddDouble(string id, double value) => SetDouble(id, GetDouble(id) + value);
 

@@ -44,4 +44,16 @@ public sealed class MoneyTests : IDisposable
         Assert.Equal(["SHOWS 5", "SHOWS 3", "SHOWS 6"], _world.Heard);
         Assert.Equal((5, 0.5), (_world.SavedStatistics.intValues["SHOWS"], statistics.GetDouble("SHOWS")));
     }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, 5, int.MaxValue)]
+    [InlineData(int.MinValue + 1, -5, int.MinValue)]
+    [InlineData(-3, int.MaxValue, int.MaxValue - 3)]
+    public void IntegerTotalsStopAtTheirLimits(int start, int added, int total)
+    {
+        _world.Statistics.SetInt("MONEY", start);
+        _world.Statistics.AddInt("MONEY", added);
+
+        Assert.Equal(total, _world.Statistics.GetInt("MONEY"));
+    }
 }
