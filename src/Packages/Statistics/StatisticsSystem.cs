@@ -44,10 +44,11 @@ public sealed class StatisticsSystem : IStatisticsSystem
         floatValues = new(_floatValues),
     });
 
+    // A saved game may hold a table as null, which reads as a table without values.
     private void Load(StatisticsSaveModel record)
     {
-        _intValues = new(record.intValues);
-        _doubleValues = new(record.doubleValues);
-        _floatValues = new(record.floatValues);
+        _intValues = new(record.intValues ?? []);
+        _doubleValues = new(record.doubleValues ?? []);
+        _floatValues = new(record.floatValues ?? []);
     }
 }
