@@ -1,4 +1,6 @@
+using Brantol.Engine.Headless;
 using Brantol.Kes.Content.World;
+using Brantol.Kes.Modules.Slots;
 using Brantol.Workbench;
 using Newtonsoft.Json.Linq;
 
@@ -48,5 +50,20 @@ public sealed class ContentCheckTests
 
         Assert.All(["to stand clear of", "to be within the camera's reach", "to be walkable"],
             expected => Assert.Contains(report.Mistakes, line => line.Contains(expected)));
+    }
+
+    [Fact]
+    public void ALoopOfSlotDependenciesIsReportedAtEachSlotInIt()
+    {
+        using var host = new HeadlessHost();
+        var slots = new[] { "A", "B", "C" }.Select(name => host.Root.AddChild(name).Add(new KesSlotView())).ToArray();
+        (slots[0].SlotDependency, slots[1].SlotDependency, slots[2].SlotDependency) = (slots[1], slots[0], slots[0]);
+        var report = new Report();
+
+        SceneRules.Check(host.Root.Subtree(), report);
+
+        Assert.Equal(
+            [$"{slots[0]}: expected slot dependencies that end.", $"{slots[1]}: expected slot dependencies that end."],
+            report.Mistakes.Where(line => line.Contains("slot dependencies")));
     }
 }

@@ -10,6 +10,9 @@ public static class Frame
     public static float Delta => Runtime.Current.Clock.Delta;
     public static float UnscaledDelta => Runtime.Current.Clock.UnscaledDelta;
 
+    /// <summary>The frame's length by the host's clock, neither capped nor scaled.</summary>
+    public static float RealDelta => Runtime.Current.Clock.RealDelta;
+
     /// <summary>The sum of all frames' deltas.</summary>
     public static double Time => Runtime.Current.Clock.Time;
 

@@ -8,6 +8,7 @@ internal sealed class FrameClock(TimeProvider clock)
     public long Count { get; private set; }
     public float Delta { get; private set; }
     public float UnscaledDelta { get; private set; }
+    public float RealDelta { get; private set; }
     public double Time { get; private set; }
     public double UnscaledTime { get; private set; }
     public double RealTime => clock.GetElapsedTime(_startedAt).TotalSeconds;
@@ -17,6 +18,7 @@ internal sealed class FrameClock(TimeProvider clock)
     public void Advance(float realDelta)
     {
         Count++;
+        RealDelta = Math.Max(0, realDelta);
         UnscaledDelta = Math.Clamp(realDelta, 0, Frame.MaxDelta);
         Delta = UnscaledDelta * TimeScale;
         UnscaledTime += UnscaledDelta;

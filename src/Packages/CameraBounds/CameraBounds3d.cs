@@ -70,6 +70,9 @@ public class CameraBounds3d : Component
         private set => CurrentCamera.Node.Position = value;
     }
 
+    /// <summary>The camera, or none when its object has none yet.</summary>
+    private SceneCamera? FoundCamera => _currentCamera ??= Node.Get<SceneCamera>();
+
     private Vector2 ScreenCentre => Vector2.Truncate(CurrentCamera.PixelSize / 2);
 
     public void Initialize()
@@ -226,7 +229,7 @@ public class CameraBounds3d : Component
     protected override void OnDestroyed() => Dispose();
 
     /// <summary>Tests a point against the left and bottom planes, and another against the right and top ones.</summary>
-    protected static eSide SidesCrossed(ReadOnlySpan<Plane> planes, Vector3 lower, Vector3 upper)
+    private static eSide SidesCrossed(ReadOnlySpan<Plane> planes, Vector3 lower, Vector3 upper)
     {
         return Test(planes[0], lower, eSide.Left) | Test(planes[1], upper, eSide.Right)
             | Test(planes[2], lower, eSide.Down) | Test(planes[3], upper, eSide.Up);
@@ -236,6 +239,8 @@ public class CameraBounds3d : Component
 
     private void OnSwipeStart(Gesture gesture)
     {
+        if (FoundCamera is null) return;
+
         _lastSwipeStartOk = !CheckEngineUIItself || Ui.HitTest(gesture.StartPosition) is null;
         if (!_lastSwipeStartOk) return;
 
@@ -247,7 +252,7 @@ public class CameraBounds3d : Component
 
     private void OnSwipe(Gesture gesture)
     {
-        if (!_lastSwipeStartOk || gesture.FingerCount > 1) return;
+        if (!_lastSwipeStartOk || FoundCamera is null || gesture.FingerCount > 1) return;
 
         var delta = GroundAt(gesture.Position) - GroundAt(_previousTouch);
 

@@ -29,7 +29,9 @@ public sealed class StatisticsSystem : IStatisticsSystem
 
     public void SetFloat(string id, float value) => _eventsListener.OnStatisticFloatValueChanged(id, _floatValues[id] = value);
 
-    public void AddInt(string id, int value) => SetInt(id, unchecked(GetInt(id) + value));
+    // A total saturates at the 32-bit limits: wrapped, a count of shows or money would turn negative.
+    public void AddInt(string id, int value) =>
+        SetInt(id, (int)Math.Clamp((long)GetInt(id) + value, int.MinValue, int.MaxValue));
 
     public void AddDouble(string id, double value) => SetDouble(id, GetDouble(id) + value);
 
@@ -42,10 +44,11 @@ public sealed class StatisticsSystem : IStatisticsSystem
         floatValues = new(_floatValues),
     });
 
+    // A saved game may hold a table as null, which reads as a table without values.
     private void Load(StatisticsSaveModel record)
     {
-        _intValues = new(record.intValues);
-        _doubleValues = new(record.doubleValues);
-        _floatValues = new(record.floatValues);
+        _intValues = new(record.intValues ?? []);
+        _doubleValues = new(record.doubleValues ?? []);
+        _floatValues = new(record.floatValues ?? []);
     }
 }

@@ -83,7 +83,7 @@ public sealed class UnitWalkController(
 
         // Before the listener runs, so that a route it starts, or a stop, has the last word.
         PublishCurrentSegment();
-        if (_model.CurrentSegment is { InUse: true } next)
+        if (_model.GetCurrentSegment() is { InUse: true } next)
         {
             eventsListener.OnNavigationSegmentCompleted(next.Direction);
             return;
@@ -109,10 +109,18 @@ public sealed class UnitWalkController(
     {
         PublishCurrentSegment();
         _unitWalkSystem.AddUnitActive(this);
-        eventsListener.OnNavigationSegmentCompleted(_model.CurrentSegment.Direction);
+        eventsListener.OnNavigationSegmentCompleted(_model.GetCurrentSegment().Direction);
     }
 
-    private void PublishCurrentSegment() => _unitWalkSystem.SetSegment(JobHandle, _model.CurrentSegment);
+    /// <summary>Where a curve leaves the leg into a corner, which may lie behind the start of a short leg.</summary>
+    private static Vector3 CalculateOutTurnPoint(Vector3 from, Vector3 corner, float distance) =>
+        corner - (corner - from).Normalized() * distance;
+
+    /// <summary>Where a curve joins the leg out of a corner.</summary>
+    private static Vector3 CalculateInTurnPoint(Vector3 corner, Vector3 to, float distance) =>
+        corner + (to - corner).Normalized() * distance;
+
+    private void PublishCurrentSegment() => _unitWalkSystem.SetSegment(JobHandle, _model.GetCurrentSegment());
 
     private void ResolvePath(IReadOnlyList<Vector3> points)
     {
@@ -128,8 +136,8 @@ public sealed class UnitWalkController(
             var outgoing = i + 1 < points.Count ? (points[i + 1] - corner).Normalized() : Vector3.Zero;
             if (_model.UseCurves && Maths.Angle(incoming, outgoing) > MIN_ANGLE_FOR_CURVE)
             {
-                WalkTo(corner - incoming * CURVE_DISTANCE);
-                WalkTo(corner + outgoing * CURVE_DISTANCE, curvePivotPoint: corner);
+                WalkTo(CalculateOutTurnPoint(current, corner, CURVE_DISTANCE));
+                WalkTo(CalculateInTurnPoint(corner, points[i + 1], CURVE_DISTANCE), curvePivotPoint: corner);
             }
             else
             {

@@ -10,7 +10,7 @@ public sealed class UnitWalkModel(bool useCurves)
     public bool UseCurves { get; } = useCurves;
 
     /// <summary>The segment being walked, which is not in use once the route is over.</summary>
-    public UnitWalkSegment CurrentSegment => _segments.TryPeek(out var segment) ? segment : default;
+    public UnitWalkSegment GetCurrentSegment() => _segments.TryPeek(out var segment) ? segment : default;
 
     public void AddNewSegment(in UnitWalkSegment segment)
     {

@@ -97,6 +97,51 @@ public sealed class MapCameraTests : IDisposable
         Near.Equal(Ground(across, 4), Focus);
     }
 
+    [Fact]
+    public void SwipesWithoutACameraAreIgnored()
+    {
+        var node = _host.Root.AddChild(new Node("Rig"));
+        var bounds = node.Add(new CameraBounds3d());
+        bounds.SubscribeToEvents();
+
+        InputFeed.Current.MovePointer(Middle);
+        InputFeed.Current.SetButton(true);
+        for (var step = 1; step <= 8; step++)
+        {
+            InputFeed.Current.MovePointer(Middle + new Vector2(20 * step, 0));
+            _host.Step();
+        }
+
+        InputFeed.Current.SetButton(false);
+        _host.Step();
+
+        Assert.Equal(CameraBounds3d.enumStatus.NONE, bounds.Status);
+    }
+
+    [Theory]
+    [InlineData(0, -6, 0, CameraBounds3d.eSide.None)]
+    [InlineData(1, -6, 0, CameraBounds3d.eSide.Left)]
+    [InlineData(2, 6, -6, CameraBounds3d.eSide.Right)]
+    [InlineData(3, 6, -6, CameraBounds3d.eSide.Right | CameraBounds3d.eSide.Down)]
+    [InlineData(4, 6, 6, CameraBounds3d.eSide.Right | CameraBounds3d.eSide.Up)]
+    public void AVolumeOfFewerPlanesBoundsOnlyItsFirstSides(int count, float across, float along, CameraBounds3d.eSide crossed)
+    {
+        var node = new Node("Camera");
+        node.Position = node.Right * across + node.Forward * along;
+        node.Add(new SceneCamera());
+        var volume = node.Add(new CameraInsideVolume3d());
+        _host.Root.AddChild(node);
+        Node[] walls =
+        [
+            _host.Root.AddChild("Left", node.Right * -5), _host.Root.AddChild("Right", node.Right * 5),
+            _host.Root.AddChild("Down", node.Forward * -5), _host.Root.AddChild("Up", node.Forward * 5),
+        ];
+
+        volume.SetVolumePlanesFromTransforms(walls[..count]);
+
+        Assert.Equal(crossed, volume.RefreshBounds());
+    }
+
     private Vector3 Ground(float across, float along) =>
         _camera.Node.Right * across + (_camera.Node.Forward with { Y = 0 }).Normalized() * along;
 

@@ -1,4 +1,6 @@
 using Brantol.Currency;
+using Brantol.Statistics;
+using Newtonsoft.Json;
 
 namespace Brantol.Tests.Packages;
 
@@ -43,5 +45,30 @@ public sealed class MoneyTests : IDisposable
 
         Assert.Equal(["SHOWS 5", "SHOWS 3", "SHOWS 6"], _world.Heard);
         Assert.Equal((5, 0.5), (_world.SavedStatistics.intValues["SHOWS"], statistics.GetDouble("SHOWS")));
+    }
+
+    [Fact]
+    public void ATableSavedAsNullLoadsEmpty()
+    {
+        const string Saved = """{"intValues":null,"doubleValues":{"D":2},"floatValues":null}""";
+        _world.SaveStatisticsPersistentData(JsonConvert.DeserializeObject<StatisticsSaveModel>(Saved)!);
+        var statistics = _world.Statistics;
+
+        statistics.Initialize();
+        statistics.AddInt("SHOWS", 1);
+
+        Assert.Equal((1, 2.0, 0f), (statistics.GetInt("SHOWS"), statistics.GetDouble("D"), statistics.GetFloat("F")));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 1, 5, int.MaxValue)]
+    [InlineData(int.MinValue + 1, -5, int.MinValue)]
+    [InlineData(-3, int.MaxValue, int.MaxValue - 3)]
+    public void IntegerTotalsStopAtTheirLimits(int start, int added, int total)
+    {
+        _world.Statistics.SetInt("MONEY", start);
+        _world.Statistics.AddInt("MONEY", added);
+
+        Assert.Equal(total, _world.Statistics.GetInt("MONEY"));
     }
 }

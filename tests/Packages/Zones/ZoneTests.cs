@@ -71,6 +71,18 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
+    public void SlotsThatDependOnEachOtherNeverStart()
+    {
+        var zone = Create(level: 2);
+        var (first, second) = (zone.Slots.FindSlot(0)!, zone.Slots.FindSlot(1)!);
+        ((SlotView)first.View!).SlotDependency = second.View;
+        first.OnPersonReachesSlot();
+        second.OnPersonReachesSlot();
+
+        Assert.Equal((false, false), (first.CanStartUsing, second.CanStartUsing));
+    }
+
+    [Fact]
     public void BadContentIsLoggedAndSkipped()
     {
         _world.Host.ExpectError("Failed to create controller for zone view Ghost");

@@ -144,6 +144,9 @@ public sealed class PlatformServicesTests
         statistics.AddProgress("NUM_SESSIONS", -5);
 
         Assert.Equal(sessions + 2, game.Get<IGameDynamicModel>().GetStatistic("NUM_SESSIONS")!.int_value);
+        statistics.AddProgress("NUM_SESSIONS", int.MaxValue);
+        statistics.AddProgress("NUM_SESSIONS", 1);
+        Assert.Equal(int.MaxValue, statistics.GetProgressValue("NUM_SESSIONS"));
         Assert.Equal(7, statistics.GetProgressValue("UNKNOWN", 7));
         Assert.Throws<ArgumentException>(() => statistics.AddProgress("UNKNOWN", 1));
     }

@@ -3,13 +3,14 @@ using Brantol.Engine.Graphs;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 using Brantol.Kes.Content.World;
+using Brantol.Zones.Secondary;
 
 namespace Brantol.Workbench;
 
 /// <summary>
 /// Looks through everything that the builders make: the game's scenes, the cities and the catalog's blueprints.
 /// </summary>
-internal static class SceneRules
+public static class SceneRules
 {
     public static void Check(Report report)
     {
@@ -19,7 +20,11 @@ internal static class SceneRules
             nodes.AddRange(Scenes.Load(city.SceneName, additive: true).Root.Subtree(includeInactive: true));
         nodes.AddRange(Catalog.List("").Select(Catalog.Find<Blueprint>).OfType<Blueprint>()
             .SelectMany(blueprint => blueprint.Build().Subtree(includeInactive: true)));
+        Check(nodes, report);
+    }
 
+    public static void Check(IEnumerable<Node> nodes, Report report)
+    {
         foreach (var kind in nodes.SelectMany(node => node.Components).GroupBy(component => component.GetType()))
         {
             var mandatory = MandatoryFields(kind.Key);
@@ -51,5 +56,18 @@ internal static class SceneRules
         if (component is Image { Sprite: { Png: null } sprite } && sprite.GetType() == typeof(Sprite)
             && !sprite.Name.Contains(':'))
             report.Expect(Sprite.Find(sprite.Name) is not null, component, $"a picture {sprite.Name}");
+        if (component is ISlotView slot) report.Expect(!IsInCycle(slot), component, "slot dependencies that end");
+    }
+
+    // A slot waits for the slot it depends on, so a loop of them would wait for ever.
+    private static bool IsInCycle(ISlotView start)
+    {
+        HashSet<ISlotView> seen = [start];
+        for (var slot = start.SlotDependency; slot is not null; slot = slot.SlotDependency)
+        {
+            if (!seen.Add(slot)) return slot == start;
+        }
+
+        return false;
     }
 }

@@ -12,7 +12,8 @@ public sealed class StatisticsSystem(Statistic.Factory factory, IWarehouse<Stati
     {
         var statistic = Find(id) ?? throw new ArgumentException($"No statistic found with id {id}."
             + " Make sure it's being created by the server and loaded in the game dynamic model during login/register.");
-        statistic.Data.int_value += Math.Max(amount, 0);
+        // A counter that only grows stops at the largest value rather than wrapping to a negative one.
+        statistic.Data.int_value = (int)Math.Min((long)statistic.Data.int_value + Math.Max(amount, 0), int.MaxValue);
     }
 
     public int GetProgressValue(string id, int defaultvalue = 0) => Find(id)?.Data.int_value ?? defaultvalue;

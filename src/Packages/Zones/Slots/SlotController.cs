@@ -18,7 +18,23 @@ public class SlotController(ZoneController ownerZone, SlotModel model, ISlotEven
     public SlotController? LinkedSlot => View?.SlotDependency is { } dependency ? OwnerZone.Slots.FindSlot(dependency) : null;
 
     public bool CanStartUsing => Model.IsPersonInSlot && HasDependenciesReady;
-    public bool HasDependenciesReady => View?.SlotDependency is null || LinkedSlot is { CanStartUsing: true };
+
+    /// <summary>Whether every slot down the chain of dependencies has its person. A chain that loops never is.</summary>
+    public bool HasDependenciesReady
+    {
+        get
+        {
+            var slot = this;
+            for (var step = 0; step <= OwnerZone.Slots.Slots.Count; step++)
+            {
+                if (slot.View?.SlotDependency is null) return true;
+                if (slot.LinkedSlot is not { Model.IsPersonInSlot: true } linked) return false;
+                slot = linked;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Reserves the slot for a person who is on the way.</summary>
     public void Associate(int personId)

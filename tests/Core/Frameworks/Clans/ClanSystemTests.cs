@@ -146,6 +146,24 @@ public sealed class ClanSystemTests : IDisposable
         Assert.Equal(["joined C", "left C"], moves);
     }
 
+    [Theory]
+    [InlineData("""{"leaderId":"","members":{"x":{"nick":"Nobody","elo":3}}}""", null)]
+    [InlineData("""{"members":{"x":{"nick":"Nobody","elo":3}}}""", null)]
+    [InlineData("""{"leaderId":"gone","members":{"x":{"Id":"x","nick":"X"}}}""", null)]
+    [InlineData("""{"leaderId":"x","members":{"x":{"Id":"x","nick":"X"}}}""", "X")]
+    public void TheLeaderIsTheMemberWithTheLeadersIdOrNobody(string record, string? leader)
+    {
+        var data = new ClanDynamicModel();
+        _rig.Get<IJsonSystem>().PopulateObject(record, data);
+        var clan = new Clan();
+        clan.AssociateWith(data);
+
+        Assert.Equal(leader, clan.Leader?.nick);
+        Assert.Null(clan.GetVisualValue("flag"));
+        var member = Assert.IsType<ClanMember>(Assert.Single(clan.Members));
+        Assert.Equal(0, member.level);
+    }
+
     private static string ReplyWith(string id, string leader, bool isJoined = false) => $$"""
         {
           "result": 1, "clanIds": ["unknown", "{{id}}"], "player": { "clanId": "{{(isJoined ? id : "")}}" },

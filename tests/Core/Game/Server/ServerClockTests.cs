@@ -21,6 +21,22 @@ public sealed class ServerClockTests
         Assert.Equal(DateTime.UnixEpoch.AddSeconds(1_000_003), clock.GetServerTime());
     }
 
+    [Fact]
+    public void ALongStallIsMadeUpOneSecondAFrame()
+    {
+        using var rig = new CoreRig();
+        List<int> seconds = [];
+        rig.Listen<ServerTimeController.SecondElapsedEvent>(second => seconds.Add(second.Time));
+        rig.Get<ServerTimeController>().ServerReferenceTime = 1_000_000;
+
+        rig.Host.FrameTime = 3;
+        rig.Host.Step();
+        rig.Host.FrameTime = 1 / 60f;
+        rig.Host.Step(3);
+
+        Assert.Equal([1_000_003, 1_000_003, 1_000_003], seconds);
+    }
+
     [Theory]
     [InlineData(330, 5)]
     [InlineData(-210, -3)]

@@ -12,7 +12,9 @@ public sealed class Clan : IClan
     public string CountryCode { get => Data.countryCode; set => Data.countryCode = value; }
     public int MembersCount { get => Data.membersCount; set => Data.membersCount = value; }
     public string LeaderId => Data.leaderId;
-    public IClanMember? Leader => Members.FirstOrDefault(member => member.Id == LeaderId);
+    // A member sent without an id has none, so an empty leader id names nobody.
+    public IClanMember? Leader =>
+        string.IsNullOrEmpty(LeaderId) ? null : Members.FirstOrDefault(member => member.Id == LeaderId);
     public IEnumerable<IClanMember> Members => Data.members.Values;
     public IEnumerable<string> VisualElements => Data.visuals.Keys;
 

@@ -36,7 +36,8 @@ public sealed class ServerTimeController(IMessageBusGlobalSubscriber messageBus)
     {
         if (_timeElapsed < 1)
         {
-            _timeElapsed += Frame.Delta;
+            // Real seconds: the capped frame delta would fall behind below ten frames a second.
+            _timeElapsed += Frame.RealDelta;
             return;
         }
 

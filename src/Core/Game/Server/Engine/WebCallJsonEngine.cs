@@ -83,9 +83,10 @@ public sealed class WebCallJsonEngine : Component, IWebCallEngine
         {
             var data = _json.SerializeObject(call.callParameters);
             var signature = _signer.Sign(data);
-            var url = _settings.serverURL + (call.command.StartsWith('/') ? call.command[1..] : call.command);
+            var command = call.command.StartsWith('/') ? call.command[1..] : call.command;
+            var url = _settings.serverURL + command;
             _messageBus.Notify(new CallStartedEvent(call));
-            Trace($"Calling {url} with", data);
+            Trace($"Calling {_settings.serverURL + command.Replace("//", "/")} with", data);
             return Http.Post(url, [new("data", data), new("data2", signature)]);
         }
         catch (Exception exception)

@@ -33,6 +33,7 @@ public sealed class WebCallJsonEngineEventsHandler(
 
     private static string EventName(CallBase call)
     {
+        // Invariant, so that a device in any language reports a command under one name.
         var name = call.command.Replace('/', '_').ToUpperInvariant();
         return name.StartsWith('_') ? name[1..] : name;
     }
