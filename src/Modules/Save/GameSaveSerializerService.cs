@@ -56,8 +56,17 @@ public sealed class GameSaveSerializerService
             employees: { hiredEmployees: not null, eventEmployees: not null },
             statistics: not null, rotatingEvent: not null, analytics: not null,
         }
+        && !record.managers.unlockedManagers.Contains(null!)
+        && !record.employees.hiredEmployees.Contains(null!) && !record.employees.eventEmployees.Contains(null!)
         && record.cities.Values.All(city => city is
         {
-            zones: not null, shows: not null, showsInStore: not null, currency: not null, sumaryPersistentModel: not null,
-        });
+            zones: not null, shows: not null, showsInStore: not null, currency: not null,
+            sumaryPersistentModel.showsSummary: not null,
+        }
+            && HasNoNullEntry(city.zones) && HasNoNullEntry(city.shows) && HasNoNullEntry(city.showsInStore)
+            && HasNoNullEntry(city.sumaryPersistentModel.showsSummary));
+
+    // A null entry read from a damaged file would only throw later, when the game walks the collection.
+    private static bool HasNoNullEntry<TValue>(Dictionary<string, TValue> entries)
+        where TValue : class => entries.Values.All(entry => entry is not null);
 }

@@ -126,6 +126,9 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
     [InlineData("bad value after a later timestamp")]
     [InlineData("null part after a later timestamp")]
     [InlineData("staffless after a later timestamp")]
+    [InlineData("showless after a later timestamp")]
+    [InlineData("summaryless after a later timestamp")]
+    [InlineData("workerless after a later timestamp")]
     [InlineData("foreign type after a later timestamp")]
     public void LostOrDamagedFileIsRestoredFromTheCloud(string damage)
     {
@@ -139,6 +142,9 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
             case "bad": FileText = Head + """ "gameTime":"noon"}"""; break;
             case "staffless": FileText = Head + """ "employees":{"hiredEmployees":null}}"""; break;
             case "null": FileText = Head + """ "cities":{"1":null}}"""; break;
+            case "showless": FileText = Head + """ "cities":{"1":{"shows":{"news":null}}}}"""; break;
+            case "summaryless": FileText = Head + """ "cities":{"1":{"sumaryPersistentModel":{"showsSummary":null}}}}"""; break;
+            case "workerless": FileText = Head + """ "employees":{"hiredEmployees":[null]}}"""; break;
             default: FileText = Head + """ "cities":{"1":{"zones":{"z":{"$type":"System.Version, System"}}}}}"""; break;
         }
 
