@@ -129,6 +129,8 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
     [InlineData("showless after a later timestamp")]
     [InlineData("summaryless after a later timestamp")]
     [InlineData("workerless after a later timestamp")]
+    [InlineData("modifierless after a later timestamp")]
+    [InlineData("tallyless after a later timestamp")]
     [InlineData("foreign type after a later timestamp")]
     public void LostOrDamagedFileIsRestoredFromTheCloud(string damage)
     {
@@ -145,6 +147,10 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
             case "showless": FileText = Head + """ "cities":{"1":{"shows":{"news":null}}}}"""; break;
             case "summaryless": FileText = Head + """ "cities":{"1":{"sumaryPersistentModel":{"showsSummary":null}}}}"""; break;
             case "workerless": FileText = Head + """ "employees":{"hiredEmployees":[null]}}"""; break;
+            case "modifierless":
+                FileText = Head + """ "cities":{"1":{"shows":{"news":{"incomeSumary":{"modifiers":null}}}}}}""";
+                break;
+            case "tallyless": FileText = Head + """ "statistics":{"intValues":null}}"""; break;
             default: FileText = Head + """ "cities":{"1":{"zones":{"z":{"$type":"System.Version, System"}}}}}"""; break;
         }
 
