@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using brantol.json;
 using Brantol.Kes.Modules.Machines;
 using Brantol.Kes.Modules.Rooms;
@@ -40,7 +42,7 @@ public sealed class GameSaveSerializerService
         {
             var record = new GamePersistentModel();
             _json.PopulateObject(text, record);
-            return IsWhole(record) ? record : throw new JsonSerializationException("A part of the saved game is null.");
+            return IsWhole(record, new NullabilityInfoContext()) ? record : throw new JsonSerializationException("A part of the saved game is null.");
         }
         catch (JsonException exception)
         {
@@ -49,15 +51,27 @@ public sealed class GameSaveSerializerService
         }
     }
 
-    private static bool IsWhole(GamePersistentModel record) =>
-        record is
+    /// <summary>
+    /// A null that the record's type does not allow, or a null entry of a collection, at any depth. Read from a damaged
+    /// file, it would only throw later, when the game walks that part.
+    /// </summary>
+    private static bool IsWhole(object? value, NullabilityInfoContext nullability)
+    {
+        switch (value)
         {
-            cities: not null, managers.unlockedManagers: not null, videoProfits: not null,
-            employees: { hiredEmployees: not null, eventEmployees: not null },
-            statistics: not null, rotatingEvent: not null, analytics: not null,
+            case null: return false;
+            case string or ValueType: return true;
+            case IDictionary entries: return entries.Values.Cast<object?>().All(entry => IsWhole(entry, nullability));
+            case IEnumerable entries: return entries.Cast<object?>().All(entry => IsWhole(entry, nullability));
         }
-        && record.cities.Values.All(city => city is
+
+        foreach (var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            zones: not null, shows: not null, showsInStore: not null, currency: not null, sumaryPersistentModel: not null,
-        });
+            var part = field.GetValue(value);
+            var isWhole = part is null ? nullability.Create(field).ReadState == NullabilityState.Nullable : IsWhole(part, nullability);
+            if (!isWhole) return false;
+        }
+
+        return true;
+    }
 }

@@ -10,4 +10,10 @@ public sealed class KesSlotView : SlotView
     public KesSlotAnimationView? AnimationView { get; init; }
 
     public override int Type => (int)SlotType;
+
+    /// <summary>Only a plain point may stand for a place elsewhere, so any other type drops its remote point.</summary>
+    public void OnTypeChanged(KesSlotType slotType)
+    {
+        if (slotType != KesSlotType.Point) OnIsRemoveChanged(false);
+    }
 }

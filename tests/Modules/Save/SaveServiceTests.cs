@@ -126,6 +126,11 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
     [InlineData("bad value after a later timestamp")]
     [InlineData("null part after a later timestamp")]
     [InlineData("staffless after a later timestamp")]
+    [InlineData("showless after a later timestamp")]
+    [InlineData("summaryless after a later timestamp")]
+    [InlineData("workerless after a later timestamp")]
+    [InlineData("modifierless after a later timestamp")]
+    [InlineData("tallyless after a later timestamp")]
     [InlineData("foreign type after a later timestamp")]
     public void LostOrDamagedFileIsRestoredFromTheCloud(string damage)
     {
@@ -139,6 +144,13 @@ public sealed class SaveServiceTests : IDisposable, IPersistentModelGeneratorSer
             case "bad": FileText = Head + """ "gameTime":"noon"}"""; break;
             case "staffless": FileText = Head + """ "employees":{"hiredEmployees":null}}"""; break;
             case "null": FileText = Head + """ "cities":{"1":null}}"""; break;
+            case "showless": FileText = Head + """ "cities":{"1":{"shows":{"news":null}}}}"""; break;
+            case "summaryless": FileText = Head + """ "cities":{"1":{"sumaryPersistentModel":{"showsSummary":null}}}}"""; break;
+            case "workerless": FileText = Head + """ "employees":{"hiredEmployees":[null]}}"""; break;
+            case "modifierless":
+                FileText = Head + """ "cities":{"1":{"shows":{"news":{"incomeSumary":{"modifiers":null}}}}}}""";
+                break;
+            case "tallyless": FileText = Head + """ "statistics":{"intValues":null}}"""; break;
             default: FileText = Head + """ "cities":{"1":{"zones":{"z":{"$type":"System.Version, System"}}}}}"""; break;
         }
 

@@ -45,4 +45,19 @@ public sealed class StateBehaviourTests : IAnimatorEventsListener
         Assert.False(cup.ActiveSelf);
         Assert.Equal(["loop hum", "once sip", "once sip", "finished"], _heard);
     }
+
+    [Fact]
+    public void AnAnimatorAtTheRootOfTheSceneGivesNoCues()
+    {
+        using var host = new HeadlessHost();
+        var machine = new AnimationMachine();
+        machine.State("Hum", new Clip("hum", 1, loops: true))
+            .With(() => new SendEventToAnimatorProxy { EventName = AnimatorEventsProxy.EventName.PlayClip, AudioClip = "hum" });
+
+        host.Root.Add<AnimatorEventsProxy>().SetEventsListener(this);
+        host.Root.Add(new Animator(machine));
+        host.Advance(0.5f);
+
+        Assert.Empty(_heard);
+    }
 }

@@ -6,6 +6,7 @@ using Brantol.Engine.Physics;
 using Brantol.FSM;
 using Brantol.Kes.Content.Audio;
 using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.Utils;
 using Brantol.Kes.Modules.Utils.Animation;
 
 namespace Brantol.Kes.Content.Figures;
@@ -30,6 +31,9 @@ public static class PeopleViews
             FemaleClips = Sounds.FemaleVoices,
         });
         node.Add(new KesPeopleAnimatorEventsListener { AudioController = voice });
+
+        // Or a crowd would speak with one voice.
+        node.Add(new AudioSourceRandomPitch { MinPitch = 0.92f, MaxPitch = 1.08f });
         node.Add(new KesPeopleView { Type = role.Type });
     });
 

@@ -32,7 +32,8 @@ public sealed class SendEventToAnimatorProxy : StateBehaviour
     private IEnumerable<Wait> SendLater(Node node)
     {
         yield return Wait.Seconds(Delay);
-        _proxy ??= node.GetInParents<AnimatorEventsProxy>();
+        // An animator at the root of a scene belongs to no person or prop that could hear it.
+        if (node.Parent is not null) _proxy ??= node.GetInParents<AnimatorEventsProxy>();
         _proxy?.Send(EventName, AudioClip);
     }
 }
