@@ -1,5 +1,5 @@
-using Brantol.Engine.Graphs;
 using Brantol.CameraBounds;
+using Brantol.Engine.Graphs;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Camera;
