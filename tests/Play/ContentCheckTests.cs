@@ -24,6 +24,7 @@ public sealed class ContentCheckTests
             ("shows", "C01_NEWSSHOW", "type", "Opera", "the type that C01_NEWSSHOW_1 is planned for"),
             ("shows", "C01_NEWSSHOW", "duration", 45, "at least 67 minutes"),
             ("cities", "CITY_01", "skipNightTime", new JArray(2300, 500), "a window that does not touch midnight"),
+            ("cities", "CITY_02", "showsInStore", new JArray("C01_NEWSSHOW", "C01_NEWSSHOW"), "C01_NEWSSHOW in showsInStore only once"),
             ("quests", "C01_Q01A", "goal_value", new JArray(500), "a statistic that can reach 500"),
             ("quests", "DAILY_1", "rarity", "9", "a colour Rarity_9"),
             ("vip", "C01_VIP", "rewards", new JArray(1), "a field of VipStaticModel, not rewards"),

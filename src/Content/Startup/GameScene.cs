@@ -115,7 +115,8 @@ public static class GameScene
         var prizes = enter.Add(new TaskCheckRotatingEventPrizes(), daily);
         enter.Add(new TaskCheckRotatingEventFinish(), prizes);
 
-        node.Add(new SceneController { EnterTasks = enter, ExitTasks = node.AddGraph("ExitTasks").Chain(new TaskCleanGame()) });
+        var exit = node.AddGraph("ExitTasks").Chain(new TaskPauseGame(), new TaskCleanGame());
+        node.Add(new SceneController { EnterTasks = enter, ExitTasks = exit });
     }
 
     private sealed class InputInstaller(FilteredInputModule input) : Installer

@@ -16,10 +16,22 @@ public sealed class ShowStoreStaticDataProvider : IShowStoreStaticDataProvider
         var city = _cityData.FindCityStaticModel(_saveService.PersistentModel.currentCityLevel);
         if (city is not { showsInStore.Length: > 0 }) return null;
 
-        return city.showsInStore
-            .Select((id, i) =>
-                new ShowStoreStaticModel(
-                    id, city.showsStoreCost[i], city.showsStoreDuration[i], city.showsStoreProfitPercentage[i]))
-            .ToDictionary(offer => offer.Id);
+        var offers = new Dictionary<string, ShowStoreStaticModel>();
+        for (var i = 0; i < city.showsInStore.Length; i++)
+        {
+            var id = city.showsInStore[i];
+            if (i >= city.showsStoreCost.Length || i >= city.showsStoreDuration.Length
+                || i >= city.showsStoreProfitPercentage.Length)
+            {
+                Log.Error($"#ShowStore# {city.id} has no price, duration or profit for {id}; it is not offered");
+            }
+            else if (!offers.TryAdd(id, new(id, city.showsStoreCost[i], city.showsStoreDuration[i],
+                         city.showsStoreProfitPercentage[i])))
+            {
+                Log.Error($"#ShowStore# {city.id} offers {id} twice; the first offer stands");
+            }
+        }
+
+        return offers;
     }
 }

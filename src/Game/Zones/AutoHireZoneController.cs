@@ -16,6 +16,12 @@ public class AutoHireZoneController(KesZoneModel model) : KesZoneController(mode
     /// <summary>The show whose room is this zone's parent.</summary>
     protected ShowController? ParentShow => _showsSystem.FindOwnerOf(this);
 
+    public override void Initialize()
+    {
+        _autoHireEnabled = false;
+        base.Initialize();
+    }
+
     public void EnableAutoHire()
     {
         _autoHireEnabled = true;

@@ -44,6 +44,9 @@ public sealed class EmployeesSystem
         _persistentModel = new(record ?? new());
         foreach (var saved in _eventData.IsOnCityEvent ? _persistentModel.eventEmployees : _persistentModel.hiredEmployees)
         {
+            // A damaged save may hold an empty entry; the next save leaves it out.
+            if (saved is null) continue;
+
             var star = FindFirst(each => each.Model.EmployeeCard is not null && each.Model.Template.id == saved.staticModelId);
             if ((star ?? SpawnEmployee(saved.staticModelId)) is { } employee) _saveService.LoadEmployeeData(employee, saved);
         }

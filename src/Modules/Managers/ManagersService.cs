@@ -42,7 +42,12 @@ public sealed class ManagersService(IManagerStaticModelsService staticModels)
         var citySubtype = _cities.IsCurrentCityAnEvent ? ManagerStaticModel.EventSubtype : ManagerStaticModel.NormalSubtype;
         _validSubtypes = [ManagerStaticModel.CommonSubtype, citySubtype];
         _unlockedManagers.Clear();
-        _unlockedManagers.AddRange(record.unlockedManagers);
+
+        // A damaged save that lists a manager twice must not count it twice.
+        foreach (var id in record.unlockedManagers)
+        {
+            if (id is not null && !HasManager(id)) _unlockedManagers.Add(id);
+        }
     }
 
     public ManagerServicePersistentModel Save() => new() { unlockedManagers = [.. _unlockedManagers] };

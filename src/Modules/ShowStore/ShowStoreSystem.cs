@@ -112,6 +112,8 @@ public sealed class ShowStoreSystem
         Reset(_staticDataProvider.GetShowsStaticModels());
         foreach (var record in records.Values)
         {
+            if (record is null) continue;
+
             if (ShowStoreStaticModels.ContainsKey(record.id) && GetShowSchedule(record.id).Count > 0)
             {
                 ActiveShows.TryAdd(record.id, new ShowStoreModel(record.id, record.timeLeft));

@@ -1,4 +1,5 @@
 using Brantol.CameraBounds;
+using Brantol.Engine.Graphs;
 using Brantol.Engine.Headless;
 using Brantol.Engine.Rendering;
 using Brantol.Kes.Modules.Camera;
@@ -11,6 +12,7 @@ public sealed class CameraServiceTests : IDisposable
 
     private readonly HeadlessHost _host = new();
     private readonly CameraBounds3d _bounds;
+    private readonly Container _container = new();
     private readonly ICameraService _camera;
 
     public CameraServiceTests()
@@ -21,9 +23,8 @@ public sealed class CameraServiceTests : IDisposable
         var zoom = node.Add(new CameraBounds3dZoom { MinimumZoom = 0.5f, MaximumZoom = 2 });
         _host.Root.AddChild(node);
 
-        var container = new Container();
-        container.Install(new CameraGameInstaller { WorldCamera = _bounds, WorldCameraZoom = zoom });
-        _camera = container.Resolve<ICameraService>();
+        _container.Install(new CameraGameInstaller { WorldCamera = _bounds, WorldCameraZoom = zoom });
+        _camera = _container.Resolve<ICameraService>();
         _camera.Initialize();
     }
 
@@ -85,6 +86,38 @@ public sealed class CameraServiceTests : IDisposable
 
         Assert.True(_bounds.ListeningEvents && _camera.Camera.Enabled);
         Assert.Equal(0, Focus.Length(), 0.01f);
+    }
+
+    [Fact]
+    public void GraphsCentreTheCameraThenFollowAnObjectAndLetItGo()
+    {
+        GraphLibrary.Current.Register(typeof(CameraAction).Assembly);
+        var graph = _host.Root.AddChild("Graph").Add(new GraphRunner
+        {
+            Definition = GraphLibrary.Current.Parse("""
+                variables: { Star: node }
+                states:
+                  Centre: { do: [ CenterCameraOnPoint: { FocusPoint: [6, 0, -4], Duration: 0.5 } ], then: Centred }
+                  Centred: { on: { follow: Follow } }
+                  Follow: { do: [ LockCameraOnElement: $Star ], on: { free: Free } }
+                  Free: { do: [ UnlockCameraFromSceneElement ] }
+                """),
+        });
+        graph.Variable<Node?>("Star").Value = _host.Root.AddChild("Star", new Vector3(-6, 0, 4));
+        _container.Inject(graph);
+
+        Run(0.25f);
+        Assert.Equal("Centre", graph.StateName);
+        Run(0.5f);
+        Assert.Equal(("Centred", 6), (graph.StateName, MathF.Round(Focus.X)));
+
+        graph.Send("follow");
+        Run(4);
+        Assert.Equal(-6, Focus.X, 0.02f);
+        Assert.False(_bounds.ListeningEvents);
+        graph.Send("free");
+        Run(1);
+        Assert.Equal((true, -6), (_bounds.ListeningEvents, MathF.Round(Focus.X)));
     }
 
     private void Run(float seconds)

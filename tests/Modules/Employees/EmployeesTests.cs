@@ -135,7 +135,7 @@ public sealed class EmployeesTests : IDisposable
         var star = Employees.SpawnEmployee("Star")!;
         var record = new EmployeesSystemPersistentModel
         {
-            hiredEmployees = [Saved("Retired", 1), Saved("Star", 2), Saved("Host", 3), Saved("Host", 4)],
+            hiredEmployees = [Saved("Retired", 1), null!, Saved("Star", 2), Saved("Host", 3), Saved("Host", 4)],
             eventEmployees = [Saved("Filmer", 5)],
         };
         _studio.Host.ExpectError("Failed to spawn an employee from template Retired");

@@ -46,6 +46,7 @@ public sealed class ManagersServiceTests : IDisposable
     [Theory]
     [InlineData("NIGHT RETIRED", false, VideoMultiplier, 1)]
     [InlineData("NORMAL", false, 1.5f, 1.5f)]
+    [InlineData("NORMAL NORMAL", false, 1.5f, 1.5f)]
     [InlineData("NORMAL", true, VideoMultiplier, 1)]
     [InlineData("NORMAL COMMON EVENT_PROFITS_100", false, 1.75f, 1.75f)]
     [InlineData("NORMAL COMMON EVENT_PROFITS_100", true, 4.25f, 4.25f)]

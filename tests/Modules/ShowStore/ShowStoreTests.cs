@@ -71,7 +71,10 @@ public sealed class ShowStoreTests : IDisposable
         Offer("SPORTS");
 
         _store.Load(
-            new Dictionary<string, ShowStorePersistentModel> { ["KIDS"] = new("KIDS", 50), ["SPORTS"] = new("SPORTS", 12) });
+            new Dictionary<string, ShowStorePersistentModel>
+            {
+                ["KIDS"] = new("KIDS", 50), ["LOST"] = null!, ["SPORTS"] = new("SPORTS", 12),
+            });
 
         Assert.Equal(["SPORTS"], _store.ActiveShows.Keys);
         _store.Tick(11);

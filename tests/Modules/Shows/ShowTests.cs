@@ -194,6 +194,14 @@ public sealed class ShowTests : IDisposable
         Assert.Equal("AddMoneyWithTag 250", _stage.Heard[^1]);
     }
 
+    [Fact]
+    public void AWorkerTypeGivenTwoAnticipationsKeepsTheFirst()
+    {
+        var template = new ShowStaticModel { anticipationTypes = ["Host", "Host", "Actor"], anticipationTimes = [30, 60] };
+
+        Assert.Equal(new Dictionary<string, int> { ["Host"] = 30 }, new ShowModel("NEWS", template).AnticipationTimes);
+    }
+
     [Theory]
     [InlineData(new float[] { 10, 20 }, 0, 0)]
     [InlineData(new float[] { 10, 20 }, 7, 20)]

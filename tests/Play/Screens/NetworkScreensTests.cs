@@ -53,6 +53,23 @@ public sealed class NetworkScreensTests : IDisposable
     }
 
     [Fact]
+    public void AShowOfferedTwiceOrWithoutAPriceLeavesTheRestOfTheStoreOpen()
+    {
+        var city = _game.Get<ICitySystem>().CurrentLoadedCity!.Model.staticModel;
+        var (first, second) = (city.showsId[0], city.showsId[1]);
+        (city.showsInStore, city.showsStoreCost) = ([first, first, second], [1000, 2000]);
+        (city.showsStoreDuration, city.showsStoreProfitPercentage) = ([1, 2, 3], [0.1, 0.2, 0.3]);
+        _game.Host.ExpectError("twice; the first offer stands");
+        _game.Host.ExpectError("has no price, duration or profit");
+
+        var store = _game.Get<ShowStoreSystem>();
+        store.Initialize();
+
+        Assert.Equal([first], store.ShowStoreStaticModels.Keys);
+        Assert.Equal(1000, store.ShowStoreStaticModels[first].Cost);
+    }
+
+    [Fact]
     public void AJourneyFromTheStoreLeavesNoScreenBehind()
     {
         _game.OfferOwnShows().Click("ShowsShopButton").Click("ShowOffer/SeeButton").Click("BinaryChoicePopup/YesButton");

@@ -1,8 +1,11 @@
+using Brantol.Kes.Game.Models;
 using Brantol.Kes.Modules.Machines;
 using Brantol.Kes.Modules.People;
 using Brantol.Kes.Modules.Refillables;
 using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Zones;
 using Brantol.Workbench;
+using Brantol.Zones.Secondary;
 using static Brantol.Tests.Play.Places;
 
 namespace Brantol.Tests.Play;
@@ -107,6 +110,20 @@ public sealed class ZoneTests : IDisposable
 
         _game.RunUntil(() => quitter.IsDisposed);
         Assert.Same(successor, _game.Zone(Trolley).Workers.WorkerAssociated);
+    }
+
+    [Fact]
+    public void AnUnknownKindMakesAPlainZoneAndAMissingRecordOrModelMakesNone()
+    {
+        var (models, controllers) = (_game.Get<IZoneModelFactory>(), _game.Get<IZoneControllerFactory>());
+        _game.Get<KesGameStaticModel>().zones["ODD_1"] = new KesZoneStaticModel { id = "ODD_1", controllerType = "Trampoline" };
+        _game.Host.ExpectError("No static model GHOST found");
+        _game.Host.ExpectError("Model provided could not be casted correctly");
+
+        var odd = models.Create("ODD_1", "ODD_1")!;
+        Assert.Equal((typeof(KesZoneModel), typeof(KesZoneController)), (odd.GetType(), controllers.Create(odd)!.GetType()));
+        Assert.Null(models.Create("GHOST_1", "GHOST"));
+        Assert.Null(controllers.Create(new KesZoneModel("FAKE_1", new KesZoneStaticModel { controllerType = "Machine" })));
     }
 
     [Fact]

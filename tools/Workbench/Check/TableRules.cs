@@ -140,6 +140,11 @@ internal sealed class TableRules(Tables tables, Report report)
             row.At("skipNightTime"), "a window that does not touch midnight");
         foreach (var show in city.showsId.Concat(city.showsInStore)) Refers(row.At("showsId"), "shows", show);
         report.Expect(!city.showsInStore.Intersect(city.showsId).Any(), row.At("showsInStore"), "only shows of other cities");
+        for (var i = 0; i < city.showsInStore.Length; i++)
+        {
+            report.Expect(Array.IndexOf(city.showsInStore, city.showsInStore[i]) == i,
+                Tables.Place(row.Source["showsInStore"]![i]!), $"{city.showsInStore[i]} in showsInStore only once");
+        }
 
         int[] lengths = [city.showsStoreCost.Length, city.showsStoreDuration.Length, city.showsStoreProfitPercentage.Length];
         report.Expect(lengths.All(length => length == city.showsInStore.Length), row.At("showsInStore"),

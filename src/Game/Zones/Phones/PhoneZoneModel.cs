@@ -6,7 +6,7 @@ namespace Brantol.Kes.Game.Zones;
 public sealed class PhoneZoneModel(string id, KesZoneStaticModel template) : KesZoneModel(id, template)
 {
     public override double GetBuildMoneyCost(int level) =>
-        level <= 1 ? Template.buildCost : Template.baseCost * Math.Pow(1 + Template.growCost, level - 1);
+        level <= 1 ? Template.buildCost : Template.baseCost * MathF.Pow(1 + Template.growCost, level - 1);
 
     public override int GetEnergyConsumed(int level) => 0;
 
