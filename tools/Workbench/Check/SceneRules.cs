@@ -1,9 +1,9 @@
 using System.Reflection;
-using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Engine.Graphs;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 using Brantol.Kes.Content.World;
+using Brantol.Kes.Modules.Tutorial.Primary;
 
 namespace Brantol.Workbench;
 
