@@ -16,6 +16,19 @@ public static class GraphLint
         return [.. readers.SelectMany(Problems).Distinct(), .. unused];
     }
 
+    /// <summary>The known actions that no graph in the content uses, by full name.</summary>
+    public static List<string> UnusedActions()
+    {
+        var used = App.Content.List(GraphLibrary.Folder)
+            .Where(path => path.EndsWith(GraphLibrary.Extension, StringComparison.Ordinal))
+            .Where(path => !path.Contains("/fragments/", StringComparison.Ordinal))
+            .Select(path => Read(App.Content.ReadText(path), GraphLibrary.NameOf(path)))
+            .Where(reader => reader.Errors.Count == 0)
+            .SelectMany(reader => reader.Result.States.SelectMany(state => state.Actions).Select(action => action.Type))
+            .ToHashSet();
+        return [.. GraphLibrary.Current.Actions.All.Where(type => !used.Contains(type)).Select(ActionRegistry.FullName).Order()];
+    }
+
     public static List<string> Check(string text, string name = "unnamed") => [.. Problems(Read(text, name)).Distinct()];
 
     private static GraphReader Read(string text, string name) => new(name, text, GraphLibrary.Current.Actions);

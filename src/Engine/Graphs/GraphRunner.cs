@@ -11,6 +11,7 @@ public sealed class GraphRunner : Component
 
     // Events that came while a change of state was already under way; they reach the state it ends in.
     private readonly Queue<string> _backlog = new();
+    private readonly HashSet<string> _missedVariables = [];
 
     private GraphDefinition? _definition;
     private Var[]? _variables;
@@ -53,9 +54,17 @@ public sealed class GraphRunner : Component
 
     private Var[] OwnVariables => _variables ??= Array.ConvertAll(Definition.Variables, static variable => variable.Clone());
 
+    /// <summary>The names that code has asked for and the graph does not declare with that type, so that a check can list them.</summary>
+    public IReadOnlyCollection<string> MissedVariables => _missedVariables;
+
     /// <summary>Null when the graph has no variable of that name and type.</summary>
-    public Var<T>? FindVariable<T>(string name) =>
-        Definition.VariableIndices.TryGetValue(name, out var index) ? OwnVariables[index] as Var<T> : null;
+    public Var<T>? FindVariable<T>(string name)
+    {
+        if (Definition.VariableIndices.TryGetValue(name, out var index) && OwnVariables[index] is Var<T> variable) return variable;
+
+        _missedVariables.Add(name);
+        return null;
+    }
 
     public Var<T> Variable<T>(string name) => FindVariable<T>(name) ??
         throw new InvalidOperationException($"Graph {Definition.Name} has no {TypeNames.Of(typeof(T))} variable named {name}.");

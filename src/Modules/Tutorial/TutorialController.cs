@@ -88,6 +88,14 @@ public abstract class TutorialController
         IsPlaying = false;
     }
 
+    /// <summary>The variables that this tutorial sets and its graph does not declare, tried on a copy of the graph.</summary>
+    public (string Graph, IReadOnlyCollection<string> Names) FindUndeclaredVariables()
+    {
+        var copy = new GraphRunner { Definition = View.FsmFSM.Definition };
+        SetVariables(copy);
+        return (copy.Definition.Name, copy.MissedVariables);
+    }
+
     /// <summary>Puts the game into the state that the tutorial needs.</summary>
     protected abstract void SetMinimumRequirements();
 

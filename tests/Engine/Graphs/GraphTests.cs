@@ -53,6 +53,8 @@ public sealed class GraphTests : IDisposable
         _host.Step(3);
         Assert.Equal("+first -first +b -b +second", Trace);
         Assert.Null(graph.FindVariable<int>("Name"));
+        Assert.Null(graph.FindVariable<string>("Missing"));
+        Assert.Equal(["Name", "Missing"], graph.MissedVariables);
     }
 
     [Fact]

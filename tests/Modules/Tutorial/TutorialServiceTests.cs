@@ -76,6 +76,15 @@ public sealed class TutorialServiceTests : TutorialControllerFactory, IDisposabl
         Assert.DoesNotContain("Later", _completed);
     }
 
+    [Fact]
+    public void AVariableThatTheGraphLacksIsFoundOnACopyOfTheGraph()
+    {
+        var lesson = _lessons["Later"];
+
+        Assert.Equal(["Deadline"], lesson.FindUndeclaredVariables().Names);
+        Assert.Empty(lesson.Runner.MissedVariables);
+    }
+
     private View AddView(string id) =>
         new(id, _host.Root.AddChild(id).Add(new GraphRunner { Definition = GraphLibrary.Current.Parse(Graph), Enabled = false }));
 
@@ -107,7 +116,11 @@ public sealed class TutorialServiceTests : TutorialControllerFactory, IDisposabl
 
         protected override void SetMinimumRequirements() { }
 
-        protected override void SetVariables(GraphRunner graph) => Assert.False(SetStringReference(graph, "Zone", ""));
+        protected override void SetVariables(GraphRunner graph)
+        {
+            Assert.False(SetStringReference(graph, "Zone", ""));
+            Assert.False(SetIntReference(graph, "Deadline", 5));
+        }
 
         protected override void SubscribeToEventsInternal() => Subscriptions++;
 

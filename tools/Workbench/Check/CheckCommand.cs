@@ -13,7 +13,22 @@ internal static class CheckCommand
             var mistakes = ContentCheck.Run();
             foreach (var mistake in mistakes) Console.WriteLine(mistake);
             Console.WriteLine(mistakes.Count == 0 ? "The content is sound." : $"{mistakes.Count} mistakes.");
+            Console.WriteLine($"{ContentCheck.UnusedActions().Count} graph actions are in no graph ('check actions' lists them).");
             return mistakes.Count == 0 ? 0 : 1;
+        });
+        command.Subcommands.Add(ActionsCommand());
+        return command;
+    }
+
+    private static Command ActionsCommand()
+    {
+        var command = new Command("actions", "List the graph actions that no graph uses.");
+        command.SetAction(_ =>
+        {
+            var unused = ContentCheck.UnusedActions();
+            foreach (var name in unused) Console.WriteLine(name);
+            Console.WriteLine($"{unused.Count} graph actions are in no graph.");
+            return 0;
         });
         return command;
     }

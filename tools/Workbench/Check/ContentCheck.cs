@@ -27,6 +27,14 @@ public static class ContentCheck
         return report.Mistakes;
     }
 
+    /// <summary>The game's graph actions that no graph uses.</summary>
+    public static List<string> UnusedActions()
+    {
+        using var host = new HeadlessHost();
+        Boot.Register();
+        return GraphLint.UnusedActions();
+    }
+
     /// <summary>The checks that need no running game.</summary>
     public static void CheckFiles(Tables tables, Report report)
     {

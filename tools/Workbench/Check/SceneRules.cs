@@ -3,6 +3,7 @@ using Brantol.Engine.Graphs;
 using Brantol.Engine.Rendering;
 using Brantol.Engine.UI;
 using Brantol.Kes.Content.World;
+using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Zones.Secondary;
 
 namespace Brantol.Workbench;
@@ -29,6 +30,19 @@ public static class SceneRules
         {
             var mandatory = MandatoryFields(kind.Key);
             foreach (var component in kind) Check(component, mandatory, report);
+        }
+
+        CheckTutorialVariables(game, report);
+    }
+
+    // A variable that the graph lacks would be dropped without a word.
+    private static void CheckTutorialVariables(TestGame game, Report report)
+    {
+        foreach (var tutorial in game.Get<ITutorialService>().Tutorials)
+        {
+            var (graph, names) = tutorial.FindUndeclaredVariables();
+            foreach (var name in names)
+                report.Add($"graphs/{graph}.yaml(1): expected a variable {name}, which the {tutorial.Id} tutorial sets.");
         }
     }
 

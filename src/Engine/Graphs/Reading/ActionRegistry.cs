@@ -10,6 +10,9 @@ internal sealed class ActionRegistry
 
     public HashSet<Assembly> Assemblies { get; } = [typeof(GraphAction).Assembly];
 
+    /// <summary>Every action type of the known assemblies.</summary>
+    public IEnumerable<Type> All => Types;
+
     private IEnumerable<Type> Types => Assemblies.SelectMany(assembly => Scanned.GetOrAdd(assembly, Scan));
 
     public void Add(Assembly assembly) => Assemblies.Add(assembly);
@@ -30,7 +33,7 @@ internal sealed class ActionRegistry
 
     private static string NameOf(Type type) => type == typeof(Actions.WaitAction) ? "Wait" : type.Name;
 
-    private static string FullName(Type type) => $"{type.Namespace}.{NameOf(type)}";
+    public static string FullName(Type type) => $"{type.Namespace}.{NameOf(type)}";
 
     private static Type[] Scan(Assembly assembly) =>
         Array.FindAll(assembly.GetTypes(), type => type.IsSubclassOf(typeof(GraphAction)) && !type.IsAbstract);
