@@ -13,8 +13,11 @@ internal static class ServicePrompts
     public static ConsentErrorPopup ConsentError(Node root)
     {
         var canvas = root.RootCanvas(nameof(ConsentErrorPopup), SortingOrder);
+
+        // It may still be open when a tutorial lets only its own button through, and it is switched off with the popup.
+        canvas.Add(new PointerModule { Priority = 1 });
         var frame = canvas.Popup(Texts.Get("UI_CONSENT_ERROR_TITLE"), width: 1000);
-        frame.Body.Icon(new Sprite("service_shield"), 200);
+        frame.Body.Icon(new Sprite("title_no_signal"), 200);
         var popup = canvas.Add(new ConsentErrorPopup
         {
             Label = frame.Body.Paragraph("", TextStyle.Body, Align.Center).Named("Message"),

@@ -36,7 +36,8 @@ public sealed class PlatformServicesTests
     [Fact]
     public void AConsentFormThatCannotBeShownIsToldOfAndHoldsNothingUp()
     {
-        using var game = TestGame.Create(new TestGameOptions
+        // On a first start, where the tutorial lets only its own button through.
+        using var game = TestGame.Create(TestGameOptions.FirstStart with
         {
             Configure = host =>
             {
