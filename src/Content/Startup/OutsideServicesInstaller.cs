@@ -13,13 +13,14 @@ namespace Brantol.Kes.Content.Startup;
 
 /// <summary>Binds the adapters of the outside services, with their local stand-ins.</summary>
 /// <param name="node">Takes their components, and must outlive every scene.</param>
-internal sealed class OutsideServicesInstaller(Node node) : Installer
+/// <param name="trackingPrompt">The screen of the ad-tracking prompt, which outlives every scene too.</param>
+internal sealed class OutsideServicesInstaller(Node node, IdfaConfirmationMenu trackingPrompt) : Installer
 {
     private readonly Installer[] _installers =
     [
         new StandInsInstaller(),
         new AppsflyerAttributionInstaller { AttributionSystem = node.Add<AppsflyerAttributionSystem>() },
-        new IdfaInstaller(),
+        new IdfaInstaller { Menu = trackingPrompt },
         new FirebaseInstaller { Controller = node.Add<FirebaseMessagingController>() },
         DIVideoAdInstaller.On(node),
         DIInAppInstaller.On(node),

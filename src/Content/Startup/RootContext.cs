@@ -50,7 +50,7 @@ internal static class RootContext
             new DIContainerInstaller { MainProjectContext = scope },
             new DIMessageBusInstaller(),
             new DITaskManagerInstaller(),
-            BuildKernel(root.AddChild("Kernel"), scenes),
+            BuildKernel(root.AddChild("Kernel"), scenes, ServicePrompts.ConsentError(root)),
             new DIJsonInstaller(),
             new DebugSettings(),
             new DiAssertionSystemInstaller(),
@@ -63,7 +63,7 @@ internal static class RootContext
             new DiClanSystemInstaller(),
             DIAnalyticsControllerInstaller.On(root.AddChild("Analytics")),
             DICoreServerInstaller.On(root.AddChild("ServerClient"), bindUserModel: false),
-            new OutsideServicesInstaller(root.AddChild("OutsideServices")),
+            new OutsideServicesInstaller(root.AddChild("OutsideServices"), ServicePrompts.TrackingPrompt(root)),
             BuildAudio(root.AddChild("Audio")));
         if (!App.IsDebugBuild) return;
 
@@ -72,12 +72,13 @@ internal static class RootContext
         root.AddChild("EditorPages").Add<GameEditorRegister>();
     }
 
-    private static DIKernelInstaller BuildKernel(Node node, SceneModel[] scenes) => new()
+    private static DIKernelInstaller BuildKernel(Node node, SceneModel[] scenes, ConsentErrorPopup consentError) => new()
     {
         // Analytics start here because their task must live on, to hear the game come back from a pause.
         Kernel = node.Add(new Kernel
         {
-            Tasks = node.AddGraph("BootTasks").Chain(new TaskInitLocale(), new TaskConsentForm(), new TaskInitAnalytics()),
+            Tasks = node.AddGraph("BootTasks").Chain(
+                new TaskInitLocale(), new TaskConsentForm { ErrorPopup = consentError }, new TaskInitAnalytics()),
         }),
         NotificationApi = node.Add(new LocalPushNotificationApi
         {

@@ -36,8 +36,13 @@ internal sealed class UiSystem : IFrameSystem
 
     public void ReadInput()
     {
-        var module = Modules.Count > 0 ? Modules[^1] : _defaultModule;
-        var wheelIsTaken = module.Process(PointerEvent);
+        PointerModule? module = null;
+        foreach (var each in Modules)
+        {
+            if (module is null || each.Priority >= module.Priority) module = each;
+        }
+
+        var wheelIsTaken = (module ?? _defaultModule).Process(PointerEvent);
         Gestures.Current.Recognise(wheelIsTaken);
     }
 

@@ -1,9 +1,11 @@
+using Brantol.Analytics;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.UI.Menus.GachaPrizes;
 using Brantol.Kes.Game.UI.Menus.Settings;
 using Brantol.Kes.Game.UI.Menus.WelcomeBack;
 using Brantol.Kes.Game.UI.Popups.DailyPrizes;
 using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.DailyPrizes;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -47,6 +49,21 @@ public sealed class DailyGiftTests : IDisposable
         Assert.NotEmpty(_game.Get<ICardsService>().Find(card => card.level > 0));
     }
 
+    [Theory]
+    [InlineData("DAILY_3", 6)]
+    [InlineData("DAILY_7", 6)]
+    [InlineData(DailyPrizesSystem.DAILY_QUEST_GROUP, 0)]
+    public void ADayOrGroupThatTheGameDoesNotKnowIsLeftOut(string unknownId, int cellsShown)
+    {
+        var data = _game.ClaimDailyGift().Get<KesGameStaticModel>();
+        if (!data.quests.Remove(unknownId)) data.questGroups.Remove(unknownId);
+
+        _game.Click("SettingsButton").Click("DailyGiftsButton").WaitForMenu<DailyPrizesPopup>();
+
+        Assert.Equal(cellsShown, _game.FindAll("DailyPrizesPopup/Day").Count + _game.FindAll("DailyPrizesPopup/LastDay").Count);
+        Assert.True(_game.Host.HasLogged("Unknown daily prize"));
+    }
+
     [Fact]
     public void AFailedClaimLetsThePlayerGoAndKeepsTheGiftWaiting()
     {
@@ -56,6 +73,7 @@ public sealed class DailyGiftTests : IDisposable
 
         _game.Tap(ClaimButton).DismissError();
         Assert.Equal(gems, _game.Gems);
+        Assert.Contains("\"DailyReward:D_0\"", File.ReadAllText(Path.Combine(_game.Host.DataFolder, AnalyticsJournal.Path)));
 
         Assert.Null(_game.Back().Advance(1).OpenMenu);
 

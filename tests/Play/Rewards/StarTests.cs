@@ -102,6 +102,19 @@ public sealed class StarTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AStarThatThePeopleTableDoesNotDescribeLeavesTheStageEmpty()
+    {
+        var screen = _game.Get<StarInfoMenuController>().Open();
+        var card = Cards.Find(_ => true)[0].staticModel;
+        screen.SetData(card);
+        _game.WaitForMenu<StarInfoMenu>().Get<KesGameStaticModel>().people.Remove(card.id);
+
+        screen.SetData(card);
+        Assert.Empty(_game.Step().Get<UIStarRenderer>().TargetTransform.Children);
+        Assert.True(_game.Host.HasLogged($"No figure for star {card.id}"));
+    }
+
     [Theory]
     [InlineData("StarsCollectionMenu/HeadhunterButton")]
     [InlineData("FindFragmentsButton")]

@@ -1,3 +1,4 @@
+using Brantol.Advertising;
 using Brantol.Consent;
 using Brantol.Core;
 using Brantol.Frameworks.Achievements;
@@ -30,6 +31,29 @@ public sealed class PlatformServicesTests
 
         game.Tap(button).WaitUntilPlayable().Restart();
         Assert.Equal(isObtained, game.Get<IConsentService>().Status == ConsentStatus.Obtained);
+    }
+
+    [Fact]
+    public void AConsentFormThatCannotBeShownIsToldOfAndHoldsNothingUp()
+    {
+        // On a first start, where the tutorial lets only its own button through.
+        using var game = TestGame.Create(TestGameOptions.FirstStart with
+        {
+            Configure = host =>
+            {
+                host.Settings["Client:AskForConsent"] = "true";
+                return host;
+            },
+        });
+        game.Launch().Get<LocalConsentService>().FormFailure = "The form is away.";
+
+        game.WaitUntilPlayable();
+        Assert.Equal("The form is away.", game.Read("ConsentErrorPopup/Message"));
+        Assert.False(game.IsShown("IdfaConfirmationMenu/Popup"));
+        Assert.NotNull(IdfaConfirmationMenu.Instance);
+
+        game.Tap("ConsentErrorPopup/CloseButton").Advance(1);
+        Assert.False(game.IsShown("ConsentErrorPopup"));
     }
 
     [Fact]

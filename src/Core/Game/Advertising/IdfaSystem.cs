@@ -5,6 +5,10 @@ public sealed class IdfaSystem
 {
     private Action? _callback;
 
+    /// <summary>The prompt's button is its OK.</summary>
+    [Inject]
+    private void Construct(IdfaConfirmationMenu? menu = null) => menu?.SetCallback(OnMenuOk);
+
     public bool AdvertisingTrackingEnabled { get; set; } = true;
     public bool AdvertisingTrackingPending { get; set; }
 

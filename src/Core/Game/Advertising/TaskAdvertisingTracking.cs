@@ -7,10 +7,12 @@ namespace Brantol.Advertising;
 public sealed class TaskAdvertisingTracking : Task
 {
     [Inject] private readonly IConsentService _consent = null!;
+    [Inject] private readonly IdfaSystem _idfa = null!;
 
     protected override void DoStart()
     {
         Debug.Log($"#Consent# Status: {_consent.Status}");
-        Complete();
+        if (IdfaSystem.ShouldShowMenu()) _idfa.ShowMenu(showPrevious: false, Complete);
+        else Complete();
     }
 }

@@ -13,6 +13,9 @@ public sealed class LocalConsentService : IConsentService
     /// <summary>When set, every update fails with it.</summary>
     public string? Failure { get; set; }
 
+    /// <summary>When set, a required form fails to show with it.</summary>
+    public string? FormFailure { get; set; }
+
     public void RequestUpdate(bool isUnderAgeOfConsent, Action<string?> onDone) => Routine.NextFrame(() =>
     {
         Status = Failure is null ? ReadStatus() : ConsentStatus.Unknown;
@@ -22,7 +25,7 @@ public sealed class LocalConsentService : IConsentService
     public void ShowFormIfRequired(Action<string?> onDismissed) => Routine.NextFrame(() =>
     {
         if (Status != ConsentStatus.Required) onDismissed(null);
-        else if (_screen is null) onDismissed("The form could not be loaded.");
+        else if (_screen is null || FormFailure is not null) onDismissed(FormFailure ?? "The form could not be loaded.");
         else _screen.Ask(isGiven => OnAnswer(isGiven, onDismissed));
     });
 

@@ -133,6 +133,7 @@ public sealed class LocalPushNotificationApi : Component
         }
     }
 
+    // A generator with nothing to say must not silence the ones registered after it.
     private IEnumerable<GameNotification> GeneratedNotifications() => notificacionGenerators
         .SelectMany(generator => generator.GenerateNotifications() ?? [])
         .OfType<PendingNotification>()

@@ -11,6 +11,9 @@ public class PointerModule : Component
 
     public PointerModule() => _keys = new KeyNavigation(Accepts);
 
+    /// <summary>The enabled module of the highest priority takes the pointer; among equals, the one enabled last.</summary>
+    public int Priority { get; init; }
+
     /// <summary>The nearest node, from this one up, with an enabled handler of a kind.</summary>
     public static Node? FindHandler<T>(Node? node) where T : class
     {

@@ -27,8 +27,14 @@ public sealed class UIStarRenderer : Component
     public void ShowStarVisual(CardStaticModel star)
     {
         HideStar();
-        var person = _gameStaticModel.people[star.id];
-        var type = Enum.Parse<KesPeopleType>(person.type);
+
+        // A card that the people table does not describe has no figure; the screen then shows the empty stage.
+        if (!_gameStaticModel.people.TryGetValue(star.id, out var person) || !Enum.TryParse<KesPeopleType>(person.type, out var type))
+        {
+            Debug.LogWarning($"#Cards# No figure for star {star.id}.");
+            return;
+        }
+
         var folder = _peopleVisualBlueprints.GetFolderPath(type, IPeopleVisualBlueprintsService.DEFAULT_ID);
         var prefix = _peopleVisualBlueprints.GetPrefix(type, IPeopleVisualBlueprintsService.DEFAULT_ID);
         if (_assetProvider.ProvideResourceByName<Blueprint>($"{folder}/{prefix}{person.visualSuffix}") is not { } figure) return;

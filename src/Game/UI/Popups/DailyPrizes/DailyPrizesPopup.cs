@@ -52,8 +52,10 @@ public sealed class DailyPrizesPopup : KesMenu
         AllowClosing(_currentPrize is null);
         ClaimButton.interactable = _currentPrize is not null;
         ReleaseCells();
-        if (_dailyPrizesSystem.GetPrizesGroup() is { QuestGroupId: { } id } group)
-            BuildCells(group, _gameStaticModel.questGroups[id].quests);
+        if (_dailyPrizesSystem.GetPrizesGroup() is not { QuestGroupId: { } id } group) return;
+
+        if (_gameStaticModel.questGroups.TryGetValue(id, out var days)) BuildCells(group, days.quests);
+        else Debug.LogWarning($"#DailyPrizes# Unknown daily prizes group {id}, so no day is shown.");
     }
 
     protected override void PostHide()
@@ -72,9 +74,16 @@ public sealed class DailyPrizesPopup : KesMenu
     {
         foreach (var day in days)
         {
+            // The server names the days; one that this build does not know is left out rather than shown blank.
+            if (!_gameStaticModel.quests.TryGetValue(day, out var quest))
+            {
+                Debug.LogWarning($"#DailyPrizes# Unknown daily prize {day}, so its day is not shown.");
+                continue;
+            }
+
             var cell = day == days[^1] ? LastDayWidget : Cells.Add();
             cell.Node.SetActive(true);
-            cell.SetData(_gameStaticModel.quests[day]);
+            cell.SetData(quest);
             cell.SetStatus(
                 day == _currentPrize?.GetStaticModel().id ? DailyPrizeWidget.Status.CURRENT
                 : DailyPrizesPopupController.IsClaimed(group, day) ? DailyPrizeWidget.Status.COMPLETED

@@ -33,8 +33,9 @@ public sealed class DailyPrizesPopupController : MenuController<DailyPrizesPopup
     }
 
     public int GetPrizesClaimedCount() => _dailyPrizesSystem.GetPrizesGroup() is { QuestGroupId: { } id } group
-        ? _gameStaticModel.questGroups[id].quests.Count(day => IsClaimed(group, day))
-        : 0;
+        && _gameStaticModel.questGroups.TryGetValue(id, out var days)
+            ? days.quests.Count(day => IsClaimed(group, day))
+            : 0;
 
     public string GetSpinId(string gachaId) =>
         _gameStaticModel.spins.Values.FirstOrDefault(spin => spin.gacha == gachaId)?.id ?? "";
@@ -46,16 +47,14 @@ public sealed class DailyPrizesPopupController : MenuController<DailyPrizesPopup
     {
         var hiding = UiSystem.loadingPopupController.HideMenu();
         UiSystem.KesMainMenu.Refresh();
+        var gems = 0;
         if (!success)
         {
             Debug.LogError("ERROR claimed!");
             Menu.OnClaimFailed();
             hiding.OnComplete(() => UiSystem.errorPopupController.Show());
-            return;
         }
-
-        var gems = 0;
-        if (prizes is { gacha.Count: > 0 })
+        else if (prizes is { gacha.Count: > 0 })
         {
             hiding.OnComplete(() => OpenCardPack(prizes));
         }
