@@ -28,6 +28,7 @@ public sealed record GameUi(
     private const int EffectsOrder = 500;
     private const int HighlightOrder = 600;
     private const int PointerOrder = 700;
+    private const int NoticeOrder = 750;
     private const int CoverOrder = 800;
     private const int LoadingOrder = 900;
 
@@ -52,6 +53,7 @@ public sealed record GameUi(
                 KesHeader = header,
                 MainMenu = MainMenuScreen.Build(Layer(menus, "MainMenu", MainMenuOrder)),
                 KesLoadingScreen = TravelScreen.Build(Layer(canvas, "LoadingScreen", LoadingOrder)),
+                SaveNotice = NoticeScreen.Build(Layer(canvas, "Notices", NoticeOrder)),
             }),
             UiCanvaScaler = canvas.Require<CanvasScaler>(),
             CoverCanvasGroup = cover.Group(),

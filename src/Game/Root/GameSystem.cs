@@ -25,6 +25,7 @@ using Brantol.Kes.Modules.Select;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Kes.Modules.ShowStore;
+using Brantol.Kes.Modules.Statistics;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Kes.Modules.Vehicles.Primary;
 using Brantol.Kes.Modules.Video;
@@ -74,6 +75,7 @@ public sealed class GameSystem : Component
     [Inject] private readonly DailyPrizesSystem _dailyPrizes = null!;
     [Inject] private readonly ManagersService _managers = null!;
     [Inject] private readonly IStatisticsSystem _statistics = null!;
+    [Inject] private readonly IGameplayStatisticsService _gameplayStatistics = null!;
     [Inject] private readonly KesAnalyticsController _analytics = null!;
     [Inject] private readonly IResourcesEffectsService _effects = null!;
     [Inject] private readonly RotatingEventsService _rotatingEvents = null!;
@@ -122,6 +124,7 @@ public sealed class GameSystem : Component
     public void StartGame()
     {
         IsPlaying = true;
+        _gameplayStatistics.OnZonesLoaded(_zones);
         EnsureMinWorkers();
         EnableAutoHireAndAutoAssign();
         RestartAllPeopleFSMs();

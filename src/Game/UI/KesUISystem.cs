@@ -21,6 +21,7 @@ public sealed partial class KesUISystem : UISystem
 
     public required KesHeader KesHeader { get; init; }
     public required KesLoadingScreen KesLoadingScreen { get; init; }
+    public required SaveNoticeWidget SaveNotice { get; init; }
 
     public KesMainMenu KesMainMenu => (KesMainMenu)MainMenu;
     public Menu? CurrentMenuInStack => TopMostMenu;
@@ -44,7 +45,11 @@ public sealed partial class KesUISystem : UISystem
         KesLoadingScreen.Dispose();
     }
 
-    protected override void TickInternal(float deltaTime) => KesHeader.Tick(deltaTime);
+    protected override void TickInternal(float deltaTime)
+    {
+        KesHeader.Tick(deltaTime);
+        SaveNotice.Tick();
+    }
 
     protected override void OnMenuShowFinished(Menu menu)
     {

@@ -8,6 +8,9 @@ public interface ISaveService
     /// <summary>The last load could not fetch a newer cloud copy. Nothing is saved then, or it would be replaced.</summary>
     bool IsNewerCopyUnreachable { get; }
 
+    /// <summary>False from a failed write of the local file until a write succeeds again.</summary>
+    bool IsLocalCopyKept { get; }
+
     void Initialize();
 
     void Dispose();

@@ -23,6 +23,8 @@ public sealed class SaveService(
 
     public bool IsNewerCopyUnreachable { get; private set; }
 
+    public bool IsLocalCopyKept { get; private set; } = true;
+
     private ISaveController Controller =>
         _controller ?? throw new InvalidOperationException("The save service is not initialized.");
 
@@ -66,12 +68,14 @@ public sealed class SaveService(
     void ISaveEventListener.OnLocalSaveSuccess()
     {
         Debug.Log($"#Save# Saved save data to local file {LocalPath}");
+        IsLocalCopyKept = true;
         _saveListener?.OnSaveDataSaveFinished();
     }
 
     void ISaveEventListener.OnLocalSaveError(string error)
     {
         Log.Error($"Failed to save game to local file {LocalPath} with error {error}");
+        IsLocalCopyKept = false;
         _saveListener?.OnSaveDataSaveFailed();
     }
 

@@ -2,6 +2,7 @@ using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Zones;
 using Brantol.Statistics.Primary;
+using Brantol.Zones.Primary;
 
 namespace Brantol.Kes.Modules.Statistics;
 
@@ -15,6 +16,15 @@ public sealed class GameplayStatisticsService(IStatisticNameGeneratorService nam
 
     public void OnZoneLevelUp(KesZoneController zone) =>
         _statistics.SetInt(names.GenerateZoneLevel(zone.Model.Id), zone.Model.Level);
+
+    public void OnZonesLoaded(IZonesSystem zones)
+    {
+        // A zone that a city starts built never levels up until the player raises it, so its statistic would read 0.
+        foreach (var zone in zones.All)
+        {
+            if (zone is KesZoneController { IsBuilt: true } built) RaiseTo(names.GenerateZoneLevel(built.Model.Id), built.Model.Level);
+        }
+    }
 
     public void OnShowEmitted(ShowController show) => OnShowEmittedOffline(show, 1);
 

@@ -2,7 +2,9 @@ using Brantol.Core.Server.Calls;
 using Brantol.Kes.Game.Marketing;
 using Brantol.Kes.Game.UI.Menus.Quests;
 using Brantol.Kes.Modules.Quests;
+using Brantol.Kes.Modules.Save;
 using Brantol.Quests;
+using Brantol.Statistics.Primary;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -72,6 +74,26 @@ public sealed class QuestTests : IDisposable
 
         _game.Server.Mend();
         _game.Click("QuestButton").RunUntil(() => Group != group);
+    }
+
+    [Fact]
+    public void EquipmentThatTheCityStartsWithCountsItsLevelAlsoInAnOlderSave()
+    {
+        const string Desk = "C01_NEWSSHOW_HOST_1";
+        const string Quest = "C01_Q01A";
+        Assert.Equal(1, _game.Zone(Desk).Model.Level);
+        _game.Click("QuestButton").WaitForMenu<QuestMenu>();
+        Assert.Equal("1/3", Group.Quests[Quest].GetDynamicModel().visual_progress[0]);
+        Assert.Contains("1/3", _game.ReadAll("QuestMenu"));
+
+        // A save written before starting levels were counted holds none for the desk.
+        _game.CloseMenus().Get<IStatisticsSystem>().SetInt(Desk, 0);
+        _game.Get<ISaveService>().Save();
+        _game.Restart().CloseMenus();
+
+        Assert.Equal(1, _game.Get<IStatisticsSystem>().GetInt(Desk));
+        Group.Quests[Quest].RefreshProgressAll();
+        Assert.Equal("1/3", Group.Quests[Quest].GetDynamicModel().visual_progress[0]);
     }
 
     [Fact]

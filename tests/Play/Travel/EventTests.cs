@@ -9,6 +9,7 @@ using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Tutorial.Primary;
 using Brantol.Kes.Modules.Tutorial.Secondary;
+using Brantol.Kes.Modules.Utils;
 using Brantol.Workbench;
 
 namespace Brantol.Tests.Play;
@@ -95,6 +96,19 @@ public sealed class EventTests : IDisposable
 
         _game.Click("EventButtonWidget").Click("ReturnButton").RunUntil(() => _game.Get<ICitySystem>().IsCurrentCity(1)).Arrive();
         Assert.Single(_game.Employees.Find(employee => employee.Model.Template.cardId == model.template.starId));
+    }
+
+    [Fact]
+    public void BackHomeTheHeaderShowsTheHomeFiguresUnderTheWelcome()
+    {
+        _game.Build("C01_NEWSSHOW_HOST_1", level: 20).SetMoney(HomePurse).Advance(2);
+        var (money, share) = (HomePurse.ToReadableMoney(), _game.Read("ShareInfoWidget"));
+
+        _game.EnterEvent().Advance(150);
+        Assert.NotEqual((money, share), (_game.Read("MoneyTab"), _game.Read("ShareInfoWidget")));
+
+        _game.Dismiss().Click("EventButtonWidget").Click("ReturnButton").WaitForMenu<WelcomeBackMenu>();
+        Assert.Equal((money, share), (_game.Read("MoneyTab"), _game.Read("ShareInfoWidget")));
     }
 
     [Fact]

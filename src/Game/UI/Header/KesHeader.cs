@@ -65,7 +65,15 @@ public sealed class KesHeader : BaseWidget
 
     public void ResetSortingLayer() => Place(DEFAULT_ORDER_IN_LAYER, isOverMenu: false);
 
-    public void OnGameStart() => ProfitsTab.SetActive(_citySystem.IsCurrentCityAnEvent);
+    public void OnGameStart()
+    {
+        ProfitsTab.SetActive(_citySystem.IsCurrentCityAnEvent);
+
+        // After a journey the figures are still those of the city left, and a welcome screen may stand over them a while.
+        SetMoney(_currencyController.GetMoney());
+        RefreshShare();
+        RefreshProfits();
+    }
 
     /// <summary>Counts to a new total, and announces the difference under a tag.</summary>
     public Sequence ShowMoney(double amount, float duration, string? tag)
