@@ -22,6 +22,7 @@ public static class SceneRules
         nodes.AddRange(Catalog.List("").Select(Catalog.Find<Blueprint>).OfType<Blueprint>()
             .SelectMany(blueprint => blueprint.Build().Subtree(includeInactive: true)));
         Check(nodes, report);
+        CheckTutorialVariables(game, report);
     }
 
     public static void Check(IEnumerable<Node> nodes, Report report)
@@ -31,8 +32,6 @@ public static class SceneRules
             var mandatory = MandatoryFields(kind.Key);
             foreach (var component in kind) Check(component, mandatory, report);
         }
-
-        CheckTutorialVariables(game, report);
     }
 
     // A variable that the graph lacks would be dropped without a word.
