@@ -2,10 +2,12 @@ using Brantol.Kes.Content.World;
 using Brantol.Kes.Game.City;
 using Brantol.Kes.Game.CityCars;
 using Brantol.Kes.Game.Currency;
+using Brantol.Kes.Game.Save;
 using Brantol.Kes.Game.UI.Popups.DailyPrizes;
 using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Save;
+using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Vehicles;
 using Brantol.Kes.Modules.Vehicles.Primary;
 using Brantol.Kes.Modules.Zones;
@@ -31,6 +33,24 @@ public sealed class CityTests
         Assert.True(hour is { WasCanceled: true, theoricValue: > 0 });
         Assert.Equal(hour.theoricValue, hour.earnedValue);
         Assert.All(hour.modifiers.Values, value => Assert.True(double.IsFinite(value)));
+    }
+
+    [Fact]
+    public void TheLastEmissionsModifiersAreScaledToAnHourOfTheShow()
+    {
+        using var game = TestGame.StartStudio().Staff(News);
+        game.Show(News).Model.IncomeSummary = new ShowIncomeSummary
+        {
+            theoricValue = 100, earnedValue = 80, modifiers = { ["HAPPINESS"] = -20, ["SPOTS"] = 0 },
+        };
+
+        var generator = (PersistentModelGeneratorService)game.Get<IPersistentModelGeneratorService>();
+        var hour = generator.GenerateSummary().showsSummary[News];
+
+        Assert.True(hour.theoricValue > 0);
+        Assert.Equal(-0.2 * hour.theoricValue, hour.modifiers["HAPPINESS"], 6);
+        Assert.Equal(0, hour.modifiers["SPOTS"]);
+        Assert.Equal(0.8 * hour.theoricValue, hour.earnedValue, 6);
     }
 
     [Fact]
