@@ -40,6 +40,19 @@ public sealed class ContentCheckTests
     }
 
     [Fact]
+    public void AnActionInNoGraphNeedsAReasonAndAReasonNeedsAnActionInNoGraph()
+    {
+        var report = new Report();
+        var unused = UnusableActions.Reasons.Keys.Where(name => name != "SendEvent").Append("Brantol.Fsm.ForgottenAction");
+
+        UnusableActions.Check([.. unused], report);
+
+        Assert.Equal(2, report.Mistakes.Count);
+        Assert.Contains(report.Mistakes, line => line.StartsWith("Brantol.Fsm.ForgottenAction: expected a graph to use", StringComparison.Ordinal));
+        Assert.Contains(report.Mistakes, line => line.StartsWith("SendEvent: expected it to be in no graph", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void ABadlyLaidOutCityIsReported()
     {
         var (city, report) = (Cities.All[0], new Report());

@@ -9,6 +9,7 @@ internal static class Places
     public const string Cooking = "C01_COOKINGSHOW_1";
     public const string CookingHost = "C01_COOKINGSHOW_HOST_1";
     public const string Talk = "C01_TALKSHOW_1";
+    public const string TalkHost = "C01_TALKSHOW_HOST_1";
     public const string BoxOffice = "C01_TALKSHOW_BOXOFFICE_1";
     public const string Foyer = "C01_PUBLICROOM_1";
     public const string ReceptionDesk = "C01_RECEPTION_DESK_1";

@@ -140,6 +140,25 @@ public sealed class ShowTests : IDisposable
     }
 
     [Fact]
+    public void AHostWhoStepsOutOfThePoseOnAirWalksBackAndTakesItUpAgain()
+    {
+        var show = _game.Build(Foyer).Staff(Talk).JumpTo(1100).Show(Talk);
+        _game.RunTo(show.Schedule[0].startTime + 2);
+        var host = (EmployeeController)_game.Zone(TalkHost).Workers.WorkerAssociated!;
+        var (post, graph) = (host.View!.Position, ((ShowView)show.View!).Fsm!.Runner);
+        Assert.True(host.View.Animator!.GetBool("sit_talk"));
+
+        graph.Variable<string>("Spot").Value = TalkHost;
+        graph.GoTo("Regroup");
+        _game.Step(2);
+        Assert.False(host.View.Animator.GetBool("sit_talk"));
+
+        _game.Advance(3);
+        Assert.True(host.View.Animator.GetBool("sit_talk"));
+        Assert.True(Vector3.Distance(post, host.View.Position) < 0.05f, $"The host sits at {host.View.Position}.");
+    }
+
+    [Fact]
     public void SpectatorsWhoFindTheBoxOfficeShutTryAgain()
     {
         var show = _game.Build(Foyer).Staff(Talk).JumpTo(1100).Show(Talk);

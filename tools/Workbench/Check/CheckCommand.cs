@@ -22,11 +22,12 @@ internal static class CheckCommand
 
     private static Command ActionsCommand()
     {
-        var command = new Command("actions", "List the graph actions that no graph uses.");
+        var command = new Command("actions", "List the graph actions that no graph uses, and why.");
         command.SetAction(_ =>
         {
             var unused = ContentCheck.UnusedActions();
-            foreach (var name in unused) Console.WriteLine(name);
+            foreach (var name in unused)
+                Console.WriteLine($"{name}: {UnusableActions.Reasons.GetValueOrDefault(UnusableActions.SimpleName(name), "no reason")}");
             Console.WriteLine($"{unused.Count} graph actions are in no graph.");
             return 0;
         });

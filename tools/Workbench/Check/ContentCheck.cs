@@ -41,6 +41,7 @@ public static class ContentCheck
         using var host = new HeadlessHost();
         Boot.Register();
         foreach (var mistake in GraphLint.CheckAll()) report.Add(mistake);
+        UnusableActions.Check(GraphLint.UnusedActions(), report);
         new TableRules(tables, report).Check();
         new KeyRules(tables, report).Check();
         foreach (var city in Cities.All) new CityRules(city, tables, report).Check();
