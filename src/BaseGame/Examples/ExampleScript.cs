@@ -14,6 +14,7 @@ public sealed class ExampleScript(GraphRunner fsm) : IInitializable, IDisposable
 
     public void Dispose()
     {
+        // A graph that has been switched off must not be started by a start that was still on its way.
         _start?.Kill();
         fsm.Enabled = false;
     }

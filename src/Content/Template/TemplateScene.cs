@@ -2,6 +2,7 @@ using brantol.game.Achievements;
 using brantol.game.ui;
 using Brantol.Core;
 using Brantol.Core.Game.Base.Events;
+using Brantol.Core.Game.Base.Installers;
 using Brantol.Core.Game.UI;
 using Brantol.Core.Tutorial;
 using Brantol.Engine.Graphs;
@@ -45,6 +46,7 @@ public static class TemplateScene
             new DICharacterInstaller(),
             new DICharacterServiceInstaller(),
             new DIChestInstaller(),
+            new DIFactoriesInstaller(),
             new DIFriendSystemInstaller(),
             new DIInboxSystemInstaller(),
             new DIInventoryServiceInstaller(),

@@ -53,6 +53,7 @@ public sealed class SheetFeed(HttpClient http, string listAddress)
         {
             if (!name.Contains("gsx")) continue;
 
+            // Only the feed's own names carry its "$" marks; a "$" in a cell's text is the designer's and stays.
             var text = cell is JObject members ? members["$t"] ?? members["_t"] : null;
             cells[name.Replace('$', '_').Replace("gsx_", "")] =
                 (string?)(text as JValue) ?? throw new JsonException($"The cell {name} has no text.");

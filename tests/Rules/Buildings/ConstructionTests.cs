@@ -78,6 +78,25 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void WithoutSpendingOnlyTheWorkerIsTakenAndGivenBack()
+    {
+        var town = new Town(wood: 300, gems: 2);
+        Assert.True(town.Create(Inn, "TAVERN", spendResources: false));
+        Assert.Equal(((300, 0, 2, 0), "wood 100, gold 10"), (town.Stock, town.Listed));
+        Assert.True(town.At(10).FinishBuild(Inn));
+        Assert.Equal((300, 0, 2, 1), town.Stock);
+
+        Assert.True(town.Build(Inn, 1, spendResources: false));
+        Assert.Equal(((300, 0, 2, 0), ""), (town.Stock, town.Listed));
+        Assert.True(town.At(30).FinishBuild(Inn));
+        Assert.Equal((300, 0, 2, 1), town.Stock);
+
+        Assert.True(town.CreateInstantly("inn_02", "TAVERN", spendResources: false));
+        Assert.True(town.BuildInstantly("inn_02", 1, spendResources: false));
+        Assert.Equal(((300, 0, 2, 1), "gems 0", 1), (town.Stock, town.Listed, town.GetData("inn_02")!.level));
+    }
+
+    [Fact]
     public void ConstructionOfNoDurationFinishesAtOnceWithoutExperience()
     {
         var town = new Town(wood: 100, gold: 10);
