@@ -1,4 +1,5 @@
 using Brantol.Engine.UI;
+using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Modules.DressingRoom;
@@ -73,7 +74,10 @@ public sealed class StaffMenuTests : IDisposable
     {
         Assert.True(OpenPost(Desk).IsShown("InfoButton/Badge"));
 
-        _game.Tap("EmployeesMenu/InfoButton").Advance(0.5f).Restart();
+        _game.Tap("EmployeesMenu/InfoButton").Advance(0.5f);
+        Assert.Equal(_game.Get<KesGameStaticModel>().stats.Count, _game.FindAll("StatsInfoPopup/StatLine").Count);
+
+        _game.Restart();
         Assert.False(OpenPost(Desk).IsShown("InfoButton/Badge"));
     }
 

@@ -106,6 +106,20 @@ public sealed class StartTests
         Assert.False(game.IsShown("LoginErrorPopup"));
     }
 
+    [Fact]
+    public void AServerUnderMaintenanceOffersToTryAgainAndGetsInOnceItIsBack()
+    {
+        using var game = TestGame.Create();
+        game.Server.Refuse(Register, ErrorCodes.ServerUnderMaintenance);
+        game.Launch().WaitFor("ServerMaintenancePopup/RetryButton", withinSeconds: 3);
+        Assert.False(game.IsShown("LoginErrorPopup"));
+
+        game.Server.Mend();
+        game.Tap("RetryButton").WaitUntilPlayable();
+        Assert.False(game.IsShown("ServerMaintenancePopup"));
+        Assert.Equal([Register, Register], Logins(game));
+    }
+
     [Theory]
     [InlineData(50, 1)]
     [InlineData(61, 2)]
