@@ -1,4 +1,5 @@
 using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Game.UI;
 using Brantol.Kes.Game.UI.Menus.Zone;
@@ -101,6 +102,34 @@ public sealed class ZoneMenuTests : IDisposable
 
         Assert.Equal(0.5f, balance.BalanceProgress.FillAmount, 0.001f);
         Assert.Equal([false, true, false], balance.Faces.Select(face => face.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheBalanceCardNamesItsFiguresAsMoneyAndSaysThatAShowWithoutItsCrewWillNotAir()
+    {
+        const string Cooking = "C01_COOKINGSHOW_1";
+        _game.Build(Cooking).SetMoney(1e6).OpenZone(Cooking).Advance(1);
+        Assert.True(_game.IsShown("IncomeTab/NoCrew"));
+        var texts = _game.ReadAll("IncomeTab");
+        Assert.Contains(Texts.Get("UI_SHOW_STAT_SPOTS"), texts);
+        Assert.Contains("0.00", texts);
+
+        _game.Back().Advance(1).Staff(Cooking).OpenZone(Cooking).Advance(1);
+        Assert.False(_game.IsShown("IncomeTab/NoCrew"));
+    }
+
+    [Fact]
+    public void WagesAreWrittenInTheColourOfMoneyGoingOutAndBarTheTradesSumWithAMinus()
+    {
+        _game.Staff(News).OpenZone(News).Tap("EmployeesTabButton").Advance(0.5f);
+        var wages = Scenes.FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.PlainText.EndsWith("/h", StringComparison.Ordinal)).ToList();
+        var trades = _game.FindAll("Trade").ConvertAll(trade => trade.GetInChildren<ShowEmployeesGridWidget>()!.MoneyPerHour);
+
+        Assert.Contains(_game.Get<ZoneMenu>().ZoneTitleTabWidget.TotalEmployeesSalaryLabel, wages);
+        Assert.Equal(2, trades.Count);
+        Assert.All(wages, label => Assert.Contains(label.Color, (Color[])[Theme.Alert, Theme.LossOnDark]));
+        Assert.All(wages.Except(trades), label => Assert.StartsWith("-", label.PlainText));
     }
 
     [Fact]
