@@ -2,6 +2,7 @@ using Brantol.Engine.UI;
 using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.City;
@@ -65,6 +66,26 @@ public sealed class ZoneMenuTests : IDisposable
         _game.Tap("C01_NEWSSHOW_MIC_ZoneButton").Tap("BuildButton");
         Assert.True(_game.IsShown("PartCard/EnergyAlert"));
         Assert.False(microphone.IsBuilt);
+    }
+
+    [Fact]
+    public void AGreyButtonSaysWhyWhenItIsPressed()
+    {
+        var notice = _game.Get<KesUISystem>().Notice;
+        var microphone = _game.Zone(Microphone);
+        microphone.Model.Template.energyConsumed = [1000];
+        _game.OpenZone(News).SetMoney(1e6).Tap("C01_NEWSSHOW_MIC_ZoneButton").Tap("BuildButton").Advance(0.2f);
+        Assert.Equal(ZoneInfoWidget.EnergyRefusalKey, notice.Showing);
+
+        microphone.Model.Template.energyConsumed = [0];
+        _game.SetMoney(0).Tap("C01_NEWSSHOW_HOST_ZoneButton").Tap("C01_NEWSSHOW_MIC_ZoneButton").Tap("BuildButton").Advance(0.2f);
+        Assert.Equal(ZoneInfoWidget.MoneyRefusalKey, notice.Showing);
+        Assert.False(microphone.IsBuilt);
+
+        var card = _game.OpenCities().Get<EvolutionMenu>().Node.GetAllInChildren<CityInfoWidget>().Single(each => each.CityLevel == 2);
+        _game.Tap(card.UnlockButton.Rect).Advance(0.2f);
+        Assert.Equal(CityInfoWidget.UnlockRefusalKey, notice.Showing);
+        Assert.Contains(StudioTexts.CityName(1), notice.Message.PlainText);
     }
 
     [Fact]
