@@ -8,7 +8,7 @@ public sealed class SaveNoticeTests : IDisposable
 {
     private readonly TestGame _game = TestGame.StartStudio().Click("ClaimButton").Advance(5);
 
-    private SaveNoticeWidget Notice => _game.Get<KesUISystem>().SaveNotice;
+    private NoticeWidget Notice => _game.Get<KesUISystem>().Notice;
 
     public void Dispose() => _game.Dispose();
 
@@ -23,8 +23,8 @@ public sealed class SaveNoticeTests : IDisposable
         var saves = _game.Get<ISaveService>();
         saves.Save();
         _game.Advance(1);
-        Assert.Equal(SaveNoticeWidget.NotKeptKey, Notice.Showing);
-        Assert.Contains(Texts.Get(SaveNoticeWidget.NotKeptKey), _game.ReadAll("SaveNotice"));
+        Assert.Equal(NoticeWidget.NotKeptKey, Notice.Showing);
+        Assert.Contains(Texts.Get(NoticeWidget.NotKeptKey), _game.ReadAll("Notice"));
 
         // Later failures say nothing more, yet every save is still tried.
         _game.Advance(10);
@@ -36,7 +36,7 @@ public sealed class SaveNoticeTests : IDisposable
         Directory.Delete(file);
         saves.Save();
         _game.Advance(1);
-        Assert.Equal(SaveNoticeWidget.KeptAgainKey, Notice.Showing);
+        Assert.Equal(NoticeWidget.KeptAgainKey, Notice.Showing);
         Assert.True(File.Exists(file));
         _game.Advance(10);
         Assert.Null(Notice.Showing);

@@ -1,6 +1,8 @@
 using Brantol.Engine.UI;
+using Brantol.Kes.Content.UI;
 using Brantol.Kes.Game.Shows;
 using Brantol.Kes.Game.UI;
+using Brantol.Kes.Game.UI.Menus.Evolution;
 using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Modules.Camera;
 using Brantol.Kes.Modules.City;
@@ -67,6 +69,26 @@ public sealed class ZoneMenuTests : IDisposable
     }
 
     [Fact]
+    public void AGreyButtonSaysWhyWhenItIsPressed()
+    {
+        var notice = _game.Get<KesUISystem>().Notice;
+        var microphone = _game.Zone(Microphone);
+        microphone.Model.Template.energyConsumed = [1000];
+        _game.OpenZone(News).SetMoney(1e6).Tap("C01_NEWSSHOW_MIC_ZoneButton").Tap("BuildButton").Advance(0.2f);
+        Assert.Equal(ZoneInfoWidget.EnergyRefusalKey, notice.Showing);
+
+        microphone.Model.Template.energyConsumed = [0];
+        _game.SetMoney(0).Tap("C01_NEWSSHOW_HOST_ZoneButton").Tap("C01_NEWSSHOW_MIC_ZoneButton").Tap("BuildButton").Advance(0.2f);
+        Assert.Equal(ZoneInfoWidget.MoneyRefusalKey, notice.Showing);
+        Assert.False(microphone.IsBuilt);
+
+        var card = _game.OpenCities().Get<EvolutionMenu>().Node.GetAllInChildren<CityInfoWidget>().Single(each => each.CityLevel == 2);
+        _game.Tap(card.UnlockButton.Rect).Advance(0.2f);
+        Assert.Equal(CityInfoWidget.UnlockRefusalKey, notice.Showing);
+        Assert.Contains(StudioTexts.CityName(1), notice.Message.PlainText);
+    }
+
+    [Fact]
     public void SheetFramesThePartBesideItselfAndLeavesNothingBehind()
     {
         var camera = _game.Get<ICameraService>();
@@ -101,6 +123,34 @@ public sealed class ZoneMenuTests : IDisposable
 
         Assert.Equal(0.5f, balance.BalanceProgress.FillAmount, 0.001f);
         Assert.Equal([false, true, false], balance.Faces.Select(face => face.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void TheBalanceCardNamesItsFiguresAsMoneyAndSaysThatAShowWithoutItsCrewWillNotAir()
+    {
+        const string Cooking = "C01_COOKINGSHOW_1";
+        _game.Build(Cooking).SetMoney(1e6).OpenZone(Cooking).Advance(1);
+        Assert.True(_game.IsShown("IncomeTab/NoCrew"));
+        var texts = _game.ReadAll("IncomeTab");
+        Assert.Contains(Texts.Get("UI_SHOW_STAT_SPOTS"), texts);
+        Assert.Contains("0.00", texts);
+
+        _game.Back().Advance(1).Staff(Cooking).OpenZone(Cooking).Advance(1);
+        Assert.False(_game.IsShown("IncomeTab/NoCrew"));
+    }
+
+    [Fact]
+    public void WagesAreWrittenInTheColourOfMoneyGoingOutAndBarTheTradesSumWithAMinus()
+    {
+        _game.Staff(News).OpenZone(News).Tap("EmployeesTabButton").Advance(0.5f);
+        var wages = Scenes.FindAll<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.PlainText.EndsWith("/h", StringComparison.Ordinal)).ToList();
+        var trades = _game.FindAll("Trade").ConvertAll(trade => trade.GetInChildren<ShowEmployeesGridWidget>()!.MoneyPerHour);
+
+        Assert.Contains(_game.Get<ZoneMenu>().ZoneTitleTabWidget.TotalEmployeesSalaryLabel, wages);
+        Assert.Equal(2, trades.Count);
+        Assert.All(wages, label => Assert.Contains(label.Color, (Color[])[Theme.Alert, Theme.LossOnDark]));
+        Assert.All(wages.Except(trades), label => Assert.StartsWith("-", label.PlainText));
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public sealed record GameUi(
                 KesHeader = header,
                 MainMenu = MainMenuScreen.Build(Layer(menus, "MainMenu", MainMenuOrder)),
                 KesLoadingScreen = TravelScreen.Build(Layer(canvas, "LoadingScreen", LoadingOrder)),
-                SaveNotice = NoticeScreen.Build(Layer(canvas, "Notices", NoticeOrder)),
+                Notice = NoticeScreen.Build(Layer(canvas, "Notices", NoticeOrder)),
             }),
             UiCanvaScaler = canvas.Require<CanvasScaler>(),
             CoverCanvasGroup = cover.Group(),

@@ -8,7 +8,8 @@ public readonly record struct WindowSize(int Width, int Height)
     private const int LongestSide = 8192;
 
     public static WindowSize Default => new(1280, 720);
-    public static WindowSize Smallest => new(960, 540);
+    // Below this the smallest text falls under twelve pixels, which is no longer easy to read.
+    public static WindowSize Smallest => new(1152, 648);
 
     public static Option<WindowSize> CreateOption() => new("--size")
     {

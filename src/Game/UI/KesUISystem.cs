@@ -21,7 +21,7 @@ public sealed partial class KesUISystem : UISystem
 
     public required KesHeader KesHeader { get; init; }
     public required KesLoadingScreen KesLoadingScreen { get; init; }
-    public required SaveNoticeWidget SaveNotice { get; init; }
+    public required NoticeWidget Notice { get; init; }
 
     public KesMainMenu KesMainMenu => (KesMainMenu)MainMenu;
     public Menu? CurrentMenuInStack => TopMostMenu;
@@ -48,7 +48,7 @@ public sealed partial class KesUISystem : UISystem
     protected override void TickInternal(float deltaTime)
     {
         KesHeader.Tick(deltaTime);
-        SaveNotice.Tick();
+        Notice.Tick();
     }
 
     protected override void OnMenuShowFinished(Menu menu)

@@ -4,6 +4,7 @@ using Brantol.Engine.Pathfinding;
 using Brantol.FSM;
 using Brantol.Kes.Modules.Vehicles;
 using Brantol.Kes.Modules.Vehicles.Secondary;
+using Brantol.Time;
 using Brantol.Time.Primary;
 using Brantol.Time.Secondary;
 using Brantol.Walk;
@@ -99,6 +100,11 @@ public sealed class VehicleView : Component, IVehicleView, INavigationEventsList
         {
             element.Initialize();
             _timeService.Register(element);
+
+            // The clock speaks only when a window opens or closes, and a look may be put on in the middle of one.
+            var now = _timeService.GameTime;
+            if (TimeService.IsInsideScheduledTime(element, now)) element.OnTimeScheduleStart(now);
+            else element.OnTimeScheduleFinish(now);
         }
     }
 

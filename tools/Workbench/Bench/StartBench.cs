@@ -11,7 +11,8 @@ internal static class StartBench
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5);
-    private static readonly TimeSpan Sitting = TimeSpan.FromSeconds(15);
+    // Memory creeps up in play, so the peak only shows after a long sitting.
+    private static readonly TimeSpan Sitting = TimeSpan.FromMinutes(10);
 
     // The copy beside this tool is not compiled ahead, as the one that players start is.
     private static readonly string Program = Path.Combine(AppContext.BaseDirectory, "../../Kestrafen.Desktop/release/Kestrafen");

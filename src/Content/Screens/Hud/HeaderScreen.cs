@@ -10,6 +10,7 @@ public static class HeaderScreen
     public const float ShareSize = 148;
 
     private const float TickerWidth = 400;
+    private const float TickerFade = 44;
     private const float AlertHeight = 60;
     private const float AlertGap = 12;
 
@@ -65,9 +66,16 @@ public static class HeaderScreen
         var time = tab.Line("", Figure).Named("Time").Wide(126);
         var window = tab.Box("Ticker").Sized(TickerWidth, BarHeight);
         window.ClipsChildren = true;
-        return tab.Rect.Add(
-            new ScheduleTabWidget { TimeLabel = time, MarqueeMsg1 = Message(window), MarqueeMsg2 = Message(window) });
+        var (first, second) = (Message(window), Message(window));
+
+        // The names run out of sight softly, instead of being cut through a letter at the window's edges.
+        Fade(window, Anchor.Left, new Gradient(Glass, Glass.WithAlpha(0), Axis.Horizontal));
+        Fade(window, Anchor.Right, new Gradient(Glass.WithAlpha(0), Glass, Axis.Horizontal));
+        return tab.Rect.Add(new ScheduleTabWidget { TimeLabel = time, MarqueeMsg1 = first, MarqueeMsg2 = second });
     }
+
+    private static void Fade(UiNode window, Vector2 edge, Gradient gradient) => window.Box("Fade")
+        .At(edge).Sized(TickerFade, BarHeight).Add(new Image { Gradient = gradient, IsHitTarget = false });
 
     private static ShowMarqueeWidget Message(UiNode window)
     {

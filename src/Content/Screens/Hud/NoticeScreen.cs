@@ -8,12 +8,12 @@ public static class NoticeScreen
 {
     private const float Height = 96;
 
-    public static SaveNoticeWidget Build(UiNode root)
+    public static NoticeWidget Build(UiNode root)
     {
-        var band = root.Shape(Theme.Alert, PanelSprite.Round).Named("SaveNotice").At(Anchor.Bottom, y: 200).High(Height);
+        var band = root.Shape(Theme.Alert, PanelSprite.Round).Named("Notice").At(Anchor.Bottom, y: 200).High(Height);
         band.AsRow(20, new Insets(36, 0)).Hug(height: false).Hidden().Icon(new Sprite("hud_warning"), 52);
         var message = band.Line("", TextStyle.Strong.In(Color.White));
-        return band.Rect.Add(new SaveNoticeWidget
+        return band.Rect.Add(new NoticeWidget
         {
             CanvasGroup = band.Group(),
             Message = message,

@@ -15,7 +15,7 @@ public static class ShopMenuScreen
 
     public static ShopMenu Build(UiNode parent)
     {
-        var frame = parent.PopupScreen(nameof(ShopMenu), "UI_SHOP_TITLE", 2060, 1320).ClosingOnBackdrop();
+        var frame = parent.PopupScreen(nameof(ShopMenu), "UI_SHOP_TITLE", 2060, ScreenFrames.TallPopup).ClosingOnBackdrop();
         var gems = frame.Title.Rect.Parent!.Require<StackLayout>().Pill("", Theme.Bar, Icons.Gem, 72, TextStyle.Action);
         gems.Rect.SiblingIndex = 1;
 
@@ -55,6 +55,7 @@ public static class ShopMenuScreen
         var menu = frame.Root.Add(new ShopMenu
         {
             MenuAnimation = frame.PopUp(),
+            ShowHeader = true,
             CloseButton = frame.Close,
             Background = frame.Parallax(),
             ScrollRect = list,

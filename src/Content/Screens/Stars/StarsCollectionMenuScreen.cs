@@ -11,7 +11,7 @@ public static class StarsCollectionMenuScreen
 
     public static StarsCollectionMenu Build(UiNode parent)
     {
-        var frame = parent.PopupScreen(nameof(StarsCollectionMenu), "UI_STARS_TITLE", 1900, 1320).ClosingOnBackdrop();
+        var frame = parent.PopupScreen(nameof(StarsCollectionMenu), "UI_STARS_TITLE", 1900, ScreenFrames.TallPopup).ClosingOnBackdrop();
         var list = frame.Body.ScrollList(32, new Insets(40, 0, 40, 32));
         var bar = frame.Body.Box("BarPlace").High(140).Panel(Theme.Band, Theme.PanelRadius, corners: Corners.Bottom)
             .Named("BottomBar").Fill(new Insets(0, -Theme.Padding, 0, -8)).AsRow(Theme.Padding, new Insets(44, 0));
@@ -21,6 +21,7 @@ public static class StarsCollectionMenuScreen
         return frame.Root.Add(new StarsCollectionMenu
         {
             MenuAnimation = frame.PopUp(),
+            ShowHeader = true,
             CloseButton = frame.Close,
             BackgroundParallax = frame.Parallax(),
             BottomBar = bar.Rect.Add(new Canvas { OverrideSorting = true }),

@@ -33,7 +33,7 @@ internal static class StaffCards
             var name = facts.Line("", TextStyle.Heading.In(Color.White));
             var line = facts.Row(16);
             var note = line.Line("", Note).Named("Note");
-            var salary = line.Figure(Icons.Money, Note, 32);
+            var salary = line.Figure(Icons.Money, Note.In(Theme.LossOnDark), 32);
             var talents = facts.Row(14);
             var strike = frame.Pill("", Theme.Alert, height: 38).Named("Strike")
                 .At(Anchor.Center, y: -28).Hug(height: false);

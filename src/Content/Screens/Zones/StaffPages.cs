@@ -38,7 +38,7 @@ internal static class StaffPages
         node.Add(new ShowEmployeesGridWidget
         {
             TabLabel = head.Line("", TextStyle.Heading).Grow(),
-            MoneyPerHour = head.Figure(Icons.Money, TextStyle.Strong.In(Theme.Muted)),
+            MoneyPerHour = head.Figure(Icons.Money, TextStyle.Strong.In(Theme.Alert)),
             Container = node.Column(14),
             NoPostsHint = node.Prose("UI_STAFF_NO_POSTS", TextStyle.Caption, Align.Center).Rect,
             EmployeeInfoWidgetBlueprint = ZoneParts.Template("Post", Post),

@@ -19,6 +19,10 @@ internal static class ZoneDocks
         total.Caption("UI_ZONE_BALANCE", TextStyle.Caption);
         var amount = total.MoneyLabel(TextStyle.Figure with { Size = 48 });
         var bar = total.Shape(Theme.Track).High(16);
+        // On the dock's top edge, where it takes no room from the figures.
+        var warning = dock.Pill("", Theme.Alert, new Sprite("hud_warning"), 44).Named("NoCrew").Hidden();
+        warning.At(Anchor.TopLeft, Theme.Padding, 22).Hug(height: false);
+        warning.Label.Localized("UI_ZONE_NO_CREW");
         var rows = dock.Row(8);
 
         return dock.Rect.Add(new ShowBalanceTabWidget
@@ -33,6 +37,7 @@ internal static class ZoneDocks
             TheoricIncomeStat = Modifier(rows.Box("Potential"), "UI_ZONE_POTENTIAL"),
             StatWidgetsContainer = rows.Row(8),
             StatWidgetBlueprint = ZoneParts.Template("Modifier", node => Modifier(node, "")),
+            NoCrewWarning = warning.Rect,
         });
     }
 
@@ -94,7 +99,10 @@ internal static class ZoneDocks
     private static MoneyStatRowWidget Modifier(UiNode node, string key)
     {
         node.AsCard().Sized(ModifierWidth, TileSize).AsColumn(6, new Insets(6, 0), Align.Center);
-        var title = node.Caption(key, TextStyle.Caption with { Size = Theme.SmallestText }, Align.Center);
+        // The money sign heads the card, where it takes no room from a long figure.
+        var head = node.Row(6, justify: Align.Center);
+        head.Icon(Icons.Money, 28);
+        var title = head.Caption(key, TextStyle.Caption with { Size = Theme.SmallestText });
         return node.Add(new MoneyStatRowWidget
         {
             TitleLabel = title.Rect.Require<TextLocalize>(),

@@ -40,5 +40,8 @@ public static class Theme
     public static Color Gain => Color.Hex(0x1f9d53);
 
     public static Color GainOnDark => Color.Hex(0xa4ecbc);
+
+    /// <summary>Money going out, such as wages, written on a dark ground. On a light one it is <see cref="Alert"/>.</summary>
+    public static Color LossOnDark => Color.Hex(0xffb3b5);
     public static Color MutedOnDark => Color.Hex(0xcdd6f5);
 }

@@ -23,8 +23,12 @@ public class KesButtonBase : UiComponent, IPressHandler, IHoverHandler
     private Color? _originalColor;
     private Tween? _colorTween;
     private bool _isNotifying;
+    private bool _isRefusedPress;
 
     public event Action? onClick;
+
+    /// <summary>Raised when a button that is switched off, in a usable screen, is pressed and let go.</summary>
+    public event Action? onRefused;
 
     /// <summary>Raised when the button has sprung back.</summary>
     public event Action? onClickReleased;
@@ -79,15 +83,23 @@ public class KesButtonBase : UiComponent, IPressHandler, IHoverHandler
     public virtual void OnPointerDown(PointerEvent pointer)
     {
         if (interactable && !IsPressedDown) StartClick();
+
+        // A grey button that says nothing when pressed reads as broken.
+        _isRefusedPress = !IsSwitchedOn && (ParentCanvas?.Interactable ?? true);
     }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
         if (IsPressedDown) ReleaseClick();
+        if (!_isRefusedPress) return;
+
+        _isRefusedPress = false;
+        if (IsPointerInside && !IsSwitchedOn) onRefused?.Invoke();
     }
 
     public void OnPointerCancel(PointerEvent pointer)
     {
+        _isRefusedPress = false;
         if (IsPressedDown) LetGo();
     }
 

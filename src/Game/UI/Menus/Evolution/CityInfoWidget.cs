@@ -8,10 +8,14 @@ namespace Brantol.Kes.Game.UI.Menus.Evolution;
 /// <summary>A city's card: its shows, and its share of the audience or the share that unlocks it.</summary>
 public sealed class CityInfoWidget : BaseWidget
 {
+    public const string UnlockRefusalKey = "UI_CITIES_UNLOCK_NEEDS_SHARE";
+    public const string UnlockFirstKey = "UI_CITIES_UNLOCK_NEEDS_EARLIER";
+
     [Inject] private readonly Container _injector = null!;
     [Inject] private readonly IEvolutionMenuEventsListener _listener = null!;
     [Inject] private readonly ICitySystem _citySystem = null!;
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
+    [Inject] private readonly KesUISystem _ui = null!;
 
     private CityController _cityController = null!;
 
@@ -69,6 +73,7 @@ public sealed class CityInfoWidget : BaseWidget
     {
         GoButton.onClick += OnGoButtonClicked;
         UnlockButton.onClick += OnUnlockButtonClicked;
+        UnlockButton.onRefused += OnUnlockButtonRefused;
         InfoButton.onClick += OnInfoButtonClicked;
     }
 
@@ -76,10 +81,21 @@ public sealed class CityInfoWidget : BaseWidget
     {
         GoButton.onClick -= OnGoButtonClicked;
         UnlockButton.onClick -= OnUnlockButtonClicked;
+        UnlockButton.onRefused -= OnUnlockButtonRefused;
         InfoButton.onClick -= OnInfoButtonClicked;
     }
 
     protected override void TickInternal(float deltaTime) => RectMarquee.Tick(deltaTime);
+
+    private void OnUnlockButtonRefused()
+    {
+        var earlier = CityLevel - 1;
+        var text = _citySystem.IsCityUnlocked(earlier)
+            ? Texts.Format(UnlockRefusalKey, Texts.DefaultTable,
+                StudioTexts.Percent(_citySystem.GetCityShareUnlockRequirement(CityLevel)), StudioTexts.CityName(earlier))
+            : Texts.Format(UnlockFirstKey, Texts.DefaultTable, StudioTexts.CityName(earlier));
+        _ui.Notice.Say(UnlockRefusalKey, text);
+    }
 
     private void SetState()
     {

@@ -124,6 +124,7 @@ public sealed class ShopMenu : KesMenu
 
     protected override void PostHide()
     {
+        base.PostHide();
         foreach (var product in _products) product.PostHide();
     }
 

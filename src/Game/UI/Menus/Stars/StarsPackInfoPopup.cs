@@ -14,6 +14,7 @@ public sealed class StarsPackInfoPopup : KesMenu
     [Inject] private readonly IColorLibrary _colorLibrary = null!;
     [Inject] private readonly IAssetProvider _assetProvider = null!;
     [Inject] private readonly IStarsPackInfoPopupEventsListener _listener = null!;
+    [Inject] private readonly KesUISystem _ui = null!;
     private KesGachaSpinStaticModel _spin = null!;
 
     public required BackgroundParallax BackgroundParallax { get; init; }
@@ -54,9 +55,19 @@ public sealed class StarsPackInfoPopup : KesMenu
         BackgroundParallax.Initialize();
     }
 
-    protected override void SubscribeToEventsInternal() => BuyButton.onClick += OnBuyButtonClicked;
+    protected override void SubscribeToEventsInternal()
+    {
+        BuyButton.onClick += OnBuyButtonClicked;
+        BuyButton.onRefused += OnBuyButtonRefused;
+    }
 
-    protected override void UnSubscribeToEventsInternal() => BuyButton.onClick -= OnBuyButtonClicked;
+    protected override void UnSubscribeToEventsInternal()
+    {
+        BuyButton.onClick -= OnBuyButtonClicked;
+        BuyButton.onRefused -= OnBuyButtonRefused;
+    }
+
+    private void OnBuyButtonRefused() => _ui.Notice.Tell("UI_PACK_NEEDS_GEMS");
 
     protected override void PreShow()
     {

@@ -36,6 +36,9 @@ public sealed class ShowBalanceTabWidget : UiComponent, IDisposable
     public required Blueprint StatWidgetBlueprint { get; init; }
     public required Node StatWidgetsContainer { get; init; }
 
+    /// <summary>Says that the show will not air, since a post that it needs is empty.</summary>
+    public required Node NoCrewWarning { get; init; }
+
     public void Initialize()
     {
         _activeStatWidgets ??= new(StatWidgetBlueprint, StatWidgetsContainer, InitialRows, _injector);
@@ -58,6 +61,9 @@ public sealed class ShowBalanceTabWidget : UiComponent, IDisposable
     public void SetBalance(KesZoneController zone)
     {
         if (_showsSystem.Find(zone.Model.Id) is not { } show) return;
+
+        // The promise counts every post as filled; without its crew the show does not air at all.
+        NoCrewWarning.SetActive(!show.Room.HasAtLeastOneAssignedEmployee() || !show.Room.AreRequiredEmployeesHired());
 
         var theoricValue = _earnedValue = _showIncomeService.CalculateTheoricShowIncome(show, false, false);
         _activeStatWidgets.Clear();

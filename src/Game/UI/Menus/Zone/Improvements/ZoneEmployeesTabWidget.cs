@@ -17,6 +17,7 @@ public sealed class ZoneEmployeesTabWidget : UiComponent
     [Inject] private readonly IMarketingIncomeService _marketingIncomeService = null!;
     [Inject] private readonly KesGameStaticModel _gameStaticModel = null!;
     [Inject] private readonly KesPeopleUIHelper _peopleUIHelper = null!;
+    [Inject] private readonly KesUISystem _ui = null!;
 
     private KesZoneController? _kesZone;
 
@@ -59,19 +60,25 @@ public sealed class ZoneEmployeesTabWidget : UiComponent
     public void SubscribeToEvents()
     {
         HireButton.onClick += OnHireClicked;
+        HireButton.onRefused += OnHireRefused;
         FireButton.onClick += OnFireClicked;
     }
 
     public void UnSubscribeToEvents()
     {
         HireButton.onClick -= OnHireClicked;
+        HireButton.onRefused -= OnHireRefused;
         FireButton.onClick -= OnFireClicked;
     }
 
     public void Tick(float deltaTime)
     {
-        if (_kesZone?.Workers is { } workers)
-            HireButton.interactable = workers.WorkersAssociated < workers.WorkersCapacity && workers.CanAffordWorker();
+        if (_kesZone?.Workers is not { } workers) return;
+
+        HireButton.interactable = workers.WorkersAssociated < workers.WorkersCapacity && workers.CanAffordWorker();
+
+        // Places come with parts that are built meanwhile, and then only the price may stand in the way.
+        NoPlaceHint.SetActive(IsOutOfPlaces(workers));
     }
 
     public void Refresh()
@@ -81,8 +88,7 @@ public sealed class ZoneEmployeesTabWidget : UiComponent
         if (_kesZone is not { Workers: var workers } zone) return;
 
         CountLabel.Text = $"{workers.WorkersAssociated}/{workers.WorkersCapacity}";
-        NoPlaceHint.SetActive(
-            workers.WorkersAssociated >= workers.WorkersCapacity && workers.WorkersCapacity < workers.WorkersTotalCapacity);
+        NoPlaceHint.SetActive(IsOutOfPlaces(workers));
         FireButton.interactable = zone.Model.Template.minWorkers < workers.WorkersAssociated;
         HireButton.SetPrice(workers.CalculateHiringCost());
         Tick(0);
@@ -107,5 +113,16 @@ public sealed class ZoneEmployeesTabWidget : UiComponent
     private void OnFireClicked()
     {
         if (!FireButton.WasJustClicked) _listener.OnZoneFireWorkerButtonClicked(_kesZone!);
+    }
+
+    private static bool IsOutOfPlaces(KesZoneWorkersSubController workers) =>
+        workers.WorkersAssociated >= workers.WorkersCapacity && workers.WorkersCapacity < workers.WorkersTotalCapacity;
+
+    private void OnHireRefused()
+    {
+        if (_kesZone?.Workers is not { } workers) return;
+
+        if (workers.WorkersAssociated < workers.WorkersCapacity) _ui.Notice.Tell(ZoneInfoWidget.MoneyRefusalKey);
+        else if (IsOutOfPlaces(workers)) _ui.Notice.Tell("UI_ZONE_NO_PLACE");
     }
 }

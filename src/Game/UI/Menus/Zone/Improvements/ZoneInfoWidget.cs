@@ -11,6 +11,10 @@ public sealed class ZoneInfoWidget : BaseWidget
 {
     [Inject] private readonly IAssetProvider _assetProvider = null!;
     [Inject] private readonly IZoneMenuEventsListener _listener = null!;
+    [Inject] private readonly KesUISystem _ui = null!;
+
+    public const string EnergyRefusalKey = "UI_ZONE_NEEDS_ENERGY";
+    public const string MoneyRefusalKey = "UI_ZONE_NEEDS_MONEY";
 
     private int _shownLevel;
 
@@ -67,12 +71,16 @@ public sealed class ZoneInfoWidget : BaseWidget
     {
         BuildButton.onClick += OnLevelUpClicked;
         UpgradeButton.onClick += OnLevelUpClicked;
+        BuildButton.onRefused += OnLevelUpRefused;
+        UpgradeButton.onRefused += OnLevelUpRefused;
     }
 
     protected override void UnSubscribeToEventsInternal()
     {
         BuildButton.onClick -= OnLevelUpClicked;
         UpgradeButton.onClick -= OnLevelUpClicked;
+        BuildButton.onRefused -= OnLevelUpRefused;
+        UpgradeButton.onRefused -= OnLevelUpRefused;
     }
 
     protected override void TickInternal(float deltaTime)
@@ -89,6 +97,14 @@ public sealed class ZoneInfoWidget : BaseWidget
         if (!zone.IsBuilt) zone.View.HideSelectionHighlight();
         _listener.OnZoneElementUpgradeButtonClicked(zone, showMoneyAlert: true);
         zone.View.ShowSelectionHighlight();
+    }
+
+    private void OnLevelUpRefused()
+    {
+        if (Zone is not { OffersNextLevel: true }) return;
+
+        var button = Zone.IsBuilt ? UpgradeButton : BuildButton;
+        _ui.Notice.Tell(!button.HasEnoughEnergy() ? EnergyRefusalKey : MoneyRefusalKey);
     }
 
     private void Celebrate(KesZoneController zone)

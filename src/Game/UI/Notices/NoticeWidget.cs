@@ -4,8 +4,11 @@ using Brantol.Kes.Modules.Save;
 
 namespace Brantol.Kes.Game.UI;
 
-/// <summary>Tells the player once when the save file stops being written, and once when it is written again.</summary>
-public sealed class SaveNoticeWidget : UiComponent
+/// <summary>
+/// A passing word to the player over every screen: once when the save file stops being written and once when it is written
+/// again, and why a button that looks grey refused a press.
+/// </summary>
+public sealed class NoticeWidget : UiComponent
 {
     public const string NotKeptKey = "UI_SAVE_NOT_KEPT";
     public const string KeptAgainKey = "UI_SAVE_KEPT_AGAIN";
@@ -32,12 +35,16 @@ public sealed class SaveNoticeWidget : UiComponent
         if (_saveService.IsLocalCopyKept == _toldKept) return;
 
         _toldKept = _saveService.IsLocalCopyKept;
-        Show(_toldKept ? KeptAgainKey : NotKeptKey);
+        Tell(_toldKept ? KeptAgainKey : NotKeptKey, isWarning: !_toldKept);
     }
 
-    private void Show(string key)
+    /// <summary>Shows the text of a key for a few seconds, in place of any notice on screen.</summary>
+    public void Tell(string key, bool isWarning = true) => Say(key, Texts.Get(key), isWarning);
+
+    /// <summary>Shows a text already written, under the key that it was written from.</summary>
+    public void Say(string key, string text, bool isWarning = true)
     {
-        (Showing, Message.Text, Background.Color) = (key, Texts.Get(key), key == NotKeptKey ? WarningColor : GoodColor);
+        (Showing, Message.Text, Background.Color) = (key, text, isWarning ? WarningColor : GoodColor);
         Node.SetActive(true);
         CanvasGroup.Alpha = 0;
         _sequence?.Kill();
