@@ -6,6 +6,9 @@ namespace Brantol.Compression;
 /// <summary>Packs a text as the Base64 of its raw DEFLATE stream.</summary>
 public static class ZipWrapper
 {
+    // Bytes that are not UTF-8 mean the text was never packed by us, so it is handed on as it came.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static string CompressString(string text)
     {
         using var packed = new MemoryStream();
@@ -21,10 +24,10 @@ public static class ZipWrapper
         try
         {
             using var inflate = new DeflateStream(new WholeInput(Convert.FromBase64String(text)), CompressionMode.Decompress);
-            using var reader = new StreamReader(inflate, new UTF8Encoding(), detectEncodingFromByteOrderMarks: false);
+            using var reader = new StreamReader(inflate, StrictUtf8, detectEncodingFromByteOrderMarks: false);
             return reader.ReadToEnd();
         }
-        catch (Exception exception) when (exception is FormatException or InvalidDataException)
+        catch (Exception exception) when (exception is FormatException or InvalidDataException or DecoderFallbackException)
         {
             return text;
         }

@@ -27,6 +27,8 @@ public sealed class SaveController(
     public void Save(string content, string filePath, string dataName, bool forceRemoteSave)
     {
         SaveLocal(localSaveEncoder.EncodeData(content), filePath);
+
+        // Either way round: a last save stamped in the future, by a clock since set back, must not hold the next ones back.
         if (forceRemoteSave || Math.Abs(saveTimeReader.GetCurrentTimestamp() - LastServerSaveTime) > minServerDelay)
         {
             remoteSaveHandler.Save(dataName, content, OnRemoteSaved, saveEventListener.OnRemoteSaveError);

@@ -139,6 +139,26 @@ public sealed class SaveControllerTests : IDisposable
         Assert.Equal(path is null ? 0 : 1, _rig.Server.Requests.Count);
     }
 
+    [Fact]
+    public void DebugBuildsReadTheBucketsTestFolder()
+    {
+        var outcomes = new Outcomes();
+        using var debug = new CoreRig(
+            container =>
+            {
+                container.Install(new SaveCoreInstaller());
+                container.Rebind<IGameSaveEventListener>().ToInstance(outcomes);
+            },
+            isDebugBuild: true);
+        debug.Get<UserModel>().id_user = "index98765";
+        debug.Server.On("bucket/index/test_user_data/9/98/987/9876/index98765/Save", ZipWrapper.CompressString(Content));
+
+        debug.Get<SaveCoreAdapter>().GetSaveController(eSaveEncodeType.PLAIN, 120, "").LoadS3("Save");
+        debug.Host.Step(5);
+
+        Assert.Equal(["bucket " + Content], outcomes);
+    }
+
     private void Save(bool force = false)
     {
         _saves.Save(Content, SavePath, "Save", force);

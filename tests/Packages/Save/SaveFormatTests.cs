@@ -25,6 +25,7 @@ public sealed class SaveFormatTests
     [InlineData(Studio, Studio)]
     [InlineData("////", "////")]
     [InlineData("q1YqLilNycxXslIKObwy5/BK", "q1YqLilNycxXslIKObwy5/BK")]
+    [InlineData("+/+vuhYA", "+/+vuhYA")]
     [InlineData("", "")]
     public void RemoteCopyIsUnpackedOrLeftAsItIs(string stored, string text)
     {
