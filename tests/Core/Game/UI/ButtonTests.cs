@@ -89,11 +89,14 @@ public sealed class ButtonTests : IDisposable
         Assert.False(button.IsPressedDown);
         button.interactable = true;
         Player.Release().Advance(1);
+        var held = times.Count;
+        Player.Tap("Button").Advance(0.05f).Tap("Button");
 
         Assert.Equal(0.5, gaps[0], tolerance: 0.02);
         Assert.Equal(0.2, gaps[1], tolerance: 0.02);
         Assert.Equal(0.05, gaps[^1], tolerance: 0.02);
-        Assert.Equal(gaps.Count + 1, times.Count);
+        Assert.Equal(gaps.Count + 1, held);
+        Assert.Equal(held + 2, times.Count);
     }
 
     [Fact]
