@@ -48,7 +48,7 @@ public sealed class InternalPool<T> : IPool<T>, IDisposable where T : Component
         Park(obj);
     }
 
-    /// <summary>The first free entry whose object nobody has destroyed.</summary>
+    /// <summary>The first free entry whose object nobody has destroyed; a destroyed one stays free for ever, so it is passed over.</summary>
     public PooledObject<T>? FindAvailable() => _pooledObjects.Find(static element => !element.IsUsed && IsValid(element));
 
     public PooledObject<T>? Find(T? obj) => obj is null ? null : _byObject.GetValueOrDefault(obj);

@@ -61,8 +61,15 @@ public sealed class KesButtonRepeatable : BuyButton
 
     private void Repeat()
     {
-        var speedUp = ++ClicksCount == 2 ? 0 : Maths.Clamp01((float)ClicksCount / ClicksForFinalDelay);
-        _clickDelay = float.Lerp(StartClicksDelay, FinalClicksDelay, speedUp);
+        // The second click flashes for the delay that led up to it; the speed-up starts over after it.
+        if (++ClicksCount == 2)
+        {
+            OnClickDetected();
+            _clickDelay = StartClicksDelay;
+            return;
+        }
+
+        _clickDelay = float.Lerp(StartClicksDelay, FinalClicksDelay, Maths.Clamp01((float)ClicksCount / ClicksForFinalDelay));
         OnClickDetected();
     }
 }

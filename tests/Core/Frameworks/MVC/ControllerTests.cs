@@ -42,6 +42,22 @@ public sealed class ControllerTests : IDisposable
     }
 
     [Fact]
+    public void ViewsParkedWithoutCleaningAreStillFoundByTheirModel()
+    {
+        var controller = Place(new PooledController<Row, RowView>());
+        var view = controller.Show(_first);
+        controller.FreeAll();
+
+        Assert.Same(_first, view.Model);
+        Assert.True(controller.FreeView(_first));
+        Assert.Null(view.Model);
+
+        var other = ((IController)controller).Show(new Other { Id = "other" });
+        Assert.Null(((RowView)other).Model);
+        Assert.True(((IController)controller).FreeView(new Other { Id = "other" }));
+    }
+
+    [Fact]
     public void DestroyedViewLeavesThePool()
     {
         var controller = Place(new PooledController<Row, RowView>());
@@ -84,6 +100,11 @@ public sealed class ControllerTests : IDisposable
     }
 
     private sealed class Row : IModel
+    {
+        public required string Id { get; set; }
+    }
+
+    private sealed class Other : IModel
     {
         public required string Id { get; set; }
     }

@@ -74,21 +74,29 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
-    public void AHeldRepeatableButtonPausesOnceAndThenSpeedsUp()
+    public void AHeldRepeatableButtonPausesOnceThenSpeedsUpAndLetsGoWhenSwitchedOff()
     {
         List<double> times = [];
         var square = _rig.Square("Button");
-        square.Add(new ButtonRepeatable { Background = square.Require<Image>() }).onClick += () => times.Add(Frame.Time);
+        var button = square.Add(new ButtonRepeatable { Background = square.Require<Image>() });
+        button.onClick += () => times.Add(Frame.Time);
         _rig.Start();
 
         Player.PressAt(Player.Aim("Button")).Advance(5);
         var gaps = times.Zip(times.Skip(1), (earlier, later) => later - earlier).ToList();
+        button.interactable = false;
+        Player.Advance(0.05f);
+        Assert.False(button.IsPressedDown);
+        button.interactable = true;
         Player.Release().Advance(1);
+        var held = times.Count;
+        Player.Tap("Button").Advance(0.05f).Tap("Button");
 
         Assert.Equal(0.5, gaps[0], tolerance: 0.02);
         Assert.Equal(0.2, gaps[1], tolerance: 0.02);
         Assert.Equal(0.05, gaps[^1], tolerance: 0.02);
-        Assert.Equal(gaps.Count + 1, times.Count);
+        Assert.Equal(gaps.Count + 1, held);
+        Assert.Equal(held + 2, times.Count);
     }
 
     [Fact]

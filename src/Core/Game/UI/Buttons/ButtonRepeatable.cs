@@ -1,4 +1,5 @@
 using Brantol.Engine.Tweening;
+using Brantol.Engine.UI;
 
 namespace Brantol.Core.Game.UI;
 
@@ -21,6 +22,13 @@ public class ButtonRepeatable : ButtonBase
     public float ClickFxMinDelay { get; init; } = 0.07f;
 
     public int ClicksCount { get; private set; }
+
+    public override void OnPointerUp(PointerEvent pointer)
+    {
+        // A mouse can press and let go within one frame, or before the first click is due: a tap still clicks once.
+        if (IsPressedDown && IsPointerInside && interactable && ClicksCount == 0) Repeat();
+        base.OnPointerUp(pointer);
+    }
 
     protected override void OnUpdate()
     {
@@ -50,8 +58,15 @@ public class ButtonRepeatable : ButtonBase
 
     private void Repeat()
     {
-        var speedUp = ++ClicksCount == 2 ? 0 : Maths.Clamp01((float)ClicksCount / ClicksForFinalDelay);
-        _clickDelay = float.Lerp(StartClicksDelay, FinalClicksDelay, speedUp);
+        // The second click flashes for the delay that led up to it; the speed-up starts over after it.
+        if (++ClicksCount == 2)
+        {
+            OnClickDetected();
+            _clickDelay = StartClicksDelay;
+            return;
+        }
+
+        _clickDelay = float.Lerp(StartClicksDelay, FinalClicksDelay, Maths.Clamp01((float)ClicksCount / ClicksForFinalDelay));
         OnClickDetected();
     }
 }

@@ -86,6 +86,7 @@ public class ButtonToggle : UiComponent
 
     protected virtual void OnDeselected()
     {
+        // The size goes back with or without a name group, so that no toggle stays expanded once it is off.
         var sequence = Recolor(NormalBackgroundColor, NormalLabelColor)
             .Insert(0.1f * Duration, Element.TweenPreferredSize(NormalSize, 0.9f * Duration))
             .InsertCallback(0.9f * Duration, () => Background.Sprite = NormalBackground);

@@ -18,7 +18,11 @@ public class InventoryDynamicModel
         set
         {
             _slots.Clear();
-            foreach (var slot in value) _slots[slot.position] = slot;
+            // A null entry holds nothing; keeping it would break every later look at the slots.
+            foreach (var slot in value)
+            {
+                if (slot is not null) _slots[slot.position] = slot;
+            }
         }
     }
 

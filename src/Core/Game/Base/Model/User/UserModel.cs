@@ -68,6 +68,9 @@ public class UserModel : IModel
         {
             foreach (var (name, amount) in value)
             {
+                // A resource sent as null says no amount; taking it in would break every later reading of it.
+                if (amount is null) continue;
+
                 if (!field.TryAdd(name, amount)) field[name].Value = amount.Value;
             }
         }

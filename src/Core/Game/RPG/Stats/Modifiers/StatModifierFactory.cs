@@ -22,6 +22,8 @@ public static class StatModifierFactory
     public static StatModifier Parse(string text, StatType type, bool permanent, bool round, EStatValueType layer)
     {
         var number = text is ['%' or '*', .. var rest] ? rest : text;
+
+        // The game data writes its numbers one way whatever the player's language, so they are not read by culture.
         if (!float.TryParse(number, CultureInfo.InvariantCulture, out var value)) return StatModifier.NullModifier;
 
         return text[0] switch
