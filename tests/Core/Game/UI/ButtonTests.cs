@@ -120,6 +120,22 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void DeselectingATabInTheMiddleOfItsSelectionEndsOnItsPlainFace()
+    {
+        var tab = AddTab(0);
+        _rig.Start();
+        tab.Initialize();
+
+        tab.Select();
+        Player.Advance(0.05f);
+        tab.Deselect();
+        Player.Advance(1);
+
+        Assert.Equal((true, 1f), (tab.NonSelectedArea.Node.ActiveSelf, tab.NonSelectedArea.Alpha));
+        Assert.Equal((false, false, 100f), (tab.SelectedArea.Node.ActiveSelf, tab.IsTransitioning, tab.Rect.Width));
+    }
+
+    [Fact]
     public void AToggleWithoutANameShrinksBack()
     {
         var square = _rig.Square("Toggle");
