@@ -1,0 +1,122 @@
+using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Game.Time;
+using Brantol.Kes.Modules.Cards;
+using Brantol.Kes.Modules.City;
+using Brantol.Kes.Modules.DressingRoom;
+using Brantol.Kes.Modules.Employees;
+using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.TimedJobs;
+using Brantol.TimedJobs.Primary;
+using Brantol.TimedJobs.Secondary;
+using Brantol.Workbench;
+using static Brantol.Tests.Play.Places;
+
+namespace Brantol.Tests.Play;
+
+/// <summary>The game's own services around the modules: the job registry, entry hours, restored staff and stars.</summary>
+public sealed class GlueTests : IDisposable
+{
+    private const string Dressing = "C01_DRESSINGROOM_1";
+    private const string Elsewhere = "C02_ELSEWHERE_1";
+
+    private readonly TestGame _game = TestGame.StartStudio();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TimedJobsJoinOnTheNextTickLeaveWhenFinishedAndNeverReuseAnId()
+    {
+        var jobs = _game.Get<ITimedJobsSystem>();
+        var listener = new Listener();
+        var running = jobs.Create(1, [], listener);
+        var idle = jobs.Create(1, [], listener);
+        Assert.Equal(running.Model.Id + 1, idle.Model.Id);
+        Assert.Null(jobs.Find(running.Model.Id));
+
+        jobs.Tick(0);
+        Assert.Same(running, jobs.Find(running.Model.Id));
+        running.Start();
+        jobs.Tick(2);
+        Assert.Equal(1, listener.Finished);
+        Assert.DoesNotContain(running, jobs.CurrentJobs);
+        Assert.Contains(idle, jobs.CurrentJobs);
+
+        jobs.Dispose();
+        jobs.Initialize();
+        Assert.Empty(jobs.CurrentJobs);
+        Assert.Equal(idle.Model.Id + 1, jobs.Create(1, [], listener).Model.Id);
+    }
+
+    [Theory]
+    [InlineData(new[] { 800, 1200, 1800 }, 1130, 1200, 1200)]
+    [InlineData(new[] { 800, 1200, 1800 }, 1815, 800, 1800)]
+    [InlineData(new[] { 1200, 1000 }, 1100, 1200, 1200)]
+    [InlineData(new[] { 800, 1200 }, 1200, 1200, 1200)]
+    public void ACityIsEnteredAtTheClosestEntryHour(int[] hours, int time, int next, int nearest)
+    {
+        _game.Get<ICitySystem>().CurrentLoadedCity!.Model.staticModel.validEntryHours = hours;
+        var utils = _game.Get<KesTimeUtils>();
+
+        Assert.Equal((next, nearest), (utils.GetNextValidEntryHour(time), utils.GetNearestValidEntryHour(time)));
+        Assert.Equal(new DateTime(1970, 1, 2, 0, 0, 0, DateTimeKind.Utc), KesTimeUtils.ConvertTimestampToDateTime(86400));
+    }
+
+    [Theory]
+    [InlineData(News, Dressing, NewsHost, News, Dressing, NewsHost)]
+    [InlineData("", null, NewsHost, "", null, NewsHost)]
+    [InlineData(Elsewhere, Elsewhere, Elsewhere, Elsewhere, Elsewhere, Elsewhere)]
+    [InlineData(News, Elsewhere, "", News, null, "")]
+    [InlineData(Elsewhere, Dressing, "", Elsewhere, null, "")]
+    public void AnEmployeeGetsBackWhatItsRecordNamesHereOrAsAnotherCitys(
+        string show, string? room, string zone, string wantShow, string? wantRoom, string wantZone)
+    {
+        var template = _game.HireEmployee(NewsHost).Model.Template.id;
+        var employee = _game.Get<IEmployeeSpawnService>().SpawnEmployee(template)!;
+        var record = new EmployeePersistentModel
+        {
+            staticModelId = template, associatedShowId = show, associatedDressingRoom = room, associatedZoneId = zone,
+            visualId = 2, nameId = 3, isOnStrike = true,
+        };
+
+        _game.Get<IEmployeeSaveService>().LoadEmployeeData(employee, record);
+
+        var model = employee.Model;
+        Assert.Equal((2, 3, true), (model.VisualId, model.NameId, model.IsOnStrike));
+        Assert.Equal(wantShow, model.AssociatedShowId ?? "");
+        Assert.Equal(show == News ? News : null, employee.Show?.Model.Id);
+        Assert.Equal(wantRoom ?? "", model.AssociatedDressingRoomId ?? "");
+        Assert.Equal(wantRoom == Dressing, employee.DressingRoom.AssociatedRoom is DressingRoomController);
+        Assert.Equal(wantZone, model.AssociatedZoneId ?? "");
+        Assert.Equal(wantZone == NewsHost ? NewsHost : null, employee.AssociatedZone?.Model.Id);
+    }
+
+    [Fact]
+    public void EveryOwnedCardHasOneStarAndAnUnownedOneNone()
+    {
+        var cards = _game.Get<ICardsService>().Find<EmployeeCardModel>(static card => card is { level: 0, fragments: 0 });
+        Assert.True(cards.Count >= 2);
+        var (owned, unowned) = (cards[0], cards[1]);
+        owned.fragments = 1;
+        var creator = _game.Get<StarEmployeesCreatorService>();
+
+        creator.RefreshStarEmployees();
+        creator.RefreshStarEmployees();
+
+        Assert.Single(StarsOf(owned));
+        Assert.Empty(StarsOf(unowned));
+
+        List<EmployeeController> StarsOf(CardModel card) =>
+            _game.Employees.Find(employee => employee.Model.Template.cardId == card.id);
+    }
+
+    private sealed class Listener : ITimedJobEventsListener
+    {
+        public int Finished { get; private set; }
+
+        public void OnJobStarted(TimedJobController job) { }
+
+        public void OnJobProgress(TimedJobController job) { }
+
+        public void OnJobFinished(TimedJobController job) => Finished++;
+    }
+}
