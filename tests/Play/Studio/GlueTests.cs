@@ -1,3 +1,4 @@
+using Brantol.Engine.Graphs;
 using Brantol.Kes.Game.Employees;
 using Brantol.Kes.Game.Time;
 using Brantol.Kes.Modules.Cards;
@@ -5,6 +6,8 @@ using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.DressingRoom;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.Rooms;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
 using Brantol.TimedJobs.Secondary;
@@ -107,6 +110,67 @@ public sealed class GlueTests : IDisposable
 
         List<EmployeeController> StarsOf(CardModel card) =>
             _game.Employees.Find(employee => employee.Model.Template.cardId == card.id);
+    }
+
+    [Theory]
+    [InlineData("ByRoomType", "CleaningTrolley", 30, "equal")]
+    [InlineData("ByRoomType", "CleaningRoom", 31, "higher")]
+    [InlineData("ByRoomId", Cleaning, 29, "lower")]
+    [InlineData("ByRoomId", "C01_NOWHERE_1", 30, "missing")]
+    [InlineData("ByRoomId", Trolley, 30, "equal")]
+    public void AGraphComparesTheDirtOfARoomOrOfTheRoomAZoneStandsIn(string mode, string room, int uses, string answer)
+    {
+        _game.Build(Trolley);
+        var dirt = _game.Zone<RoomController>(Cleaning).RoomDirt;
+        dirt.CleanRoom();
+        for (var use = 0; use < uses; use++) dirt.ForceDirtyRoom(atFull: false);
+
+        var graph = Run($$"""
+            states:
+              Ask:
+                do:
+                  - CompareRoomDirt: { searchMode: {{mode}}, roomType: {{room}}, roomId: {{room}}, dirtPercent: 0.5,
+                      equalDirtEvent: equal, higherDirtEvent: higher, lowerDirtEvent: lower, roomNotFoundEvent: missing }
+                on: { equal: Equal, higher: Higher, lower: Lower, missing: Missing }
+              Equal: {}
+              Higher: {}
+              Lower: {}
+              Missing: {}
+            """);
+
+        Assert.Equal(char.ToUpperInvariant(answer[0]) + answer[1..], graph.StateName);
+    }
+
+    [Theory]
+    [InlineData(Trolley, false, "NotAMachine")]
+    [InlineData(Vending, true, "Empty")]
+    [InlineData(Vending, false, "Full")]
+    public void AGraphAsksWhetherAMachineHasRunOut(string zone, bool emptied, string answer)
+    {
+        _game.Build(Trolley).Build(Vending);
+        var stock = _game.Zone<MachineController>(Vending).MachineLoad;
+        if (emptied) stock.ForceUseMachine(emptyAll: true);
+        else stock.RefillMachine();
+
+        var graph = Run($$"""
+            states:
+              Ask:
+                do: [ MachineCheckIfEmpty: { zoneId: {{zone}}, emptyEvent: empty, notEmptyEvent: full, errorEvent: error } ]
+                on: { empty: Empty, full: Full, error: NotAMachine }
+              Empty: {}
+              Full: {}
+              NotAMachine: {}
+            """);
+
+        Assert.Equal(answer, graph.StateName);
+    }
+
+    private GraphRunner Run(string definition)
+    {
+        var graph = _game.Host.Root.AddChild("Test").Add(new GraphRunner { Definition = GraphLibrary.Current.Parse(definition) });
+        _game.Get<Container>().Inject(graph);
+        _game.Step(2);
+        return graph;
     }
 
     private sealed class Listener : ITimedJobEventsListener
