@@ -1,6 +1,7 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Game.Employees;
 using Brantol.Kes.Game.Time;
+using Brantol.Kes.Game.Vehicles;
 using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.DressingRoom;
@@ -8,6 +9,10 @@ using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Employees.Secondary;
 using Brantol.Kes.Modules.Machines;
 using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Shows.Secondary;
+using Brantol.Kes.Modules.Vehicles;
+using Brantol.Kes.Modules.Vehicles.Primary;
+using Brantol.Kes.Modules.Vehicles.Secondary;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
 using Brantol.TimedJobs.Secondary;
@@ -165,6 +170,51 @@ public sealed class GlueTests : IDisposable
         Assert.Equal(answer, graph.StateName);
     }
 
+    [Fact]
+    public void AVehicleKeepsItsEngineAndDriverThroughAChangeOfLookAndStopsAtItsLastLook()
+    {
+        var type = nameof(KesVehicleType.ReporterVehicle);
+        var looks = _game.Get<IVehicleViewBlueprintsService>().CalculateBlueprintsCount(type);
+        var view = (VehicleView)_game.Get<IVehiclesSystem>().Create(type).SpawnInWorld()!;
+        Assert.False(view.AudioParent.ActiveSelf);
+
+        view.StartEngine();
+        Assert.True(view.TryShowDriverVisual(2));
+        view.ShowLevel(looks + 2);
+
+        var look = view.LevelingView!;
+        Assert.EndsWith($"_{looks:00}", look.Node.Name);
+        Assert.True(view.AudioParent.ActiveSelf && look.SmokeParticles!.ActiveSelf);
+        Assert.Equal([false, true], look.DriverVisuals!.DriverVisuals.Take(2).Select(driver => driver.ActiveSelf));
+        Assert.True(view.TryShowDriverVisual(0));
+        Assert.True(look.DriverVisuals.DriverVisuals[1].ActiveSelf);
+        Assert.True(view.TryHideDriverVisual());
+        Assert.DoesNotContain(look.DriverVisuals.DriverVisuals, driver => driver.ActiveSelf);
+    }
+
+    [Fact]
+    public void AnEmptyBusStillHonksAtTheStationLetsNobodyOutAndLeavesTwoSecondsLater()
+    {
+        var vehicles = _game.Get<IVehiclesSystem>();
+        var before = Buses().Select(bus => bus.Model.Id).ToHashSet();
+        var stop = new BusStop();
+        _game.Get<IShowExtrasSpawnService>().SpawnBus(stop, exitDelay: 0);
+        var bus = Assert.Single(Buses(), bus => !before.Contains(bus.Model.Id));
+
+        _game.RunUntil(() => stop.Door is not null);
+        var (door, parked) = (stop.Door!.Value, bus.View!.Position);
+        Assert.True(Vector3.Distance(door, parked) > 1, "the passengers leave by the door");
+        _game.Advance(1.8f);
+        Assert.Equal(parked, bus.View!.Position);
+        _game.Advance(0.5f);
+        Assert.NotEqual(parked, bus.View!.Position);
+
+        _game.RunUntil(() => vehicles.Find(bus.Model.Id) is null);
+        Assert.Equal(1, stop.Arrivals);
+
+        List<VehicleController> Buses() => vehicles.Find(each => each.Model.Type == nameof(KesVehicleType.SpectatorBus));
+    }
+
     private GraphRunner Run(string definition)
     {
         var graph = _game.Host.Root.AddChild("Test").Add(new GraphRunner { Definition = GraphLibrary.Current.Parse(definition) });
@@ -182,5 +232,13 @@ public sealed class GlueTests : IDisposable
         public void OnJobProgress(TimedJobController job) { }
 
         public void OnJobFinished(TimedJobController job) => Finished++;
+    }
+
+    private sealed class BusStop : IShowSpectatorBusEventsListener
+    {
+        public Vector3? Door { get; private set; }
+        public int Arrivals { get; private set; }
+
+        public void OnBusArrivedToKesStation(Vector3 busExitPoint) => (Door, Arrivals) = (busExitPoint, Arrivals + 1);
     }
 }
