@@ -1,5 +1,6 @@
 using Brantol.Engine.Graphs;
 using Brantol.Kes.Game.Employees;
+using Brantol.Kes.Game.Settings;
 using Brantol.Kes.Game.Time;
 using Brantol.Kes.Game.Vehicles;
 using Brantol.Kes.Modules.Cards;
@@ -7,12 +8,17 @@ using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.DressingRoom;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Employees.Secondary;
+using Brantol.Kes.Modules.Extras;
 using Brantol.Kes.Modules.Machines;
+using Brantol.Kes.Modules.People;
+using Brantol.Kes.Modules.People.Secondary;
 using Brantol.Kes.Modules.Rooms;
+using Brantol.Kes.Modules.Shows;
 using Brantol.Kes.Modules.Shows.Secondary;
 using Brantol.Kes.Modules.Vehicles;
 using Brantol.Kes.Modules.Vehicles.Primary;
 using Brantol.Kes.Modules.Vehicles.Secondary;
+using Brantol.People.Secondary;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
 using Brantol.TimedJobs.Secondary;
@@ -213,6 +219,47 @@ public sealed class GlueTests : IDisposable
         Assert.Equal(1, stop.Arrivals);
 
         List<VehicleController> Buses() => vehicles.Find(each => each.Model.Type == nameof(KesVehicleType.SpectatorBus));
+    }
+
+    [Theory]
+    [InlineData("HOST", typeof(EmployeeModel), typeof(EmployeeController))]
+    [InlineData("PHONEWORKER", typeof(EmployeeModel), typeof(PhoneEmployeeController))]
+    [InlineData("SPECTATOR", typeof(SpectatorModel), typeof(SpectatorController))]
+    [InlineData("CONTESTANT", typeof(ContestantModel), typeof(ContestantController))]
+    [InlineData("CLEANER", typeof(KesPeopleModel), typeof(KesPeopleController))]
+    public void EachWorkerTypeMakesItsOwnKindOfPerson(string templateId, Type model, Type controller)
+    {
+        var (models, controllers) = (_game.Get<IPeopleModelFactory>(), _game.Get<IPeopleControllerFactory>());
+        var made = models.CreateModel(90_001, templateId)!;
+
+        Assert.Equal((model, controller), (made.GetType(), controllers.CreateController(made)!.GetType()));
+        if (made is EmployeeModel employee) Assert.Equal(templateId == "HOST", employee.BasicStat is not null);
+        Assert.Null(models.CreateModel(90_002, "NOBODY"));
+    }
+
+    [Fact]
+    public void APersonWhoseModelDoesNotFitItsWorkerTypeGetsNoController()
+    {
+        var template = (KesPeopleStaticModel)_game.Get<IPeopleStaticModelsService>().FindPeopleStaticModel("SPECTATOR")!;
+        _game.Host.ExpectError("Failed to create controller for people with type = Spectator. Model provided is not of correct.");
+
+        Assert.Null(_game.Get<IPeopleControllerFactory>().CreateController(new KesPeopleModel(90_003, template)));
+    }
+
+    [Fact]
+    public void ALookMissingFromAShowsWardrobeComesFromTheDefaultOne()
+    {
+        var visuals = _game.Get<IPeopleVisualBlueprintsService>();
+        var costumed = _game.Get<KesVisualSettingsInstaller>().CityVisuals
+            .First(entry => entry.ShowType != IPeopleVisualBlueprintsService.DEFAULT_ID).ShowType;
+        var everyday = visuals.GetFolderPath(KesPeopleType.Cleaner, IPeopleVisualBlueprintsService.DEFAULT_ID);
+
+        Assert.NotEqual("", everyday);
+        Assert.Equal(everyday, visuals.GetFolderPath(KesPeopleType.Cleaner, costumed));
+        Assert.Equal(everyday, visuals.GetFolderPath(KesPeopleType.Cleaner, "NO_SUCH_SHOW"));
+        Assert.NotEqual(visuals.GetFolderPath(KesPeopleType.Host, IPeopleVisualBlueprintsService.DEFAULT_ID),
+            visuals.GetFolderPath(KesPeopleType.Host, costumed));
+        Assert.Equal(1, visuals.SelectRandomBlueprintSuffix(KesPeopleType.Unknown));
     }
 
     private GraphRunner Run(string definition)
