@@ -19,6 +19,8 @@ using Brantol.Kes.Modules.Vehicles;
 using Brantol.Kes.Modules.Vehicles.Primary;
 using Brantol.Kes.Modules.Vehicles.Secondary;
 using Brantol.People.Secondary;
+using Brantol.Time;
+using Brantol.Time.Primary;
 using Brantol.TimedJobs;
 using Brantol.TimedJobs.Primary;
 using Brantol.TimedJobs.Secondary;
@@ -150,6 +152,23 @@ public sealed class GlueTests : IDisposable
             """);
 
         Assert.Equal(char.ToUpperInvariant(answer[0]) + answer[1..], graph.StateName);
+    }
+
+    [Fact]
+    public void AnObjectScheduledUntilMidnightComesOnJustAfterItsStartAndGoesOffAtMidnight()
+    {
+        var node = _game.Host.Root.AddChild("Lamp");
+        var (on, off) = (node.AddChild("On"), node.AddChild("Off"));
+        var lamp = node.Add(new KesTimeScheduled { Schedule = [new(1900, 2400)], ActiveObject = on, UnactiveObject = off });
+        on.SetActive(false);
+        _game.Get<ITimeService>().Register(lamp);
+
+        _game.JumpTo(1855).RunTo(1900);
+        Assert.False(lamp.IsOnSchedule);
+        _game.RunTo(1901).Step();
+        Assert.True(lamp.IsOnSchedule && !off.ActiveSelf);
+        _game.RunTo(2359).RunTo(0).Step();
+        Assert.True(!lamp.IsOnSchedule && off.ActiveSelf);
     }
 
     [Theory]
