@@ -9,6 +9,12 @@ public sealed class AutoAssignDressingRoomController(DressingRoomModel model) : 
     // Off until the game starts, so that loading assigns nobody.
     private bool _autoAssignEnabled;
 
+    public override void Initialize()
+    {
+        _autoAssignEnabled = false;
+        base.Initialize();
+    }
+
     public void EnableAutoAssign()
     {
         _autoAssignEnabled = true;

@@ -13,10 +13,14 @@ public sealed class KESStationView : Component, IKesStationView
 
     public List<ManagerView> ManagerViews { get; init; } = [];
 
+    /// <summary>The zone views found when the station was initialised.</summary>
+    public IReadOnlyList<KesZoneView> ZoneViews { get; private set; } = [];
+
     public void Initialize()
     {
         // Zones first: each show looks up its room.
-        _zoneCreator.CreateZones([.. Node.GetAllInChildren<KesZoneView>()]);
+        ZoneViews = Node.GetAllInChildren<KesZoneView>();
+        _zoneCreator.CreateZones(ZoneViews);
         _showsCreator.CreateShows(Node.GetAllInChildren<ShowView>());
     }
 

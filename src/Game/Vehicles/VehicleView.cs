@@ -69,10 +69,14 @@ public sealed class VehicleView : Component, IVehicleView, INavigationEventsList
     public void Initialize()
     {
         _loader ??= _blueprintsService.CreateBlueprintLoader(Type.ToString(), Node);
+        (_isEngineRunning, _driverVisualId) = (false, null);
         ShowVisual(_blueprintsService.SelectRandomBlueprintSuffix(Type.ToString()));
         WalkController.Initialize(_walkSystem);
         Fsm = Node.Get<IFsm>();
         Fsm?.Initialize();
+
+        // A vehicle sets out with its engine off, whatever its graph's first state did.
+        StopEngine();
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using Brantol.Kes.Game.Employees;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Shows;
@@ -5,6 +6,7 @@ using Brantol.Kes.Game.UI.Menus.WelcomeBack;
 using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.UI.Popups.RotatingEvent;
 using Brantol.Kes.Game.Zones;
+using Brantol.Kes.Modules.Cards;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Rooms;
 using Brantol.Kes.Modules.Tutorial.Primary;
@@ -77,6 +79,17 @@ public sealed class EventTests : IDisposable
         var promised = show.GetTotalIncomePerEmission();
         _game.RunUntil(() => !show.IsOnAir, 120);
         Assert.InRange(show.TotalEarnedMoney / promised, 0.9, 1.01);
+    }
+
+    [Fact]
+    public void NoStarJoinsTheEventCitysStaff()
+    {
+        var staff = _game.EnterEvent().Employees.All.Count;
+        foreach (var card in _game.Get<ICardsService>().Find<EmployeeCardModel>(static _ => true)) card.fragments++;
+
+        _game.Get<StarEmployeesCreatorService>().RefreshStarEmployees();
+
+        Assert.Equal(staff, _game.Employees.All.Count);
     }
 
     [Fact]
