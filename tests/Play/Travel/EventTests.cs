@@ -2,6 +2,7 @@ using Brantol.Kes.Game.Employees;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.RotatingEvents;
 using Brantol.Kes.Game.Shows;
+using Brantol.Kes.Game.UI.Menus.RotatingEvent;
 using Brantol.Kes.Game.UI.Menus.WelcomeBack;
 using Brantol.Kes.Game.UI.Menus.Zone;
 using Brantol.Kes.Game.UI.Popups.RotatingEvent;
@@ -122,6 +123,19 @@ public sealed class EventTests : IDisposable
 
         _game.Dismiss().Click("EventButtonWidget").Click("ReturnButton").WaitForMenu<WelcomeBackMenu>();
         Assert.Equal((money, share), (_game.Read("MoneyTab"), _game.Read("ShareInfoWidget")));
+    }
+
+    [Fact]
+    public void ThePrizeLadderWritesEachGoalWithTheGameMoneyFormatter()
+    {
+        _game.EnterEvent().Dismiss().Click("EventPrizesButton").WaitForMenu<RotatingEventProgressMenu>().Advance(1);
+        var steps = _game.Get<RotatingEventProgressMenu>().Node.GetAllInChildren<RotatingEventStepWidget>()
+            .Select(step => step.StepAmount.PlainText).ToList();
+
+        // Below a hundred million the short form writes the whole number, grouped; above it a unit.
+        Assert.Equal(Goals.ConvertAll(goal => goal.ToReadableMoney()), steps);
+        Assert.Contains(steps, text => text.Contains(',', StringComparison.Ordinal));
+        Assert.Contains(steps, text => text.EndsWith('M'));
     }
 
     [Fact]
