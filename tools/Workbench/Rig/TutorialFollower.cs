@@ -15,6 +15,9 @@ public sealed class TutorialFollower(TestGame game)
 {
     // From the hand's middle to the corner of its box, which is where its finger is.
     private const float FingerReach = 0.7071f;
+
+    // The finger rests on its target's edge, so the click lands this far past it, still short of the smallest target's middle.
+    private const float PastFinger = 12;
     private const float Patience = 180;
 
     /// <summary>How long this player takes over a finished line, or to find a pointer.</summary>
@@ -46,7 +49,7 @@ public sealed class TutorialFollower(TestGame game)
             }
 
             if (Scenes.Find<TutorialPointer>() is { } hand && hand.Pointer.GetBool(PointerAnimation.IsVisible))
-                return hand.Rect.LocalToScreen(new Vector2(-FingerReach * hand.IconRect.Size.X, 0));
+                return hand.Rect.LocalToScreen(new Vector2(-FingerReach * hand.IconRect.Size.X - PastFinger, 0));
             if (Scenes.Find<TutorialWorldPointer>() is { } marker && marker.Animator.GetBool(PointerAnimation.IsVisible))
                 return SceneCamera.Main!.WorldToScreen(marker.Node.Position).AsVector2();
             return null;

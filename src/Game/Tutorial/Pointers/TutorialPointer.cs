@@ -20,12 +20,15 @@ public sealed class TutorialPointer : UiComponent
     /// <summary>Projects elements that are not on a canvas; the main camera does when this is not set.</summary>
     public SceneCamera? UiCamera { get; init; }
 
-    /// <summary>The hand stands on the side of its target that faces the centre of the screen.</summary>
-    public static (Vector2 Position, float Degrees) PlaceBeside(Vector2 target, Vector2 iconSize)
+    /// <summary>
+    /// The hand stands on the side of its target that faces the centre of the screen. The clearance is how far the
+    /// target reaches along the diagonal, so the fingertip rests on its edge instead of covering it.
+    /// </summary>
+    public static (Vector2 Position, float Degrees) PlaceBeside(Vector2 target, Vector2 iconSize, float clearance)
     {
         var (isRight, isAbove) = (target.X > 0, target.Y > 0);
-        var towardsCenter = new Vector2(isRight ? -0.5f : 0.5f, isAbove ? -0.5f : 0.5f);
-        return (target + iconSize * towardsCenter, (isRight ? 135 : 45) * (isAbove ? -1 : 1));
+        var towardsCenter = new Vector2(isRight ? -1 : 1, isAbove ? -1 : 1);
+        return (target + (iconSize * 0.5f + new Vector2(clearance)) * towardsCenter, (isRight ? 135 : 45) * (isAbove ? -1 : 1));
     }
 
     public void Initialize() => _canvasRect = Canvas.Rect;
@@ -60,9 +63,18 @@ public sealed class TutorialPointer : UiComponent
 
     private void Place()
     {
-        var (position, degrees) = PlaceBeside(_element is null ? _offset : FromCenter(_element) + _offset, IconRect.Size);
+        var target = _element is null ? _offset : FromCenter(_element) + _offset;
+        var (position, degrees) = PlaceBeside(target, IconRect.Size, _element is UiNode rect ? HalfSide(rect) : 0);
         Rect.AnchoredPosition = position;
         Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+    }
+
+    // Half the shorter side in canvas units: where the diagonal through the element's centre leaves it.
+    private float HalfSide(UiNode element)
+    {
+        var screen = element.ScreenRect;
+        var size = Vector2.Abs(_canvasRect.ScreenToLocal(screen.Max) - _canvasRect.ScreenToLocal(screen.Min));
+        return MathF.Min(size.X, size.Y) * 0.5f;
     }
 
     private Vector2 FromCenter(Node element)
