@@ -1,3 +1,4 @@
+using Brantol.Engine.Headless;
 using Brantol.Engine.UI;
 using Brantol.Kes.Game.Models;
 using Brantol.Kes.Game.UI;
@@ -79,6 +80,21 @@ public sealed class StaffMenuTests : IDisposable
 
         _game.Restart();
         Assert.False(OpenPost(Desk).IsShown("InfoButton/Badge"));
+    }
+
+    [Fact]
+    public void PopupOverTheStaffListCoversTheLiftedHeaderEvenWhenTheHeaderIsShownAfterIt()
+    {
+        // The popup shares the order the header was lifted to, and the header switched on last must not win that tie.
+        OpenPost(Desk).Tap("EmployeesMenu/InfoButton").Advance(0.5f);
+        var header = _game.Get<KesUISystem>().KesHeader;
+        header.Hide();
+        header.Show();
+        _game.Advance(0.5f);
+        Assert.Throws<DriverException>(() => _game.Aim("GemsAddButton"));
+
+        _game.Back().Advance(0.5f).Aim("GemsAddButton");
+        Assert.True(header.IsOverMenu);
     }
 
     private KesPeopleController? WorkerAt(string postId) => _game.Zone(postId).Workers.WorkerAssociated;

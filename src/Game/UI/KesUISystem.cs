@@ -51,6 +51,12 @@ public sealed partial class KesUISystem : UISystem
         Notice.Tick();
     }
 
+    protected override void OnMenuShowStarted(Menu menu)
+    {
+        // A popup takes the order the header was lifted to, and a tie goes to whichever canvas was switched on last.
+        if (menu is not KesMenu { ShowHeader: true }) KesHeader.StayUnder(menu.SortingOrder);
+    }
+
     protected override void OnMenuShowFinished(Menu menu)
     {
         // The graphs see to the screens that they expect, and any other must be free to be closed.

@@ -65,6 +65,12 @@ public sealed class KesHeader : BaseWidget
 
     public void ResetSortingLayer() => Place(DEFAULT_ORDER_IN_LAYER, isOverMenu: false);
 
+    /// <summary>Drops a lifted header under a screen that is stacked at or above its order, so that the screen dims it.</summary>
+    public void StayUnder(int order)
+    {
+        if (IsOverMenu && Canvas.SortingOrder >= order) Canvas.SortingOrder = order - 1;
+    }
+
     public void OnGameStart()
     {
         ProfitsTab.SetActive(_citySystem.IsCurrentCityAnEvent);
