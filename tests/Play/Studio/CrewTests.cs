@@ -3,6 +3,7 @@ using Brantol.Kes.Game.Zones;
 using Brantol.Kes.Modules.City;
 using Brantol.Kes.Modules.Employees;
 using Brantol.Kes.Modules.Shows;
+using Brantol.Kes.Modules.Slots;
 using Brantol.Workbench;
 using static Brantol.Tests.Play.Places;
 
@@ -32,6 +33,28 @@ public sealed class CrewTests
             game.RunTo(window.finishTime + 5);
             Assert.All(crew, each => Assert.NotSame(each.AssociatedZone, each.Slot.CurrentLockedSlot?.OwnerZone));
         }
+    }
+
+    [Fact]
+    public void CrewWhoWaitBetweenShowsHoldASpotOfTheirOwn()
+    {
+        using var game = TestGame.StartStudio().Give(100_000).Staff(News);
+        var show = game.Show(News);
+        game.RunTo(show.Schedule[0].finishTime + 5);
+        var crew = new[] { NewsHost, NewsCamera }.Select(id => (EmployeeController)game.Zone(id).Workers.WorkerAssociated!).ToList();
+
+        // One after the other, each on the spot the last one has just left.
+        foreach (var each in crew)
+        {
+            var graph = ((Brantol.FSM.Fsm)each.Fsm!).Runner;
+            graph.GoTo("Aside.Walking");
+            game.RunUntil(() => graph.StateName == "Await", 60, "waiting");
+            var spot = each.Slot.CurrentLockedSlot;
+            Assert.True(spot is not null && spot.Is(KesSlotType.ForWandering) && spot.PersonId == each.Model.Id);
+        }
+
+        var (host, filmer) = (crew[0].BaseView!.Position, crew[1].BaseView!.Position);
+        Assert.True(Vector3.Distance(host, filmer) > 0.4f, $"Both stand at {host}.");
     }
 
     [Fact]
