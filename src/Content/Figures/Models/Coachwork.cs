@@ -19,7 +19,7 @@ public sealed record Coachwork(float Width, float Length, Action<MeshBuilder> Dr
         {
             var (x, spread) = (Width * 0.32f, 0.15f + reach * 0.17f);
             side.Move(0, 0.005f, 0).Polygon(
-                Color.Hex(0xfff4c2, 0.22f), new(x - 0.15f, 0, 0), new(x - spread, 0, reach), new(x + spread, 0, reach),
+                Color.Hex(0xffdc7a, 0.24f), new(x - 0.15f, 0, 0), new(x - spread, 0, reach), new(x + spread, 0, reach),
                 new(x + 0.15f, 0, 0));
         }
     }).Build();
