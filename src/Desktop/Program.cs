@@ -53,6 +53,7 @@ internal static class Program
 
     private static int Play(string dataLocation, WindowSize size, Uri? server, bool isTemplate)
     {
+        using var lean = NativeHeap.KeepLean();
         using var stop = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);

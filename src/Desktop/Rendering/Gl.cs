@@ -7,6 +7,7 @@ internal static unsafe class Gl
 {
     private const int Triangles = 0x0004, UnsignedInt = 0x1405, DepthBufferBit = 0x0100, RendererName = 0x1F01;
     private const int Texture2D = 0x0DE1, CompareMode = 0x884C, CompareToReference = 0x884E;
+    private const int DepthComponent = 0x1902, DepthComponent16 = 0x81A5, UnsignedShort = 0x1403;
 
     private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -18,6 +19,7 @@ internal static unsafe class Gl
     private static readonly nint DrawElements = NativeLibrary.GetExport(Library, "glDrawElements");
     private static readonly nint FlushCommands = NativeLibrary.GetExport(Library, "glFlush");
     private static readonly nint TexParameter = NativeLibrary.GetExport(Library, "glTexParameteri");
+    private static readonly nint TexImage = NativeLibrary.GetExport(Library, "glTexImage2D");
 
     public static string Renderer => Marshal.PtrToStringUTF8(((delegate* unmanaged<int, nint>)GetString)(RendererName)) ?? "";
 
@@ -28,6 +30,14 @@ internal static unsafe class Gl
     /// <summary>Draws from the bound vertex array, whose indices are 32 bits wide.</summary>
     public static void DrawTriangles(int indexCount) =>
         ((delegate* unmanaged<int, int, int, nint, void>)DrawElements)(Triangles, indexCount, UnsignedInt, 0);
+
+    /// <summary>
+    /// Gives the bound texture square depth storage of 16 bits a texel, half of what the window library asks for, which a software
+    /// rasteriser keeps in the machine's memory.
+    /// </summary>
+    public static void StoreDepth16(int side) =>
+        ((delegate* unmanaged<int, int, int, int, int, int, int, int, nint, void>)TexImage)(
+            Texture2D, 0, DepthComponent16, side, side, 0, DepthComponent, UnsignedShort, 0);
 
     /// <summary>Makes the bound depth texture answer "is this depth lit?", which filters into soft shadow edges.</summary>
     public static void CompareDepthOnSampling() =>

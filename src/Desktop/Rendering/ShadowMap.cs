@@ -31,6 +31,9 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.TextureParameters(_texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(_texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.EnableTexture(_texture);
+
+        // The sun's depth spans 2 × Depth; in 16 bits a step is far finer than the nudge that keeps a face from shading itself.
+        Gl.StoreDepth16(Size);
         Gl.CompareDepthOnSampling();
         Rlgl.DisableTexture();
         Rlgl.FramebufferAttach(_framebuffer, _texture, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
