@@ -32,8 +32,8 @@ internal static unsafe class Gl
         ((delegate* unmanaged<int, int, int, nint, void>)DrawElements)(Triangles, indexCount, UnsignedInt, 0);
 
     /// <summary>
-    /// Gives the bound texture square depth storage of 16 bits a texel, half of what the window library asks for, which a software
-    /// rasteriser keeps in the machine's memory.
+    /// Gives the bound texture square depth storage of 16 bits a texel. The 24 bits that the window library asks for take 32, and a
+    /// software rasteriser keeps them in the machine's own memory.
     /// </summary>
     public static void StoreDepth16(int side) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, nint, void>)TexImage)(
